@@ -1,0 +1,29 @@
+namespace ArcadeEleven.Platform;
+
+/// <summary>The frame clock. All game movement and waits use the scaled delta.</summary>
+public sealed class GameTime
+{
+    public const float MaxFrameDelta = 0.1f;
+    public const float FixedDeltaTime = 0.02f;
+
+    /// <summary>Scaled game seconds of the current frame.</summary>
+    public float deltaTime { get; private set; }
+    /// <summary>Real seconds of the current frame, clamped like the game delta.</summary>
+    public float unscaledDeltaTime { get; private set; }
+    public float timeScale { get; set; } = 1f;
+    /// <summary>Scaled game seconds since the scene started.</summary>
+    public double time { get; private set; }
+    public double unscaledTime { get; private set; }
+    public long frameCount { get; private set; }
+    /// <summary>Frames per second the game asks the host for; 0 means no preference.</summary>
+    public int targetFrameRate { get; set; }
+
+    internal void BeginFrame(float realDt)
+    {
+        unscaledDeltaTime = Math.Clamp(realDt, 0f, MaxFrameDelta);
+        deltaTime = unscaledDeltaTime * Math.Max(0f, timeScale);
+        time += deltaTime;
+        unscaledTime += unscaledDeltaTime;
+        frameCount++;
+    }
+}

@@ -1,0 +1,192 @@
+namespace ArcadeEleven.Platform;
+
+/// <summary>
+/// Owns every object and drives one frame: physics steps with their reports, frame hooks, animators, sequences.
+/// </summary>
+public sealed class Scene
+{
+    readonly List<GameObject> roots = new();
+    readonly List<Behaviour> behaviours = new();
+    readonly List<Behaviour> frameSnapshot = new();
+    readonly List<Behaviour> pendingBegin = new();
+    readonly List<Animator> animators = new();
+    float physicsDebt;
+    bool activationsOpen;
+
+    public Scene(int seed = 1)
+    {
+        random = new GameRandom(seed);
+        sequences = new SequenceRunner(this);
+        physics = new PhysicsWorld(this);
+    }
+
+    public GameTime time { get; } = new();
+    public GameRandom random { get; }
+    public PhysicsWorld physics { get; }
+    public SequenceRunner sequences { get; }
+    public UiInput ui { get; } = new();
+    public JoystickRegistry joysticks { get; } = new();
+    public bool IsStarted { get; private set; }
+    public IReadOnlyList<GameObject> Roots => roots;
+    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    public GameObject CreateObject(string name, Transform? parent = null)
+    {
+        var go = new GameObject(this, name);
+        roots.Add(go);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        return go;
+    }
+
+    /// <summary>Builds a template under a parent; a started scene creates and activates the new behaviours at once.</summary>
+    public GameObject Instantiate(Template template, Transform? parent = null)
+    {
+        return template.Build(this, parent);
+    }
+
+    public void Destroy(GameObject go)
+    {
+        if (go.destroyed) return;
+        go.SetActive(false);
+        go.destroyed = true;
+        go.transform.SetParent(null, false);
+        roots.Remove(go);
+        foreach (var b in go.GetComponentsInChildren<Behaviour>(true))
+        {
+            b.removed = true;
+            if (b is Animator a) animators.Remove(a);
+            if (b is Collider c) physics.Unregister(c);
+        }
+        behaviours.RemoveAll(b => b.removed);
+    }
+
+    /// <summary>Every object whose name matches, depth first from the roots.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var r in roots)
+        {
+            var hit = FindIn(r, name);
+            if (hit is not null) return hit;
+        }
+        return null;
+    }
+
+    static GameObject? FindIn(GameObject node, string name)
+    {
+        if (node.name == name) return node;
+        foreach (var c in node.transform.Children)
+        {
+            var hit = FindIn(c.gameObject, name);
+            if (hit is not null) return hit;
+        }
+        return null;
+    }
+
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        foreach (var r in roots) found.AddRange(r.GetComponentsInChildren<T>(includeInactive));
+        return found;
+    }
+
+    /// <summary>Runs every OnCreate, then OnActivate of the active behaviours. Call once when the scene is built.</summary>
+    public void Start()
+    {
+        if (IsStarted) throw new InvalidOperationException("The scene has already started");
+        IsStarted = true;
+        for (int i = 0; i < behaviours.Count; i++) Create(behaviours[i]);
+        activationsOpen = true;
+        foreach (var b in behaviours.ToArray()) Activate(b);
+    }
+
+    void Activate(Behaviour b)
+    {
+        if (!b.created || b.removed || b.activated || !b.gameObject.activeInHierarchy) return;
+        b.activated = true;
+        b.OnActivate();
+    }
+
+    void Create(Behaviour b)
+    {
+        if (b.created) return;
+        b.created = true;
+        b.OnCreate();
+        pendingBegin.Add(b);
+    }
+
+    internal void Register(Behaviour b)
+    {
+        behaviours.Add(b);
+        if (b is Animator a) animators.Add(a);
+        if (b is Collider c) physics.Register(c);
+        if (!IsStarted) return;
+        Create(b);
+        if (activationsOpen) Activate(b);
+    }
+
+    internal void AddRoot(GameObject go)
+    {
+        if (!roots.Contains(go)) roots.Add(go);
+    }
+
+    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+
+    internal void OnActivated(GameObject go)
+    {
+        if (!activationsOpen) return;
+        foreach (var b in go.Components.ToArray()) Activate(b);
+    }
+
+    internal void OnDeactivated(GameObject go)
+    {
+        foreach (var b in go.Components) b.activated = false;
+        sequences.StopAllOn(go);
+    }
+
+    /// <summary>One frame of the game.</summary>
+    public void Tick(float realDt)
+    {
+        if (!IsStarted) Start();
+        time.BeginFrame(realDt);
+        RunPendingBegins();
+
+        physicsDebt += time.deltaTime;
+        while (physicsDebt >= GameTime.FixedDeltaTime - 1e-6f)
+        {
+            physicsDebt -= GameTime.FixedDeltaTime;
+            physics.Step(GameTime.FixedDeltaTime);
+        }
+
+        RunPendingBegins();
+        frameSnapshot.Clear();
+        frameSnapshot.AddRange(behaviours);
+        foreach (var b in frameSnapshot)
+            if (!b.removed && b.isActiveAndEnabled && b.begun) b.OnFrame();
+
+        foreach (var a in animators.ToArray())
+            if (a.isActiveAndEnabled) a.Advance(time.deltaTime, time.unscaledDeltaTime);
+
+        sequences.Resume();
+    }
+
+    void RunPendingBegins()
+    {
+        if (pendingBegin.Count == 0) return;
+        var batch = pendingBegin.ToArray();
+        pendingBegin.Clear();
+        foreach (var b in batch)
+        {
+            if (b.removed) continue;
+            if (!b.gameObject.activeInHierarchy) { pendingBegin.Add(b); continue; }
+            b.begun = true;
+            b.OnBegin();
+        }
+    }
+
+    /// <summary>Tells every behaviour the application was paused (true) or resumed (false).</summary>
+    public void Pause(bool paused)
+    {
+        foreach (var b in behaviours.ToArray())
+            if (!b.removed && b.created) b.OnPause(paused);
+    }
+}
