@@ -51,8 +51,6 @@ public sealed class Animator : Behaviour
 
     public void ResetTrigger(string trigger) => latched.Remove(trigger);
 
-    public bool IsTriggerSet(string trigger) => latched.Contains(trigger);
-
     /// <summary>Jumps straight to a state from its start, with no blend.</summary>
     public void Play(string stateName)
     {

@@ -26,7 +26,10 @@ public sealed class Panel : Behaviour
             .OnExit("showing", to: "shown")
             .OnExit("hiding", to: "hidden");
 
-    /// <summary>The animator on the panel's object; one with the standard controller is added when there is none.</summary>
+    /// <summary>
+    /// The animator on the panel's object; one with the standard controller is added when there is none, so a panel
+    /// that needs its own controller gets its animator before the panel.
+    /// </summary>
     public Animator animator => bound ??= Bind();
 
     /// <summary>0 while hidden, 1 while shown, eased in between.</summary>

@@ -8,12 +8,9 @@ public readonly record struct RectF(float x, float y, float width, float height)
     public float xMax => x + width;
     public float yMax => y + height;
     public Vector2 min => new(x, y);
-    public Vector2 center => new(x + width / 2f, y + height / 2f);
 
     /// <summary>Left and top edges inside, right and bottom edges outside, so touching rectangles never share a point.</summary>
     public bool Contains(Vector2 point) => point.X >= x && point.X < xMax && point.Y >= y && point.Y < yMax;
-
-    public RectF Offset(Vector2 by) => new(x + by.X, y + by.Y, width, height);
 
     public static RectF FromCorners(Vector2 a, Vector2 b)
     {

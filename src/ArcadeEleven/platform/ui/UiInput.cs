@@ -43,6 +43,15 @@ public sealed class UiInput
         return visible;
     }
 
+    /// <summary>Active in the hierarchy, and no panel on it or above it is fully transparent.</summary>
+    public static bool IsVisible(GameObject go)
+    {
+        if (!go.activeInHierarchy) return false;
+        for (var t = go.transform; t is not null; t = t.parent)
+            if (t.gameObject.GetComponent<Panel>() is { Opacity: <= 0f }) return false;
+        return true;
+    }
+
     /// <summary>
     /// The topmost interactable control under a canvas point. A blocking image in front stops the search; a child
     /// of a control (its background, its icon) counts as the control; controls that are not interactable are passed over.

@@ -18,7 +18,7 @@ public sealed class PanelTests
         var opacities = Frames(screen, popup, 20);
         Assert.True(opacities.Zip(opacities.Skip(1)).Take(14).All(p => p.Second > p.First), string.Join(" ", opacities));
         Assert.Equal(("shown", 1f, 0f), (popup.animator.CurrentStateName, popup.Opacity, popup.SlideOffset.Y));
-        Assert.NotNull(ui.FindButton("Yes"));
+        Assert.True(UiInput.IsVisible(screen.yes.gameObject));
 
         popup.animator.SetTrigger("hide");
         screen.Tick();
@@ -28,6 +28,7 @@ public sealed class PanelTests
         Frames(screen, popup, 20);
         Assert.Equal(("hidden", 0f), (popup.animator.CurrentStateName, popup.Opacity));
         Assert.Null(ui.FindButton("Yes"));
+        Assert.False(UiInput.IsVisible(screen.yes.gameObject));
         Assert.True(popup.gameObject.activeSelf);
     }
 
