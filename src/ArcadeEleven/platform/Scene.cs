@@ -18,13 +18,14 @@ public sealed class Scene
         random = new GameRandom(seed);
         sequences = new SequenceRunner(this);
         physics = new PhysicsWorld(this);
+        ui = new UiInput(this);
     }
 
     public GameTime time { get; } = new();
     public GameRandom random { get; }
     public PhysicsWorld physics { get; }
     public SequenceRunner sequences { get; }
-    public UiInput ui { get; } = new();
+    public UiInput ui { get; }
     public JoystickRegistry joysticks { get; } = new();
     public bool IsStarted { get; private set; }
     public IReadOnlyList<GameObject> Roots => roots;
@@ -149,6 +150,7 @@ public sealed class Scene
         if (!IsStarted) Start();
         time.BeginFrame(realDt);
         RunPendingBegins();
+        ui.Frame();
 
         physicsDebt += time.deltaTime;
         while (physicsDebt >= GameTime.FixedDeltaTime - 1e-6f)

@@ -1,11 +1,119 @@
 namespace ArcadeEleven.Platform;
 
-/// <summary>A state machine of clips driven by named triggers.</summary>
+/// <summary>
+/// Plays a controller: one current state, latched triggers, and a blend out of the previous state after a
+/// transition with a duration. The scene advances it once a frame, after the frame hooks.
+/// </summary>
 public sealed class Animator : Behaviour
 {
+    readonly List<string> latched = new();
+    AnimatorController? playing;
+    AnimatorState? current;
+    AnimatorState? previous;
+    float currentTime;
+    float previousTime;
+    float blendElapsed;
+    float blendDuration;
+
+    /// <summary>Setting a controller starts its default state; latched triggers are kept.</summary>
+    public AnimatorController? controller
+    {
+        get => playing;
+        set
+        {
+            playing = value;
+            if (value is null) current = previous = null;
+            else Enter(value.Get(value.defaultState));
+        }
+    }
+
+    /// <summary>Real time instead of game time, so a paused game can still animate its pause sheet.</summary>
+    public bool useUnscaledTime { get; set; }
+
+    public string CurrentStateName => current?.name ?? "";
+    public string CurrentClipName => current?.clip ?? "";
+    /// <summary>0..1 through one play of the current clip; a looping clip wraps, any other holds at 1.</summary>
+    public float normalizedTime => current is null ? 0f : Normalized(current, currentTime);
+
+    /// <summary>The state being blended out, or null when no blend runs.</summary>
+    public string? PreviousStateName => previous?.name;
+    public float PreviousNormalizedTime => previous is null ? 0f : Normalized(previous, previousTime);
+    /// <summary>Weight of the current state: below 1 only while blending in from the previous one.</summary>
+    public float BlendWeight => previous is null ? 1f : Math.Clamp(blendElapsed / blendDuration, 0f, 1f);
+
+    public IReadOnlyList<string> LatchedTriggers => latched;
+
+    /// <summary>Latches the trigger until a transition consumes it or it is reset.</summary>
+    public void SetTrigger(string trigger)
+    {
+        if (!latched.Contains(trigger)) latched.Add(trigger);
+    }
+
+    public void ResetTrigger(string trigger) => latched.Remove(trigger);
+
+    /// <summary>Jumps straight to a state from its start, with no blend.</summary>
+    public void Play(string stateName)
+    {
+        var ctrl = playing ?? throw new InvalidOperationException($"{name} has no animator controller to play '{stateName}'");
+        Enter(ctrl.Get(stateName));
+    }
+
     internal void Advance(float dt, float unscaledDt)
     {
-        _ = dt;
-        _ = unscaledDt;
+        float step = useUnscaledTime ? unscaledDt : dt;
+        if (current is null || step <= 0f) return; // time scale 0 freezes the pose and its transitions
+        currentTime += step * current.speed;
+        if (previous is not null)
+        {
+            previousTime += step * previous.speed;
+            blendElapsed += step;
+            if (blendElapsed >= blendDuration) previous = null;
+        }
+        var next = NextTransition();
+        if (next is not null) Fire(next);
+    }
+
+    AnimatorTransition? NextTransition()
+    {
+        var ctrl = playing!;
+        var state = current!;
+        float played = currentTime / state.length;
+        var own = ctrl.TransitionsFrom(state.name);
+        foreach (var trigger in latched)
+        {
+            foreach (var t in ctrl.TransitionsFromAny)
+                if (t.trigger == trigger && (t.canReenter || t.to != state.name)) return t;
+            foreach (var t in own)
+                if (t.trigger == trigger && (t.exitTime is null || played >= t.exitTime)) return t;
+        }
+        foreach (var t in own)
+            if (t.trigger is null && played >= t.exitTime) return t;
+        return null;
+    }
+
+    void Fire(AnimatorTransition t)
+    {
+        if (t.trigger is not null) latched.Remove(t.trigger);
+        var from = current!;
+        var fromTime = currentTime;
+        Enter(playing!.Get(t.to));
+        if (t.duration <= 0f) return;
+        previous = from;
+        previousTime = fromTime;
+        blendElapsed = 0f;
+        blendDuration = t.duration;
+    }
+
+    void Enter(AnimatorState state)
+    {
+        current = state;
+        currentTime = 0f;
+        previous = null;
+    }
+
+    static float Normalized(AnimatorState state, float time)
+    {
+        float played = time / state.length;
+        return state.loop ? played - MathF.Floor(played) : Math.Min(played, 1f);
     }
 }

@@ -1,6 +1,138 @@
+using System.Numerics;
+
 namespace ArcadeEleven.Platform;
 
-/// <summary>Routes pointer and keys from the host to the interface.</summary>
+/// <summary>
+/// Routes the host's window and pointer to the interface: keeps the canvas scale, hit-tests the visible controls
+/// and turns pointer down, hold and up into press, drag, release and click.
+/// </summary>
 public sealed class UiInput
 {
+    readonly Scene scene;
+    readonly List<UiNode> visible = new();
+    Vector2 pointer;
+    bool pointerSeen;
+
+    internal UiInput(Scene scene) => this.scene = scene;
+
+    /// <summary>Window pixels per canvas unit.</summary>
+    public float Scale { get; private set; } = 1f;
+    public Vector2 CanvasSize { get; private set; } = UiCanvas.ReferenceSize;
+    /// <summary>The pointer in canvas units.</summary>
+    public Vector2 PointerPosition => pointer;
+    public Selectable? Hovered { get; private set; }
+    /// <summary>The control the held pointer went down on, until it comes up.</summary>
+    public Selectable? Pressed { get; private set; }
+    public Button? HoveredButton => Hovered as Button;
+    public Button? PressedButton => Pressed as Button;
+
+    /// <summary>Window size in pixels; a minimised window (no area) keeps the last layout.</summary>
+    public void SetScreen(float windowWidth, float windowHeight)
+    {
+        if (windowWidth <= 0f || windowHeight <= 0f) return;
+        Scale = UiCanvas.ScaleFor(windowWidth, windowHeight);
+        CanvasSize = new Vector2(windowWidth, windowHeight) / Scale;
+    }
+
+    /// <summary>Every visible object of every active canvas, in draw order. The list is reused by the next call.</summary>
+    public IReadOnlyList<UiNode> VisibleNodes()
+    {
+        visible.Clear();
+        foreach (var canvas in scene.FindAll<UiCanvas>())
+            if (canvas.isActiveAndEnabled) canvas.CollectVisible(visible);
+        return visible;
+    }
+
+    /// <summary>Active in the hierarchy, and no panel on it or above it is fully transparent.</summary>
+    public static bool IsVisible(GameObject go)
+    {
+        if (!go.activeInHierarchy) return false;
+        for (var t = go.transform; t is not null; t = t.parent)
+            if (t.gameObject.GetComponent<Panel>() is { Opacity: <= 0f }) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The topmost interactable control under a canvas point. A blocking image in front stops the search; a child
+    /// of a control (its background, its icon) counts as the control; controls that are not interactable are passed over.
+    /// </summary>
+    public Selectable? HitTest(Vector2 canvasPoint)
+    {
+        var nodes = VisibleNodes();
+        for (int i = nodes.Count - 1; i >= 0; i--)
+        {
+            var node = nodes[i];
+            if (!node.rect.Contains(canvasPoint) || !CatchesPointer(node.gameObject)) continue;
+            var control = ControlOf(node.gameObject);
+            if (control is null) return null;
+            if (control.interactable) return control;
+        }
+        return null;
+    }
+
+    public void PointerMove(float x, float y)
+    {
+        MoveTo(x, y);
+        Hovered = HitTest(pointer);
+    }
+
+    public void PointerDown(float x, float y)
+    {
+        if (Pressed is not null) PointerUp(x, y); // a lost up: finish the old press first
+        PointerMove(x, y);
+        Pressed = Hovered;
+        Pressed?.PointerDown(pointer);
+    }
+
+    public void PointerUp(float x, float y)
+    {
+        PointerMove(x, y);
+        var released = Pressed;
+        Pressed = null;
+        released?.PointerUp(pointer, Hovered == released);
+    }
+
+    /// <summary>Once a frame: drags the held control and follows whatever moves under a still pointer.</summary>
+    public void Frame()
+    {
+        Pressed?.PointerHeld(pointer);
+        if (pointerSeen) Hovered = HitTest(pointer);
+    }
+
+    /// <summary>The first visible interactable button, in draw order, whose caption contains the text (any case).</summary>
+    public Button? FindButton(string text)
+    {
+        foreach (var node in VisibleNodes())
+            if (node.gameObject.GetComponent<Button>() is { enabled: true, interactable: true } button
+                && button.Caption.Contains(text, StringComparison.OrdinalIgnoreCase))
+                return button;
+        return null;
+    }
+
+    /// <summary>Taps the button <see cref="FindButton"/> finds, as a quick press and release over it would.</summary>
+    public void Click(string text)
+    {
+        var button = FindButton(text)
+            ?? throw new InvalidOperationException($"No visible interactable button shows \"{text}\"");
+        button.Press();
+        button.Release();
+        button.Click();
+    }
+
+    void MoveTo(float x, float y)
+    {
+        pointer = new Vector2(x, y) / Scale;
+        pointerSeen = true;
+    }
+
+    static bool CatchesPointer(GameObject go) =>
+        go.GetComponent<Selectable>() is { enabled: true }
+        || go.GetComponent<Image>() is { enabled: true, blocksPointer: true };
+
+    static Selectable? ControlOf(GameObject go)
+    {
+        for (var t = go.transform; t is not null; t = t.parent)
+            if (t.gameObject.GetComponent<Selectable>() is { enabled: true } control) return control;
+        return null;
+    }
 }

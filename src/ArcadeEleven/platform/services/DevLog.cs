@@ -1,0 +1,76 @@
+namespace ArcadeEleven.Platform;
+
+/// <summary>
+/// The developer log: single lines without levels, to standard error and to any log files the host adds.
+/// Nothing in the game reads it back. Writes from several threads never interleave inside a line.
+/// </summary>
+public static class DevLog
+{
+    static readonly object gate = new();
+    static readonly List<TextWriter> files = new();
+    static readonly AsyncLocal<LogCapture?> capture = new();
+
+    public static void Write(string line)
+    {
+        // A line break inside an entry would split it in the file; the log promises one line per entry.
+        line = line.ReplaceLineEndings(" ");
+        lock (gate)
+        {
+            for (var c = capture.Value; c is not null; c = c.Outer) c.Add(line);
+            Console.Error.WriteLine(line);
+            foreach (var file in files) file.WriteLine(line);
+        }
+    }
+
+    /// <summary>
+    /// Appends every later line to a file (its folder is created). A file that cannot be opened is one log
+    /// line, and the game keeps logging to standard error. Disposing the result closes the file.
+    /// </summary>
+    public static IDisposable AddFileSink(string path)
+    {
+        StreamWriter writer;
+        try
+        {
+            string full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            var stream = new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            writer = new StreamWriter(stream) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Write($"Log file {path} could not be opened ({e.Message}); logging to standard error only");
+            return new FileSink(null);
+        }
+        lock (gate) files.Add(writer);
+        return new FileSink(writer);
+    }
+
+    /// <summary>
+    /// Collects the lines written from this flow of execution (a test and what it calls) until disposed.
+    /// Captures nest: an outer capture also sees the lines of an inner one.
+    /// </summary>
+    public static LogCapture Capture()
+    {
+        var c = new LogCapture(capture.Value, Release);
+        capture.Value = c;
+        return c;
+    }
+
+    static void Release(LogCapture c)
+    {
+        if (capture.Value == c) capture.Value = c.Outer;
+    }
+
+    sealed class FileSink(StreamWriter? writer) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (writer is null) return;
+            lock (gate)
+            {
+                if (!files.Remove(writer)) return;
+                writer.Dispose();
+            }
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+
+namespace ArcadeEleven.Platform;
+
+/// <summary>
+/// A pressable control. The pointer presses it on down, drags it once a frame while held, releases it on up,
+/// and clicks it when the pointer comes up over it.
+/// </summary>
+public sealed class Button : Selectable
+{
+    public event Action? onClick;
+    public event Action? onPress;
+    public event Action? onDrag;
+    public event Action? onRelease;
+
+    /// <summary>The text of the first active label in the button's own tree.</summary>
+    public string Caption => gameObject.GetComponentInChildren<Label>()?.text ?? "";
+
+    public void Click() { if (interactable) onClick?.Invoke(); }
+    public void Press() { if (interactable) onPress?.Invoke(); }
+    public void Drag() { if (interactable) onDrag?.Invoke(); }
+    public void Release() { if (interactable) onRelease?.Invoke(); }
+
+    internal override void PointerDown(Vector2 point) => Press();
+    internal override void PointerHeld(Vector2 point) => Drag();
+
+    internal override void PointerUp(Vector2 point, bool over)
+    {
+        Release();
+        if (over) Click();
+    }
+}

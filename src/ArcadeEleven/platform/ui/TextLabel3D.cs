@@ -1,0 +1,20 @@
+using System.Numerics;
+
+namespace ArcadeEleven.Platform;
+
+/// <summary>Text drawn on screen over a point of the 3D world: the object's position plus <see cref="offset"/>.</summary>
+public sealed class TextLabel3D : Behaviour
+{
+    public string text { get; set; } = "";
+    /// <summary>RGBA, each in [0, 1].</summary>
+    public Vector4 color { get; set; } = Vector4.One;
+    /// <summary>Canvas units on screen, whatever the distance.</summary>
+    public float fontSize { get; set; } = 18f;
+    /// <summary>A multiplier of <see cref="fontSize"/>; 0 hides the label.</summary>
+    public float characterSize { get; set; } = 1f;
+    /// <summary>World units from the object's position.</summary>
+    public Vector3 offset { get; set; }
+
+    public Vector3 WorldPosition => transform.position + offset;
+    public bool IsVisible => isActiveAndEnabled && text.Length > 0 && fontSize * characterSize > 0f;
+}

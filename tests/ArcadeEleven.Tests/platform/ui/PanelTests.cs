@@ -1,0 +1,45 @@
+using ArcadeEleven.Platform;
+
+namespace ArcadeEleven.Tests.Platform.Ui;
+
+public sealed class PanelTests
+{
+    [Fact]
+    public void A_panel_shows_and_hides_on_real_time_while_the_game_is_frozen()
+    {
+        var screen = new UiScreen();
+        var ui = screen.scene.ui;
+        screen.scene.time.timeScale = 0f;
+        var popup = screen.popup;
+
+        popup.animator.SetTrigger("show");
+        screen.Tick();
+        Assert.Equal(("showing", 0f, Panel.SlideDistance), (popup.animator.CurrentStateName, popup.Opacity, popup.SlideOffset.Y));
+        var opacities = Frames(screen, popup, 20);
+        Assert.True(opacities.Zip(opacities.Skip(1)).Take(14).All(p => p.Second > p.First), string.Join(" ", opacities));
+        Assert.Equal(("shown", 1f, 0f), (popup.animator.CurrentStateName, popup.Opacity, popup.SlideOffset.Y));
+        Assert.True(UiInput.IsVisible(screen.yes.gameObject));
+
+        popup.animator.SetTrigger("hide");
+        screen.Tick();
+        screen.Tick();
+        Assert.InRange(popup.Opacity, 0.01f, 0.99f);
+        Assert.NotNull(ui.FindButton("Yes"));    // still visible while it fades
+        Frames(screen, popup, 20);
+        Assert.Equal(("hidden", 0f), (popup.animator.CurrentStateName, popup.Opacity));
+        Assert.Null(ui.FindButton("Yes"));
+        Assert.False(UiInput.IsVisible(screen.yes.gameObject));
+        Assert.True(popup.gameObject.activeSelf);
+    }
+
+    static List<float> Frames(UiScreen screen, Panel panel, int count)
+    {
+        var opacities = new List<float>();
+        for (int i = 0; i < count; i++)
+        {
+            screen.Tick();
+            opacities.Add(panel.Opacity);
+        }
+        return opacities;
+    }
+}
