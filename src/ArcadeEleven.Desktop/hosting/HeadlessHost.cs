@@ -16,7 +16,11 @@ public sealed class HeadlessHost : IScriptTarget
     readonly Scene scene;
     bool quit;
 
-    HeadlessHost(Scene scene) => this.scene = scene;
+    HeadlessHost(Scene scene)
+    {
+        this.scene = scene;
+        scene.ui.SetScreen(1280f, 720f);
+    }
 
     public InputLayer Input { get; } = new();
 
@@ -53,9 +57,16 @@ public sealed class HeadlessHost : IScriptTarget
         Console.WriteLine($"headless: {frames} frames, {scene.time.time:F2} s of game time, {scene.Behaviours.Count} behaviours, "
             + $"camera {(eye is null ? "none" : $"'{eye.name}'")}");
         Console.WriteLine($"headless: {wallSeconds * 1000:F1} ms in all, {tickSeconds * 1000 / Math.Max(1, frames):F4} ms per tick");
+        var labels = scene.ui.VisibleNodes().Select(n => n.gameObject.GetComponent<Label>()?.text).OfType<string>();
+        Console.WriteLine($"headless: labels shown: {string.Join(" | ", labels)}");
     }
 
-    public bool Click(string text) => false;
+    public bool Click(string text)
+    {
+        if (scene.ui.FindButton(text) is null) return false;
+        scene.ui.Click(text);
+        return true;
+    }
 
     public void Screenshot(string file) =>
         HostLog.Write($"headless: no window to take {file} from; skipped");

@@ -6,7 +6,7 @@ namespace ArcadeEleven.Desktop.Hosting;
 public static class ScriptedRun
 {
     // Frames rendered before a --screenshot shot, so the view has settled.
-    const float ScreenshotDelaySeconds = 0.25f;
+    const float ScreenshotDelaySeconds = 0.5f;
 
     public static Script? Compose(string? scriptFile, string? screenshotFile)
     {

@@ -23,17 +23,20 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     readonly Scene scene;
     readonly SceneRenderer sceneRenderer;
+    readonly UiRenderer uiRenderer;
     readonly UiFont font;
     readonly AudioOutput audio;
     readonly List<string> screenshots = new();
     int appliedFrameRate;
+    Vector2 lastMouse = new(float.NaN);
     bool quit;
 
     WindowHost(Scene scene)
     {
         this.scene = scene;
         sceneRenderer = new SceneRenderer();
-        font = UiFont.Load([]);
+        font = UiFont.Load(ShownTexts(scene));
+        uiRenderer = new UiRenderer(font);
         audio = AudioOutput.Open();
     }
 
@@ -109,7 +112,32 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         if (Input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         var stick = Input.Stick(GamepadStick());
         scene.joysticks.Get("General").SetAxes(stick.X, stick.Y);
+        RoutePointer();
     }
+
+    void RoutePointer()
+    {
+        var ui = scene.ui;
+        ui.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var mouse = Raylib.GetMousePosition();
+        if (mouse != lastMouse)
+        {
+            ui.PointerMove(mouse.X, mouse.Y);
+            lastMouse = mouse;
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) ui.PointerDown(mouse.X, mouse.Y);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            var pressed = ui.PressedButton;
+            ui.PointerUp(mouse.X, mouse.Y);
+            if (pressed is { interactable: true } && ui.HoveredButton == pressed) audio.PlayClick();
+        }
+    }
+
+    /// <summary>Every text the scene's labels hold now, so the font starts with their characters.</summary>
+    static IEnumerable<string> ShownTexts(Scene scene) =>
+        scene.FindAll<Label>(includeInactive: true).Select(l => l.text)
+            .Concat(scene.FindAll<TextLabel3D>(includeInactive: true).Select(l => l.text));
 
     static Vector2 GamepadStick()
     {
@@ -124,12 +152,16 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(sky);
         sceneRenderer.Draw(scene);
+        uiRenderer.Draw(scene);
         TakeScreenshots();
         Raylib.EndDrawing();
     }
 
     void TakeScreenshots()
     {
+        if (screenshots.Count == 0) return;
+        // 2D shapes and text wait in raylib's batch until the frame ends; read back only what is on screen.
+        Rlgl.DrawRenderBatchActive();
         foreach (var file in screenshots) Save(file);
         screenshots.Clear();
     }
@@ -146,7 +178,13 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         HostLog.Write($"Screenshot: {full}");
     }
 
-    public bool Click(string text) => false;
+    public bool Click(string text)
+    {
+        if (scene.ui.FindButton(text) is null) return false;
+        scene.ui.Click(text);
+        audio.PlayClick();
+        return true;
+    }
 
     public void Screenshot(string file) => screenshots.Add(file);
 

@@ -20,18 +20,23 @@ public sealed class SceneRenderer : IDisposable
         var eye = Camera.MainOf(scene);
         if (eye is null) return;
 
+        Rlgl.SetClipPlanes(eye.near, eye.far);
+        Raylib.BeginMode3D(ViewOf(eye));
+        foreach (var behaviour in scene.Behaviours)
+            if (behaviour is MeshRenderer renderer && renderer.IsDrawn) Draw(renderer);
+        Raylib.EndMode3D();
+    }
+
+    /// <summary>raylib's view of a game camera.</summary>
+    public static Camera3D ViewOf(Camera eye)
+    {
         var t = eye.transform;
-        var view = new Camera3D(
+        return new Camera3D(
             CoordinateMap.Point(t.position),
             CoordinateMap.Point(t.position + t.forward),
             CoordinateMap.Direction(t.up),
             eye.fieldOfView,
             CameraProjection.Perspective);
-        Rlgl.SetClipPlanes(eye.near, eye.far);
-        Raylib.BeginMode3D(view);
-        foreach (var behaviour in scene.Behaviours)
-            if (behaviour is MeshRenderer renderer && renderer.IsDrawn) Draw(renderer);
-        Raylib.EndMode3D();
     }
 
     void Draw(MeshRenderer renderer)

@@ -3,7 +3,7 @@ using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.SceneData.Demo;
 
-/// <summary>A small scene that shows the host at work: ground, boxes, a bouncing ball, a camera.</summary>
+/// <summary>A small scene that shows the host at work: ground, boxes, a bouncing ball, a camera and a UI panel.</summary>
 public static class DemoScene
 {
     public const float BallRadius = 0.45f;
@@ -24,6 +24,8 @@ public static class DemoScene
 
         var ball = Solid(scene, "Ball", MeshShape.Sphere, new Vector3(0f, 6f, 0f), new Vector3(BallRadius * 2f), Colour(0.95f, 0.95f, 0.95f));
         ball.AddComponent(new DemoBall { radius = BallRadius });
+
+        DemoScreen.Build(scene);
     }
 
     static GameObject Solid(Scene scene, string name, MeshShape shape, Vector3 position, Vector3 size, Material material, float yaw = 0f)
