@@ -28,12 +28,24 @@ public static class Program
             return CommandLineOptions.BadUsageExitCode;
         }
 
-        if (options.Headless) return HeadlessHost.Run(options, script);
-        if (DisplayCheck.Problem() is { } problem)
+        if (!options.Headless && DisplayCheck.Problem() is { } problem)
         {
             Console.Error.WriteLine($"arcade-eleven: {problem}");
             return CommandLineOptions.BadUsageExitCode;
         }
-        return WindowHost.Run(options, script);
+        try
+        {
+            return options.Headless ? HeadlessHost.Run(options, script) : WindowHost.Run(options, script);
+        }
+        catch (ScriptException e)
+        {
+            Console.Error.WriteLine($"arcade-eleven: {e.Message}");
+            return CommandLineOptions.BadUsageExitCode;
+        }
+        catch (ScreenshotException e)
+        {
+            Console.Error.WriteLine($"arcade-eleven: {e.Message}");
+            return 1;
+        }
     }
 }

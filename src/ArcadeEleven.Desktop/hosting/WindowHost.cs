@@ -67,29 +67,16 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         var player = script is null ? null : new ScriptPlayer(script, 1f / FrameRate());
         var clock = Stopwatch.StartNew();
         long frames = 0;
-        try
+        while (!quit && !Raylib.WindowShouldClose())
         {
-            while (!quit && !Raylib.WindowShouldClose())
-            {
-                ApplyFrameRate();
-                float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
-                player?.Frame(this);
-                ReadInput();
-                scene.Tick(dt);
-                Draw();
-                font.RefreshIfNeeded();
-                frames++;
-            }
-        }
-        catch (ScriptException e)
-        {
-            HostLog.Write(e.Message);
-            return CommandLineOptions.BadUsageExitCode;
-        }
-        catch (ScreenshotException e)
-        {
-            HostLog.Write(e.Message);
-            return 1;
+            ApplyFrameRate();
+            float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
+            player?.Frame(this);
+            ReadInput();
+            scene.Tick(dt);
+            Draw();
+            font.RefreshIfNeeded();
+            frames++;
         }
         double seconds = clock.Elapsed.TotalSeconds;
         HostLog.Write($"Frames: {frames} in {seconds:F2} s ({frames / Math.Max(seconds, 1e-9):F1} per second)");

@@ -3,7 +3,7 @@ using System.Text;
 namespace ArcadeEleven.Desktop.Rendering;
 
 /// <summary>
-/// The codepoints the UI font carries: ASCII, Latin-1, kana and Japanese punctuation always, and every other
+/// The codepoints the UI font carries: ASCII, Latin-1, common punctuation, kana and Japanese punctuation always, and every other
 /// character (kanji, say) once a text that shows it has been seen.
 /// </summary>
 public sealed class GlyphSet
@@ -12,6 +12,7 @@ public sealed class GlyphSet
     [
         (0x20, 0x7E),     // ASCII
         (0xA0, 0xFF),     // Latin-1
+        (0x2010, 0x2027), // dashes, quotes, ellipsis
         (0x3000, 0x303F), // CJK punctuation
         (0x3040, 0x30FF), // hiragana and katakana
         (0xFF01, 0xFF5E), // full-width forms
