@@ -1,0 +1,56 @@
+using ArcadeEleven.Platform;
+using ArcadeEleven.Players;
+using ArcadeEleven.Shell;
+
+namespace ArcadeEleven.Match;
+
+/// <summary>The match engine: the rosters, the ball, the anchors and the flags of the match in play.</summary>
+public sealed partial class MatchController : Behaviour
+{
+    public static MatchController instance = null!;
+
+    public GameController gameController = null!;
+    public GUIManager guiManager = null!;
+
+    public bool PlayingMatch;
+    public bool IsHomeBall;
+    public bool GoToBanch;
+    public bool GoToExit;
+    public bool IsPlayerHome;
+    public bool IsGoalScored;
+    public bool IsBallExit;
+    public bool IsCorner;
+    public bool IsGoalkeeperBall;
+    public bool JustTackle;
+    public bool IsDribbling;
+    public bool IsShootPending;
+    public bool IsPassPending;
+    public bool PenaltyAuthorization;
+    public bool IsPenaltyShooting;
+    public int shootCount;
+    public int PressureLevel;
+    public int PenaltyPlayerTargetID;
+    public int PenaltyCPUTargetID;
+
+    public PlayerController[] HomeTeamPlayers = [];
+    public PlayerController[] AwayTeamPlayers = [];
+    public PlayerController? LastPlayerTouch;
+    public PlayerController? LastPlayerPosse;
+    public PlayerController? SelectedPlayer;
+
+    public Transform BallTransform = null!;
+    public Transform HomeBanchTransform = null!;
+    public Transform AwayBanchTransform = null!;
+    public Transform ExitTransform = null!;
+    public Transform[] HomeGoalTransform = [];
+    public Transform[] AwayGoalTransform = [];
+    public Transform[] CornerTransform = [];
+    public Transform[] GoalkickTransform = [];
+    public Transform[] CelebrationTransform = [];
+    public Transform[] PerfiladosTransform = [];
+    public Transform[] FotoTransform = [];
+    public Transform PenaltyShootTransform = null!;
+    public GameObject CelebrationScenaryObject = null!;
+
+    protected internal override void OnCreate() => instance = this;
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using ArcadeEleven.Match;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Shell;
+
+namespace ArcadeEleven.Players;
+
+/// <summary>One footballer on the pitch: his flags, his scene parts and his picture of the ball.</summary>
+public sealed class PlayerController : Behaviour
+{
+    public MatchController matchController = null!;
+    public GameController gameController = null!;
+    public Collider? ballCollider;
+    public Animator? playerAnimator;
+
+    public bool SelectedPlayer;
+    public bool HomePlayer;
+    public bool Tackled;
+    public bool Tackling;
+    public bool PassOnFirstTouch;
+    public bool IsGoalkeeper;
+    public bool IsSideExitPlayer;
+    public bool IsGoalkeeperJumping;
+    public bool IsGoalkeeperSideJumping;
+    public bool IsGoalkeeperUpJumping;
+    public bool IsCelebrating;
+    public bool IsShootingPenalty;
+
+    public Transform InitialPosition = null!;
+    public Transform AttackPosition = null!;
+    public Transform DefensePosition = null!;
+    public Transform? GoalkeeperBallParent;
+
+    public float PlayerSpeed = 10.5f;
+    public float ClosestOpponent;
+    public float DistanceFromGoal;
+    public float DistanceFromDefenseGoal;
+    public float GoToAttackSpeed = 0.8f;
+    public float GoToDefenseSpeed = 0.9f;
+
+    public Vector3 CollidingDirection;
+    public Vector3 PlayerVelocity;
+    public Vector3 PlayerLastPosition;
+    public Vector3 DefenseHitPoint;
+    public Vector3 BallFuturePosition;
+    public int BallTouches;
+
+    public GameObject[] ParticleHighlightObjects = [];
+    public GameObject? BodyShapeObject;
+    public GameObject? HairShapeObjectsParent;
+    public List<Transform> HairShapeObjects = new();
+    public GameObject? BootsShapeObject;
+    public int BallInPlayerCount;
+    public int LastDribbleIndex;
+
+    public Vector3 ballDistance;
+    public Vector3 BallDirection;
+    public Vector3 ballDistanceLag;
+    public PlayerController? closestPlayerFromBallTeam;
+    public PlayerController? closestPlayerFromBallOpponent;
+    public PlayerController? secondClosestPlayerFromBall;
+    // ballRigidBody joins when the physics facade lands
+    public TextLabel3D? PlayerName;
+}

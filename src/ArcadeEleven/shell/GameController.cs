@@ -1,0 +1,75 @@
+using ArcadeEleven.Match;
+using ArcadeEleven.Platform;
+
+namespace ArcadeEleven.Shell;
+
+/// <summary>
+/// The game shell: team table, the user's choices, the current match and the scene references the shell needs.
+/// Its operations live in the other parts of this partial class.
+/// </summary>
+public sealed partial class GameController : Behaviour
+{
+    public static GameController instance = null!;
+    public static bool showAd = true;
+    public static bool isTour;
+
+    /// <summary>The stored progress; handed over by whoever assembles the scene.</summary>
+    public PreferenceStore store = null!;
+
+    public int TournamentTeamID;
+    public int QuickMatchHomeTeamID;
+    public int QuickMatchAwayTeamID;
+    public int CurrentHomeTeamID;
+    public int CurrentAwayTeamID;
+    public int CurrentMatchType;
+    public int MatchTimer;
+    public int MatchHalf;
+    public int HomeScore;
+    public int AwayScore;
+    public int TournamentMatchID;
+    public int HomePenaltyScore;
+    public int AwayPenaltyScore;
+    public int KitHomeTeamID;
+    public int KitAwayTeamID;
+    public bool playerGenerated;
+    public bool matchInit;
+
+    public GUIManager guiManager = null!;
+    public MatchController matchController = null!;
+    public List<TeamDataObject> TeamDataObjects = new();
+
+    public GameObject? spotLight;
+    public GameObject? waitAd;
+    public Behaviour? admob;
+    public Behaviour? cameraSmoothFollow;
+    public string GameTitle = "Arcade Eleven";
+    public int TrophyID;
+    public Template[] CharactersPrefabs = [];
+    public Transform[] CharactersUIHomeParent = [];
+    public Transform[] CharactersUIAwayParent = [];
+    public GameObject? RefereeParent;
+    public Transform[] RefereePerfilados = [];
+    public Transform TeamDataParent = null!;
+    public List<Image> ButtonLogoTeams = new();
+    public Material[] PlayerBodyType0Materials = [];
+    public Material[] PlayerEyesMaterials = [];
+    public Material[] PlayerHairMaterials = [];
+    public Material[] PlayerBootsMaterials = [];
+    public Material[] HomeTeamMaterials = [];
+    public Material[] AwayTeamMaterials = [];
+    public Material HomeBodyMaterial = null!;
+    public Material HomeHairMaterial = null!;
+    public Material AwayBodyMaterial = null!;
+    public Material AwayHairMaterial = null!;
+    public ParticleEffect? GoalParticles;
+    public AudioSource[] AudioSources = [];
+
+    /// <summary>More than 20 teams play the cup; 20 or fewer the league.</summary>
+    public bool IsCup => TeamDataObjects.Count > 20;
+
+    protected internal override void OnCreate()
+    {
+        instance = this;
+        scene.time.targetFrameRate = 60;
+    }
+}
