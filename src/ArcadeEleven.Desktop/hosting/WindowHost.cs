@@ -184,6 +184,3 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         sceneRenderer.Dispose();
     }
 }
-
-/// <summary>A screenshot that could not be written.</summary>
-public sealed class ScreenshotException(string message) : Exception(message);

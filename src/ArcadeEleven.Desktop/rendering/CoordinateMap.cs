@@ -13,19 +13,17 @@ public static class CoordinateMap
 
     public static Vector3 Point(Vector3 game) => new(game.X, game.Y, -game.Z);
 
-    public static Vector3 Direction(Vector3 game) => new(game.X, game.Y, -game.Z);
+    /// <summary>A mirror maps directions as it maps points.</summary>
+    public static Vector3 Direction(Vector3 game) => Point(game);
 
     /// <summary>The rotation that acts on mapped vectors as the game rotation acts on game vectors.</summary>
     public static Quaternion Rotation(Quaternion game) => new(-game.X, -game.Y, game.Z, game.W);
 
     /// <summary>
-    /// A game world matrix (row vectors, System.Numerics) as raylib's model matrix for a mesh built in raylib
-    /// coordinates: mirror into the game frame, apply the world matrix, mirror back, then transpose because
-    /// raylib stores matrices the other way round.
+    /// raylib's model matrix for a mesh built in raylib coordinates, placed first by a mesh-local offset and then
+    /// by a game world matrix (row vectors, System.Numerics): mirror into the game frame, apply the world matrix,
+    /// mirror back, then transpose because raylib stores matrices the other way round.
     /// </summary>
-    public static Matrix4x4 ModelMatrix(Matrix4x4 gameWorld) => Matrix4x4.Transpose(mirror * gameWorld * mirror);
-
-    /// <summary>Like ModelMatrix, with a mesh-local offset (in raylib coordinates) applied first.</summary>
     public static Matrix4x4 ModelMatrix(Matrix4x4 meshOffset, Matrix4x4 gameWorld) =>
         Matrix4x4.Transpose(meshOffset * mirror * gameWorld * mirror);
 }

@@ -29,7 +29,7 @@ public sealed class CoordinateMapTests
         t.localScale = scale;
 
         // raylib multiplies column vectors, so undo the transpose to apply the matrix the System.Numerics way.
-        var model = Matrix4x4.Transpose(CoordinateMap.ModelMatrix(t.localToWorldMatrix));
+        var model = Matrix4x4.Transpose(CoordinateMap.ModelMatrix(Matrix4x4.Identity, t.localToWorldMatrix));
         AssertNear(CoordinateMap.Point(t.TransformPoint(local)), Vector3.Transform(CoordinateMap.Point(local), model));
         // Mirroring twice keeps triangle winding, so back-face culling still removes the back faces.
         Assert.True(model.GetDeterminant() > 0f);
