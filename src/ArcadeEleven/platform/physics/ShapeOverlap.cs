@@ -1,13 +1,8 @@
 using System.Numerics;
-using Jitter2.Collision;
-using Jitter2.LinearMath;
 
 namespace ArcadeEleven.Platform;
 
-/// <summary>
-/// Exact overlap tests of two placed shapes: closed forms where one exists, and the physics library's convex test
-/// for a box against a box or a capsule.
-/// </summary>
+/// <summary>Exact overlap tests of two placed shapes, in closed form.</summary>
 internal static class ShapeOverlap
 {
     const float Epsilon = 1e-12f;
@@ -17,36 +12,15 @@ internal static class ShapeOverlap
         float reach = a.boundingRadius + b.boundingRadius;
         if (Vector3.DistanceSquared(a.center, b.center) > reach * reach) return false;
 
-        if (!a.isBox && !b.isBox)
-        {
-            float radii = a.radius + b.radius;
-            return SegmentDistanceSquared(a.segmentStart, a.segmentEnd, b.segmentStart, b.segmentEnd) <= radii * radii;
-        }
-
-        if (a.isBox != b.isBox)
+        if (a.isBox && b.isBox) return BoxesOverlap(a, b);
+        if (a.isBox || b.isBox)
         {
             var box = a.isBox ? a : b;
             var round = a.isBox ? b : a;
-            if (round.halfSegment == 0f)
-                return BoxDistanceSquared(box, round.center) <= round.radius * round.radius;
+            return SegmentBoxDistanceSquared(box, round.segmentStart, round.segmentEnd) <= round.radius * round.radius;
         }
-        return ConvexOverlap(a, b);
-    }
-
-    static bool ConvexOverlap(in WorldShape a, in WorldShape b)
-    {
-        var supportA = new ShapeSupport(a);
-        var supportB = new ShapeSupport(b);
-        JQuaternion rotationA = a.rotation, rotationB = b.rotation;
-        JVector positionA = a.center, positionB = b.center;
-        return NarrowPhase.Overlap(supportA, supportB, rotationA, rotationB, positionA, positionB);
-    }
-
-    public static float BoxDistanceSquared(in WorldShape box, Vector3 point)
-    {
-        var local = box.ToLocalPoint(point);
-        var clamped = Vector3.Clamp(local, -box.halfExtents, box.halfExtents);
-        return Vector3.DistanceSquared(local, clamped);
+        float radii = a.radius + b.radius;
+        return SegmentDistanceSquared(a.segmentStart, a.segmentEnd, b.segmentStart, b.segmentEnd) <= radii * radii;
     }
 
     public static float PointSegmentDistanceSquared(Vector3 point, Vector3 start, Vector3 end)
@@ -100,25 +74,98 @@ internal static class ShapeOverlap
         return Vector3.DistanceSquared(p1 + d1 * s, p2 + d2 * t);
     }
 
-    /// <summary>The farthest point of a shape in a direction, in the shape's own frame.</summary>
-    readonly struct ShapeSupport(WorldShape shape) : ISupportMappable
+    /// <summary>
+    /// Squared distance from a segment to a box. Along the segment it is a convex function made of quadratic
+    /// pieces that change where the segment crosses a face plane, so the least value of each piece is exact.
+    /// </summary>
+    public static float SegmentBoxDistanceSquared(in WorldShape box, Vector3 start, Vector3 end)
     {
-        readonly WorldShape shape = shape;
+        var a = box.ToLocalPoint(start);
+        var d = box.ToLocalPoint(end) - a;
+        var h = box.halfExtents;
 
-        public void SupportMap(in JVector direction, out JVector result)
+        Span<float> cuts = stackalloc float[8];
+        int count = 0;
+        cuts[count++] = 0f;
+        cuts[count++] = 1f;
+        for (int axis = 0; axis < 3; axis++)
         {
-            if (shape.isBox)
+            if (MathF.Abs(d[axis]) < Epsilon) continue;
+            foreach (float face in (ReadOnlySpan<float>)[-h[axis], h[axis]])
             {
-                var h = shape.halfExtents;
-                result = new JVector(MathF.CopySign(h.X, direction.X), MathF.CopySign(h.Y, direction.Y),
-                    MathF.CopySign(h.Z, direction.Z));
-                return;
+                float t = (face - a[axis]) / d[axis];
+                if (t > 0f && t < 1f) cuts[count++] = t;
             }
-            float length = direction.Length();
-            var rim = length > 1e-9f ? direction * (shape.radius / length) : JVector.Zero;
-            result = rim + new JVector(0f, direction.Y >= 0f ? shape.halfSegment : -shape.halfSegment, 0f);
+        }
+        cuts[..count].Sort();
+
+        float best = float.PositiveInfinity;
+        for (int k = 0; k + 1 < count; k++)
+        {
+            float from = cuts[k], to = cuts[k + 1];
+            var middle = a + d * (0.5f * (from + to));
+            float slope = 0f, curve = 0f;
+            for (int axis = 0; axis < 3; axis++)
+            {
+                float p = middle[axis];
+                if (MathF.Abs(p) <= h[axis]) continue;
+                float face = MathF.CopySign(h[axis], p);
+                slope += d[axis] * (face - a[axis]);
+                curve += d[axis] * d[axis];
+            }
+            float at = curve > Epsilon ? Math.Clamp(slope / curve, from, to) : from;
+            best = MathF.Min(best, PointBoxDistanceSquared(a + d * at, h));
+        }
+        return best;
+    }
+
+    static float PointBoxDistanceSquared(Vector3 local, Vector3 half) =>
+        Vector3.DistanceSquared(local, Vector3.Clamp(local, -half, half));
+
+    /// <summary>Separating axis test of two turned boxes: their 3 + 3 face normals and 9 edge crossings.</summary>
+    static bool BoxesOverlap(in WorldShape a, in WorldShape b)
+    {
+        Span<Vector3> axesA = [Axis(a, Vector3.UnitX), Axis(a, Vector3.UnitY), Axis(a, Vector3.UnitZ)];
+        Span<Vector3> axesB = [Axis(b, Vector3.UnitX), Axis(b, Vector3.UnitY), Axis(b, Vector3.UnitZ)];
+        var ea = a.halfExtents;
+        var eb = b.halfExtents;
+        var between = b.center - a.center;
+        var t = new Vector3(Vector3.Dot(between, axesA[0]), Vector3.Dot(between, axesA[1]), Vector3.Dot(between, axesA[2]));
+
+        Span<float> r = stackalloc float[9];
+        Span<float> absR = stackalloc float[9];
+        for (int i = 0; i < 3; i++)
+        for (int j = 0; j < 3; j++)
+        {
+            r[3 * i + j] = Vector3.Dot(axesA[i], axesB[j]);
+            // The small margin keeps nearly parallel edges from making a cross axis of zero length decide.
+            absR[3 * i + j] = MathF.Abs(r[3 * i + j]) + 1e-6f;
         }
 
-        public void GetCenter(out JVector point) => point = JVector.Zero;
+        for (int i = 0; i < 3; i++)
+        {
+            float rb = eb.X * absR[3 * i] + eb.Y * absR[3 * i + 1] + eb.Z * absR[3 * i + 2];
+            if (MathF.Abs(t[i]) > ea[i] + rb) return false;
+        }
+        for (int j = 0; j < 3; j++)
+        {
+            float ra = ea.X * absR[j] + ea.Y * absR[3 + j] + ea.Z * absR[6 + j];
+            float along = t.X * r[j] + t.Y * r[3 + j] + t.Z * r[6 + j];
+            if (MathF.Abs(along) > ra + eb[j]) return false;
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            int i1 = (i + 1) % 3, i2 = (i + 2) % 3;
+            for (int j = 0; j < 3; j++)
+            {
+                int j1 = (j + 1) % 3, j2 = (j + 2) % 3;
+                float ra = ea[i1] * absR[3 * i2 + j] + ea[i2] * absR[3 * i1 + j];
+                float rb = eb[j1] * absR[3 * i + j2] + eb[j2] * absR[3 * i + j1];
+                if (MathF.Abs(t[i2] * r[3 * i1 + j] - t[i1] * r[3 * i2 + j]) > ra + rb) return false;
+            }
+        }
+        return true;
     }
+
+    static Vector3 Axis(in WorldShape box, Vector3 local) => Vector3.Transform(local, box.rotation);
 }
