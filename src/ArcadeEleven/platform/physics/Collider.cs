@@ -27,14 +27,7 @@ public abstract class Collider : Behaviour
 
     internal bool participates => !removed && isActiveAndEnabled;
 
-    internal WorldShape worldShape
-    {
-        get
-        {
-            var s = transform.lossyScale;
-            return ShapeAt(transform.position, transform.rotation, Vector3.Abs(s));
-        }
-    }
+    internal WorldShape worldShape => ShapeAt(transform.position, transform.rotation, Vector3.Abs(transform.lossyScale));
 
     /// <summary>The shape as it would be with this collider's transform at the given pose and scale.</summary>
     internal abstract WorldShape ShapeAt(Vector3 position, Quaternion rotation, Vector3 scale);

@@ -70,7 +70,7 @@ public sealed class Rigidbody : Behaviour
 
     internal bool wakeRequested { get; set; }
 
-    /// <summary>Bodies here never fall asleep on their own; this makes sure a body put to rest is simulated again.</summary>
+    /// <summary>Asks the simulation to step this body at the next physics step even if the engine had put it to rest.</summary>
     public void WakeUp() => wakeRequested = true;
 
     static float NonNegative(float value, string name) =>

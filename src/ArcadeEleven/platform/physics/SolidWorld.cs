@@ -9,13 +9,16 @@ internal readonly record struct ContactStart(Collider first, Collider second, Ve
 
 /// <summary>
 /// The solid colliders and rigidbodies, simulated by the physics engine. Each 0.02 s step is cut into sub-steps
-/// short enough that the fastest body moves at most <see cref="MaxTravelPerSubstep"/> in one, so a shot cannot
+/// short enough that the fastest body moves at most a quarter unit in one, so a shot cannot
 /// pass through a thin post between two collision checks. The engine runs single-threaded with its
 /// deterministic solver, no sleeping and no continuous collision detection (which would swallow the bounce).
 /// </summary>
 internal sealed class SolidWorld
 {
-    public const float MaxTravelPerSubstep = 0.25f;
+    // A ball of radius 0.45 meets a post of radius 0.12 over 1.14 of travel; a check every 0.25 finds it in the
+    // first half of that, before the ball's centre passes the post's, with room for thinner bars and nets.
+    // Every engine step has a fixed cost, so slow balls take one sub-step.
+    const float MaxTravelPerSubstep = 0.25f;
     const int MaxSubsteps = 16;
 
     readonly List<SolidBody> bodies = new();
@@ -40,8 +43,13 @@ internal sealed class SolidWorld
         if (bodies.Count == 0 && world is null) return;
         world ??= CreateWorld();
         Sync(world);
-        world.Gravity = gravity;
+        if (dynamicBodies.Count > 0) Simulate(world, gravity, dt);
+        Report(begun);
+    }
 
+    void Simulate(World w, Vector3 gravity, float dt)
+    {
+        w.Gravity = gravity;
         float fastest = 0f;
         foreach (var d in dynamicBodies) fastest = MathF.Max(fastest, d.rigidbody!.velocity.Length());
         int substeps = Math.Clamp((int)MathF.Ceiling(fastest * dt / MaxTravelPerSubstep), 1, MaxSubsteps);
@@ -49,7 +57,7 @@ internal sealed class SolidWorld
         for (int i = 0; i < substeps; i++)
         {
             foreach (var d in dynamicBodies) d.velocityBefore = d.body!.Velocity;
-            world.Step(h, multiThread: false);
+            w.Step(h, multiThread: false);
             foreach (var d in dynamicBodies)
             {
                 d.Damp(h);
@@ -57,8 +65,6 @@ internal sealed class SolidWorld
             }
         }
         foreach (var d in dynamicBodies) d.Pull();
-
-        Report(begun);
     }
 
     static World CreateWorld() => new()

@@ -108,6 +108,9 @@ public sealed class VolumeTests
     [InlineData("box 2 2 2", 0f, 0f, 1f, "capsule 0.5 3", 0f, 1.52f, 0f, 90f, false)]
     [InlineData("box 2 2 2", 0f, 0f, 1f, "capsule 0.5 3", 2.48f, 0f, 0f, 90f, true)]
     [InlineData("box 2 2 2", 0f, 0f, 1f, "capsule 0.5 3", 2.52f, 0f, 0f, 90f, false)]
+    // A capsule tilted across the box corner at (1, 1) passes it at sqrt 2 from its core.
+    [InlineData("box 2 2 2", 0f, 0f, 1f, "capsule 1.44 4.88", 2f, 2f, 0f, 45f, true)]
+    [InlineData("box 2 2 2", 0f, 0f, 1f, "capsule 1.39 4.78", 2f, 2f, 0f, 45f, false)]
     [InlineData("box 2 2 2", 45f, 0f, 1f, "box 2 2 2", 2.394f, 0f, 0f, 0f, true)]
     [InlineData("box 2 2 2", 45f, 0f, 1f, "box 2 2 2", 2.434f, 0f, 0f, 0f, false)]
     public void Volumes_meet_exactly_where_their_shapes_meet(
