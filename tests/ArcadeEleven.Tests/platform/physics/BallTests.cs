@@ -118,6 +118,35 @@ public sealed class BallTests
     }
 
     [Fact]
+    public void Solids_on_the_children_of_a_rigidbody_fall_and_land_with_it()
+    {
+        var stage = new PhysicsStage();
+        var groundEar = PhysicsStage.Listen(stage.Ground());
+        var cart = stage.Place("cart", new Vector3(3f, 4f, 0f));
+        cart.transform.localScale = new Vector3(2f);
+        var body = cart.AddComponent(new Rigidbody());
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var wheel = stage.scene.CreateObject("wheel", cart.transform);
+            wheel.transform.localPosition = new Vector3(1.5f * side, 0f, 0f);
+            wheel.AddComponent(new BoxCollider { size = new Vector3(0.5f, 0.5f, 0.5f) });
+        }
+
+        stage.Seconds(2f);
+
+        // Scaled by two, each wheel is a unit cube three units away from the middle.
+        Assert.Equal(0.5f, body.position.Y, 0.02f);
+        Assert.Equal(3f, body.position.X, 0.02f);
+        Assert.True(MathEx.Angle(Quaternion.Identity, body.rotation) < 1f, $"the cart tipped to {body.rotation}");
+        Assert.Equal(6f, cart.transform.GetChild(1).position.X, 0.02f);
+        Assert.Equal(2, groundEar.contacts.Count);
+        Assert.All(groundEar.contacts, c => Assert.Equal("wheel", c.other.name));
+        var under = groundEar.contacts.Select(c => c.point.X).Order().ToArray();
+        Assert.InRange(under[0], -0.55f, 0.55f);
+        Assert.InRange(under[1], 5.45f, 6.55f);
+    }
+
+    [Fact]
     public void An_inactive_solid_lets_the_ball_fall_through()
     {
         var stage = new PhysicsStage();

@@ -89,7 +89,7 @@ public sealed class VolumeTests
         Assert.Equal("", ear.Drain());
     }
 
-    /// <summary>Shape specs: "sphere r", "box x y z", "capsule r height"; yaw and roll in degrees.</summary>
+    /// <summary>Shapes are written "sphere r", "box x y z" or "capsule r height"; yaw and roll are in degrees.</summary>
     [Theory]
     [InlineData("sphere 0.5", 0f, 0f, 1f, "sphere 1", 1.48f, 0f, 0f, 0f, true)]
     [InlineData("sphere 0.5", 0f, 0f, 1f, "sphere 1", 1.52f, 0f, 0f, 0f, false)]
@@ -126,13 +126,13 @@ public sealed class VolumeTests
         Assert.Equal(meet ? "enter b" : "", ear.Drain());
     }
 
-    static GameObject Shaped(PhysicsStage stage, string name, string spec, Vector3 position, float yaw, float roll, float scale)
+    static GameObject Shaped(PhysicsStage stage, string name, string shape, Vector3 position, float yaw, float roll, float scale)
     {
         var go = stage.Place(name, position);
         go.transform.rotation = MathEx.Euler(0f, yaw, roll);
         go.transform.localScale = new Vector3(scale);
-        var n = spec.Split(' ').Skip(1).Select(float.Parse).ToArray();
-        Collider collider = spec.Split(' ')[0] switch
+        var n = shape.Split(' ').Skip(1).Select(float.Parse).ToArray();
+        Collider collider = shape.Split(' ')[0] switch
         {
             "sphere" => new SphereCollider { radius = n[0] },
             "box" => new BoxCollider { size = new Vector3(n[0], n[1], n[2]) },
