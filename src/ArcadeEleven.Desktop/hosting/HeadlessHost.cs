@@ -26,7 +26,8 @@ public sealed class HeadlessHost : IScriptTarget
 
     public static int Run(HostOptions options, Script? script)
     {
-        var host = new HeadlessHost(GameSession.Create(options));
+        using var session = GameSession.Open(options);
+        var host = new HeadlessHost(session.Scene);
         return host.Loop(script, options.Frames ?? (script is null ? DefaultFrames : int.MaxValue));
     }
 
@@ -69,7 +70,7 @@ public sealed class HeadlessHost : IScriptTarget
     }
 
     public void Screenshot(string file) =>
-        HostLog.Write($"headless: no window to take {file} from; skipped");
+        DevLog.Write($"headless: no window to take {file} from; skipped");
 
     public void Quit() => quit = true;
 }

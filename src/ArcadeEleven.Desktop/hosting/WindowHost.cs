@@ -44,7 +44,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     public static int Run(HostOptions options, Script? script)
     {
-        var scene = GameSession.Create(options);
+        using var session = GameSession.Open(options);
+        var scene = session.Scene;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Arcade Eleven");
@@ -75,11 +76,12 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             ReadInput();
             scene.Tick(dt);
             Draw();
+            audio.Update(scene);
             font.RefreshIfNeeded();
             frames++;
         }
         double seconds = clock.Elapsed.TotalSeconds;
-        HostLog.Write($"Frames: {frames} in {seconds:F2} s ({frames / Math.Max(seconds, 1e-9):F1} per second)");
+        DevLog.Write($"Frames: {frames} in {seconds:F2} s ({frames / Math.Max(seconds, 1e-9):F1} per second)");
         return 0;
     }
 
@@ -113,12 +115,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             lastMouse = mouse;
         }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) ui.PointerDown(mouse.X, mouse.Y);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            var pressed = ui.PressedButton;
-            ui.PointerUp(mouse.X, mouse.Y);
-            if (pressed is { interactable: true } && ui.HoveredButton == pressed) audio.PlayClick();
-        }
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) ui.PointerUp(mouse.X, mouse.Y);
     }
 
     /// <summary>Every text the scene's labels hold now, so the font starts with their characters.</summary>
@@ -162,14 +159,13 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         bool saved = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
         if (!saved) throw new ScreenshotException($"Screenshot: could not write {full}");
-        HostLog.Write($"Screenshot: {full}");
+        DevLog.Write($"Screenshot: {full}");
     }
 
     public bool Click(string text)
     {
         if (scene.ui.FindButton(text) is null) return false;
         scene.ui.Click(text);
-        audio.PlayClick();
         return true;
     }
 

@@ -1,3 +1,4 @@
+using ArcadeEleven.Platform;
 using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Rendering;
@@ -27,11 +28,11 @@ public sealed class UiFont : IDisposable
         {
             if (!ui.TryLoad(candidate)) continue;
             ui.source = candidate;
-            HostLog.Write($"UI font: {candidate.Family} ({candidate.Path}, {ui.Font.GlyphCount} glyphs)");
+            DevLog.Write($"UI font: {candidate.Family} ({candidate.Path}, {ui.Font.GlyphCount} glyphs)");
             return ui;
         }
         ui.Font = Raylib.GetFontDefault();
-        HostLog.Write("UI font: raylib's built-in font (no usable system font found; only ASCII will show)");
+        DevLog.Write("UI font: raylib's built-in font (no usable system font found; only ASCII will show)");
         return ui;
     }
 

@@ -3,7 +3,7 @@ using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.SceneData.Demo;
 
-/// <summary>A small scene that shows the host at work: ground, boxes, a bouncing ball, a camera and a UI panel.</summary>
+/// <summary>A small scene that shows the host at work: ground, boxes, a ball that falls and bounces, a camera and a UI panel.</summary>
 public static class DemoScene
 {
     public const float BallRadius = 0.45f;
@@ -23,7 +23,8 @@ public static class DemoScene
         Solid(scene, "Yellow Box", MeshShape.Box, new Vector3(1.5f, 0.5f, 6f), new Vector3(3f, 1f, 1f), Colour(0.9f, 0.8f, 0.2f), yaw: 60f);
 
         var ball = Solid(scene, "Ball", MeshShape.Sphere, new Vector3(0f, 6f, 0f), new Vector3(BallRadius * 2f), Colour(0.95f, 0.95f, 0.95f));
-        ball.AddComponent(new DemoBall { radius = BallRadius });
+        ball.AddComponent(new SphereCollider { radius = 0.5f });
+        ball.AddComponent(new Rigidbody { mass = 0.43f, restitution = 0.7f, friction = 0.4f, linearDamping = 0.1f, angularDamping = 0.5f });
 
         DemoScreen.Build(scene);
     }
@@ -37,6 +38,7 @@ public static class DemoScene
         var renderer = go.AddComponent<MeshRenderer>();
         renderer.shape = shape;
         renderer.material = material;
+        if (shape == MeshShape.Box) go.AddComponent<BoxCollider>();
         return go;
     }
 

@@ -8,6 +8,8 @@ public static class DemoScreen
 {
     public const string ButtonCaption = "Click me";
     public const string IdleStatus = "Not clicked yet";
+    /// <summary>The sound the host plays for the button.</summary>
+    public const string ClickClip = "click";
 
     public static string StatusAfter(int clicks) => clicks == 1 ? "Clicked once" : $"Clicked {clicks} times";
 
@@ -28,8 +30,13 @@ public static class DemoScreen
         buttonObject.AddComponent(new Image { color = new Vector4(0.16f, 0.5f, 0.86f, 1f), cornerRadius = 10f });
         var button = buttonObject.AddComponent<Button>();
         AddLabel(buttonObject, "Caption", 0, 0, 200, 56, ButtonCaption, 24f);
+        var sound = buttonObject.AddComponent(new AudioSource { clip = ClickClip, clipLength = 0.04f });
         int clicks = 0;
-        button.onClick += () => status.text = StatusAfter(++clicks);
+        button.onClick += () =>
+        {
+            status.text = StatusAfter(++clicks);
+            sound.Play();
+        };
 
         var toggleObject = Place(panelObject, "Demo Toggle", 24, 192, 36, 36);
         toggleObject.AddComponent(new Toggle { isOn = true });
