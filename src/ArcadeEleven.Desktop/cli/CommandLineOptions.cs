@@ -11,6 +11,7 @@ public static class CommandLineOptions
     {
         Description = "Seed of the game's random source (same seed and same inputs give the same match)",
         DefaultValueFactory = _ => 1,
+        HelpName = "N",
     };
     static readonly Option<string> dataDir = new("--data-dir")
     {

@@ -25,6 +25,7 @@ public static class DemoScene
         var ball = Solid(scene, "Ball", MeshShape.Sphere, new Vector3(0f, 6f, 0f), new Vector3(BallRadius * 2f), Colour(0.95f, 0.95f, 0.95f));
         ball.AddComponent(new SphereCollider { radius = 0.5f });
         ball.AddComponent(new Rigidbody { mass = 0.43f, restitution = 0.7f, friction = 0.4f, linearDamping = 0.1f, angularDamping = 0.5f });
+        ball.AddComponent(new TextLabel3D { text = "ボール", offset = new Vector3(0f, 0.9f, 0f), fontSize = 20f });
 
         DemoScreen.Build(scene);
     }
