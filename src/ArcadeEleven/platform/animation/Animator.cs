@@ -69,6 +69,9 @@ public sealed class Animator : Behaviour
             blendElapsed += step;
             if (blendElapsed >= blendDuration) previous = null;
         }
+        if (playing!.AbsorbedIn(current.name) is { } absorbed)
+            for (int i = latched.Count - 1; i >= 0; i--)
+                if (absorbed.Contains(latched[i])) latched.RemoveAt(i);
         var next = NextTransition();
         if (next is not null) Fire(next);
     }

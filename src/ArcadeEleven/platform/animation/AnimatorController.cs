@@ -9,6 +9,7 @@ public sealed class AnimatorController(string name)
     readonly Dictionary<string, AnimatorState> states = new(StringComparer.Ordinal);
     readonly Dictionary<string, List<AnimatorTransition>> fromState = new(StringComparer.Ordinal);
     readonly List<AnimatorTransition> fromAny = new();
+    readonly Dictionary<string, HashSet<string>> absorbed = new(StringComparer.Ordinal);
 
     public string name { get; } = name;
     public string defaultState { get; private set; } = "";
@@ -58,12 +59,29 @@ public sealed class AnimatorController(string name)
         return this;
     }
 
+    /// <summary>
+    /// While one of the listed states plays, the trigger is used up and nothing changes. A trigger that is sent every
+    /// frame (such as "idle" while standing) then never lingers to fire later from some other state.
+    /// </summary>
+    public AnimatorController Absorb(string trigger, IEnumerable<string> states)
+    {
+        foreach (var s in states)
+        {
+            var state = Get(s).name;
+            if (!absorbed.TryGetValue(state, out var triggers))
+                absorbed[state] = triggers = new HashSet<string>(StringComparer.Ordinal);
+            triggers.Add(trigger);
+        }
+        return this;
+    }
+
     public AnimatorState Get(string state) =>
         states.TryGetValue(state, out var s) ? s
             : throw new InvalidOperationException($"{name} has no state '{state}'");
 
     internal IReadOnlyList<AnimatorTransition> TransitionsFrom(string state) => fromState[state];
     internal IReadOnlyList<AnimatorTransition> TransitionsFromAny => fromAny;
+    internal HashSet<string>? AbsorbedIn(string state) => absorbed.GetValueOrDefault(state);
 
     void Add(AnimatorTransition t) => fromState[t.from!].Add(t);
 }

@@ -16,7 +16,9 @@ public sealed class AnimatorTests
             .OnTriggerFromAny("shoot", to: "kick")
             .OnTriggerFromAny("tackled", to: "fall")
             .OnExit("kick", to: "idle", duration: 0.1f)
-            .OnExit("fall", to: "idle", trigger: "idle");
+            .OnExit("fall", to: "idle", trigger: "idle")
+            .Absorb("idle", ["idle"])
+            .Absorb("run", ["run"]);
 
     static Animator NewAnimator()
     {
@@ -54,6 +56,9 @@ public sealed class AnimatorTests
     [InlineData("+run +shoot >0.1 >0.1", "kick", "")]
     [InlineData("+shoot +run >0.1", "kick", "run")]           // nothing leaves a kick on "run"
     [InlineData("play:run +idle >0.1", "idle", "")]
+    [InlineData("+idle +shoot >0.1", "kick", "")]             // a state uses up the trigger it absorbs...
+    [InlineData("+run >0.1 +run >0.1", "run", "")]            // ...in any later frame too
+    [InlineData("+tackled >0.1 +run >2", "fall", "run")]      // other states keep it latched
     public void Triggers_and_exit_times_pick_the_state(string script, string state, string latched)
     {
         var animator = NewAnimator();
