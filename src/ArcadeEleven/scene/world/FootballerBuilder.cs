@@ -1,0 +1,76 @@
+using System.Numerics;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Players;
+
+namespace ArcadeEleven.SceneData.World;
+
+/// <summary>
+/// The eleven footballers of one side: a root with the footballer's trigger volume and a kinematic body, a
+/// pass-blocking volume, a name label and four highlight rings. Roots start inactive; the match intro dresses them
+/// with character models and activates them.
+/// </summary>
+internal static class FootballerBuilder
+{
+    public const float OutfieldSpeed = 10.5f;
+    public const float KeeperSpeed = 9f;
+    public const float VolumeRadius = 1.1f;
+    const float PassBlockRadius = 0.9f;
+
+    public static PlayerController[] Build(Scene scene, bool home, MatchAnchors anchors, WorldMaterials m)
+    {
+        var side = WorldParts.Group(scene, home ? "HomeTeam" : "AwayTeam");
+        var initial = home ? anchors.HomeInitial : anchors.AwayInitial;
+        var attack = home ? anchors.HomeAttack : anchors.AwayAttack;
+        var defence = home ? anchors.HomeDefense : anchors.AwayDefense;
+        var roster = new PlayerController[initial.Length];
+        for (int place = 0; place < roster.Length; place++)
+        {
+            bool keeper = place == 0;
+            var root = scene.CreateObject($"{(home ? "Home" : "Away")}Player{place}", side.transform);
+            root.layer = home ? PhysicsLayers.HomeFootballer : PhysicsLayers.AwayFootballer;
+            root.transform.position = initial[place].position;
+            root.AddComponent(new SphereCollider { radius = VolumeRadius, isTrigger = true });
+            root.AddComponent(new Rigidbody { isKinematic = true, useGravity = false });
+
+            var block = scene.CreateObject("PassBlock", root.transform);
+            block.layer = home ? PhysicsLayers.HomePassBlock : PhysicsLayers.AwayPassBlock;
+            block.AddComponent(new CapsuleCollider { radius = PassBlockRadius, height = 2f, isTrigger = true });
+
+            var label = scene.CreateObject("NameLabel", root.transform);
+            label.transform.localPosition = new Vector3(0f, 1.5f, 0f);
+            label.AddComponent(new TextLabel3D { characterSize = 0f });
+
+            var player = root.AddComponent(new PlayerController
+            {
+                HomePlayer = home,
+                IsGoalkeeper = keeper,
+                InitialPosition = initial[place],
+                AttackPosition = attack[place],
+                DefensePosition = defence[place],
+                PlayerSpeed = keeper ? KeeperSpeed : OutfieldSpeed,
+                // A keeper keeps to his area but rushes out at full pace; outfield players jog into shape.
+                GoToAttackSpeed = keeper ? 0.6f : 0.8f,
+                GoToDefenseSpeed = keeper ? 1f : 0.9f,
+                ParticleHighlightObjects = Highlights(root, m),
+            });
+            roster[place] = player;
+            root.SetActive(false);
+        }
+        return roster;
+    }
+
+    /// <summary>Rings at the feet, in the order plain, shot armed, pressing, pass armed; all start hidden.</summary>
+    static GameObject[] Highlights(GameObject root, WorldMaterials m)
+    {
+        var rings = new GameObject[m.Highlights.Length];
+        for (int i = 0; i < rings.Length; i++)
+        {
+            float size = i == 0 ? 2f : 2.4f;
+            var ring = WorldParts.Visual(root, $"Highlight{i}", MeshShape.Cylinder, root.transform.position + new Vector3(0f, -0.98f + 0.002f * i, 0f),
+                new Vector3(size, 0.005f, size), m.Highlights[i]).gameObject;
+            ring.SetActive(false);
+            rings[i] = ring;
+        }
+        return rings;
+    }
+}

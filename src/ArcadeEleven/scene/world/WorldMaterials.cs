@@ -1,0 +1,82 @@
+using System.Numerics;
+using ArcadeEleven.Platform;
+
+namespace ArcadeEleven.SceneData.World;
+
+/// <summary>
+/// Every shared material of the scene. The appearance lists are indexed by the player records' codes; kit
+/// materials start plain and take a team's kit texture when a side is dressed.
+/// </summary>
+public sealed class WorldMaterials
+{
+    /// <summary>Indexed by skin code 0 to 7, from light to dark.</summary>
+    public Material[] Skin { get; } = Palette("Skin",
+        (0.98f, 0.87f, 0.78f), (0.95f, 0.80f, 0.68f), (0.89f, 0.72f, 0.58f), (0.80f, 0.62f, 0.47f),
+        (0.69f, 0.51f, 0.37f), (0.56f, 0.40f, 0.28f), (0.43f, 0.30f, 0.21f), (0.31f, 0.21f, 0.15f));
+
+    public Material[] Eyes { get; } = Palette("Eyes",
+        (0.33f, 0.21f, 0.12f), (0.16f, 0.10f, 0.07f), (0.27f, 0.49f, 0.75f), (0.30f, 0.55f, 0.33f),
+        (0.52f, 0.56f, 0.60f), (0.55f, 0.42f, 0.20f));
+
+    public Material[] Hair { get; } = Palette("Hair",
+        (0.08f, 0.07f, 0.07f), (0.35f, 0.22f, 0.12f), (0.86f, 0.72f, 0.42f), (0.62f, 0.26f, 0.12f),
+        (0.66f, 0.66f, 0.68f));
+
+    public Material[] Boots { get; } = Palette("Boots",
+        (0.08f, 0.08f, 0.09f), (0.95f, 0.95f, 0.95f), (0.85f, 0.15f, 0.15f), (0.15f, 0.35f, 0.85f),
+        (0.98f, 0.82f, 0.1f), (0.2f, 0.8f, 0.45f));
+
+    /// <summary>Entry 0 is the kit the side wears, entry 1 its other kit.</summary>
+    public Material[] HomeKit { get; } = [new("HomeKit0"), new("HomeKit1")];
+    public Material[] AwayKit { get; } = [new("AwayKit0"), new("AwayKit1")];
+
+    /// <summary>Skin and hair of each side's menu figures; they take the captain's look.</summary>
+    public Material HomeBody { get; }
+    public Material HomeHair { get; }
+    public Material AwayBody { get; }
+    public Material AwayHair { get; }
+
+    /// <summary>Goalkeepers wear a colour of their own so they stand out from both sides.</summary>
+    public Material HomeKeeperKit { get; } = Solid("HomeKeeperKit", 0.55f, 0.85f, 0.2f);
+    public Material AwayKeeperKit { get; } = Solid("AwayKeeperKit", 0.98f, 0.55f, 0.1f);
+    public Material RefereeKit { get; } = Solid("RefereeKit", 0.1f, 0.1f, 0.12f);
+
+    public Material Ball { get; } = Solid("Ball", 0.96f, 0.96f, 0.96f);
+    public Material Grass { get; } = Solid("Grass", 0.25f, 0.58f, 0.25f);
+    public Material GrassStripe { get; } = Solid("GrassStripe", 0.22f, 0.52f, 0.22f);
+    public Material Surround { get; } = Solid("Surround", 0.2f, 0.45f, 0.2f);
+    public Material Lines { get; } = Solid("Lines", 0.97f, 0.97f, 0.97f);
+    public Material GoalFrame { get; } = Solid("GoalFrame", 1f, 1f, 1f);
+    public Material Net { get; } = Solid("Net", 0.92f, 0.92f, 0.95f, alpha: 0.35f);
+    public Material Boards { get; } = Solid("Boards", 0.12f, 0.3f, 0.7f);
+    public Material Stands { get; } = Solid("Stands", 0.45f, 0.47f, 0.5f);
+    public Material Podium { get; } = Solid("Podium", 0.85f, 0.7f, 0.25f);
+    public Material Backdrop { get; } = Solid("Backdrop", 0.1f, 0.16f, 0.4f);
+    public Material SpotLight { get; } = Solid("SpotLight", 1f, 0.95f, 0.75f);
+    public Material Bench { get; } = Solid("Bench", 0.3f, 0.32f, 0.36f);
+
+    /// <summary>The user's footballer marks, in the order of the highlight effects: plain, shot, pressing, pass.</summary>
+    public Material[] Highlights { get; } = Palette("Highlight",
+        (1f, 0.95f, 0.3f), (1f, 0.3f, 0.2f), (0.3f, 0.65f, 1f), (0.3f, 1f, 0.45f));
+
+    public WorldMaterials()
+    {
+        HomeBody = Copy("HomeBody", Skin[2]);
+        HomeHair = Copy("HomeHair", Hair[0]);
+        AwayBody = Copy("AwayBody", Skin[2]);
+        AwayHair = Copy("AwayHair", Hair[0]);
+    }
+
+    static Material[] Palette(string name, params (float r, float g, float b)[] colours)
+    {
+        var materials = new Material[colours.Length];
+        for (int i = 0; i < colours.Length; i++)
+            materials[i] = Solid($"{name}{i}", colours[i].r, colours[i].g, colours[i].b);
+        return materials;
+    }
+
+    static Material Copy(string name, Material from) => new(name) { color = from.color, mainTexture = from.mainTexture };
+
+    static Material Solid(string name, float r, float g, float b, float alpha = 1f) =>
+        new(name) { color = new Vector4(r, g, b, alpha) };
+}
