@@ -1,9 +1,12 @@
+using System.Numerics;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.SceneData.Characters;
 
-/// <summary>What one character template wears and how it moves.</summary>
-/// <param name="ballHold">The held ball's place in model units, or null for a character that never holds it.</param>
+/// <summary>
+/// What one character template wears and how it moves. The ball-holding point is in model units, and absent for a
+/// character that never holds the ball.
+/// </summary>
 public sealed record CharacterLook(
     string name,
     CharacterRole role,
@@ -16,4 +19,4 @@ public sealed record CharacterLook(
     Material shorts,
     Material socks,
     Material boots,
-    System.Numerics.Vector3? ballHold);
+    Vector3? ballHold);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ArcadeEleven.Platform;
 using static ArcadeEleven.SceneData.World.Pitch;
 

@@ -13,8 +13,8 @@ internal sealed class VolumeLog : Behaviour
 }
 
 /// <summary>
-/// The built world with the match's own components switched off, so that only the scene itself acts: its solids,
-/// volumes and the ball's body.
+/// The built world with the match's own components (footballers, ball, goal frame, referee, camera) switched off,
+/// so that only the scene itself acts: its solids, volumes and the ball's body.
 /// </summary>
 internal sealed class WorldStage
 {
@@ -22,7 +22,7 @@ internal sealed class WorldStage
     {
         world = WorldBuilder.Build(scene);
         foreach (var b in scene.Behaviours)
-            if (b.GetType().Namespace == "ArcadeEleven.Players") b.enabled = false;
+            if (b.GetType().Namespace is "ArcadeEleven.Players" or "ArcadeEleven.Presentation") b.enabled = false;
         ballLog = world.BallTransform.gameObject.AddComponent(new VolumeLog());
     }
 
