@@ -24,25 +24,25 @@ public static class CharacterTemplates
     {
         var footballer = FootballerAnimations.Create();
         var referee = RefereeAnimations.Create();
-        var boots = m.Boots[0];
-        CharacterLook Menu(string name, Material skin, Material hair, Material[] kit) =>
-            new(name, CharacterRole.MenuFigure, footballer, skin, m.Eyes[0], hair, 0, kit[0], kit[0], kit[0], boots, null);
+        // The game dresses footballers and referees from their records; until then they wear the first of each list.
+        var (skin, eyes, hair, boots) = (m.PlayerBodyType0Materials[0], m.PlayerEyesMaterials[0], m.PlayerHairMaterials[0], m.PlayerBootsMaterials[0]);
+        CharacterLook Menu(string name, Material menuSkin, Material menuHair, Material[] kit) =>
+            new(name, CharacterRole.MenuFigure, footballer, menuSkin, eyes, menuHair, 0, kit[0], kit[0], kit[0], boots, null);
         CharacterLook Outfield(string name, Material[] kit) =>
-            new(name, CharacterRole.Outfield, footballer, m.Skin[0], m.Eyes[0], m.Hair[0], 0, kit[0], kit[0], kit[0], boots, overheadHold);
+            new(name, CharacterRole.Outfield, footballer, skin, eyes, hair, 0, kit[0], kit[0], kit[0], boots, overheadHold);
         // The keeper's own colour on shirt and socks; the side's kit on his shorts.
         CharacterLook Keeper(string name, Material keeperKit, Material[] kit) =>
-            new(name, CharacterRole.Goalkeeper, footballer, m.Skin[0], m.Eyes[0], m.Hair[0], 0, keeperKit, kit[0], keeperKit, boots, handsHold);
+            new(name, CharacterRole.Goalkeeper, footballer, skin, eyes, hair, 0, keeperKit, kit[0], keeperKit, boots, handsHold);
 
         CharacterLook[] looks =
         [
-            Menu("HomeMenuFigure", m.HomeBody, m.HomeHair, m.HomeKit),
-            Menu("AwayMenuFigure", m.AwayBody, m.AwayHair, m.AwayKit),
-            Outfield("HomeOutfield", m.HomeKit),
-            Outfield("AwayOutfield", m.AwayKit),
-            Keeper("HomeGoalkeeper", m.HomeKeeperKit, m.HomeKit),
-            Keeper("AwayGoalkeeper", m.AwayKeeperKit, m.AwayKit),
-            new("Referee", CharacterRole.Referee, referee, m.Skin[0], m.Eyes[0], m.Hair[0], 1,
-                m.RefereeKit, m.RefereeKit, m.RefereeKit, boots, null),
+            Menu("HomeMenuFigure", m.HomeBodyMaterial, m.HomeHairMaterial, m.HomeTeamMaterials),
+            Menu("AwayMenuFigure", m.AwayBodyMaterial, m.AwayHairMaterial, m.AwayTeamMaterials),
+            Outfield("HomeOutfield", m.HomeTeamMaterials),
+            Outfield("AwayOutfield", m.AwayTeamMaterials),
+            Keeper("HomeGoalkeeper", m.HomeKeeperKit, m.HomeTeamMaterials),
+            Keeper("AwayGoalkeeper", m.AwayKeeperKit, m.AwayTeamMaterials),
+            new("Referee", CharacterRole.Referee, referee, skin, eyes, hair, 1, m.RefereeKit, m.RefereeKit, m.RefereeKit, boots, null),
         ];
         return Array.ConvertAll(looks, look => new Template(look.name, (scene, parent) => CharacterRig.Build(scene, parent, look)));
     }

@@ -16,25 +16,25 @@ public sealed record MatchAnchors
     public required Transform[] AwayInitial { get; init; }
     public required Transform[] AwayAttack { get; init; }
     public required Transform[] AwayDefense { get; init; }
-    public required Transform HomeBench { get; init; }
-    public required Transform AwayBench { get; init; }
-    public required Transform Exit { get; init; }
+    public required Transform HomeBanchTransform { get; init; }
+    public required Transform AwayBanchTransform { get; init; }
+    public required Transform ExitTransform { get; init; }
     /// <summary>Entry 0 the centre of the goal line; 2, 6 and 3 the shoot-out's left, centre and right.</summary>
-    public required Transform[] HomeGoalPoints { get; init; }
-    public required Transform[] AwayGoalPoints { get; init; }
+    public required Transform[] HomeGoalTransform { get; init; }
+    public required Transform[] AwayGoalTransform { get; init; }
     /// <summary>Home goal line z ≥ 0, home z &lt; 0, away z &lt; 0, away z ≥ 0.</summary>
-    public required Transform[] Corners { get; init; }
+    public required Transform[] CornerTransform { get; init; }
     /// <summary>In the same order as the corners.</summary>
-    public required Transform[] GoalKicks { get; init; }
-    public required Transform PenaltySpot { get; init; }
+    public required Transform[] GoalkickTransform { get; init; }
+    public required Transform PenaltyShootTransform { get; init; }
     /// <summary>The trophy scene: 0 to 10 for the champion's roster places, 11 for the captain with the trophy.</summary>
-    public required Transform[] Celebration { get; init; }
+    public required Transform[] CelebrationTransform { get; init; }
     /// <summary>The pre-match line: home places 0 to 10, then away places as entries 11 to 21.</summary>
-    public required Transform[] LineUp { get; init; }
+    public required Transform[] PerfiladosTransform { get; init; }
     /// <summary>Where the referees stand in the line-up, between the two teams; they share one parent.</summary>
     public required Transform[] RefereeLineUp { get; init; }
     /// <summary>The team photo: places 0 to 5 standing behind, 6 to 10 crouching in front.</summary>
-    public required Transform[] Photo { get; init; }
+    public required Transform[] FotoTransform { get; init; }
 
     /// <summary>Goal points in (y, z) on the goal line: spread over the mouth, with the shoot-out's three at 2, 6, 3.</summary>
     static readonly Vector2[] goalPoints =
@@ -58,18 +58,18 @@ public sealed record MatchAnchors
             AwayInitial = Place(formation, "AwayInitial", s => s.initial, home: false),
             AwayAttack = Place(formation, "AwayAttack", s => s.attack, home: false),
             AwayDefense = Place(formation, "AwayDefense", s => s.defence, home: false),
-            HomeBench = WorldParts.Anchor(root, "HomeBench", new(-8f, 1f, -44f)),
-            AwayBench = WorldParts.Anchor(root, "AwayBench", new(8f, 1f, -44f)),
-            Exit = WorldParts.Anchor(root, "Exit", new(0f, 1f, -50f)),
-            HomeGoalPoints = GoalPoints(root, "HomeGoalPoint", -GoalLineX),
-            AwayGoalPoints = GoalPoints(root, "AwayGoalPoint", GoalLineX),
-            Corners = Restart(restarts, "Corner", GoalLineX - 0.6f, TouchLineZ - 0.6f),
-            GoalKicks = Restart(restarts, "GoalKick", GoalAreaX, 4f),
-            PenaltySpot = WorldParts.Anchor(restarts, "PenaltySpot", new(-PenaltySpotX, 0.5f, 0f)),
-            Celebration = CelebrationSpots(poses),
-            LineUp = lineUp.teams,
+            HomeBanchTransform = WorldParts.Anchor(root, "HomeBench", new(-8f, 1f, -44f)),
+            AwayBanchTransform = WorldParts.Anchor(root, "AwayBench", new(8f, 1f, -44f)),
+            ExitTransform = WorldParts.Anchor(root, "Exit", new(0f, 1f, -50f)),
+            HomeGoalTransform = GoalPoints(root, "HomeGoalPoint", -GoalLineX),
+            AwayGoalTransform = GoalPoints(root, "AwayGoalPoint", GoalLineX),
+            CornerTransform = Restart(restarts, "Corner", GoalLineX - 0.6f, TouchLineZ - 0.6f),
+            GoalkickTransform = Restart(restarts, "GoalKick", GoalAreaX, 4f),
+            PenaltyShootTransform = WorldParts.Anchor(restarts, "PenaltySpot", new(-PenaltySpotX, 0.5f, 0f)),
+            CelebrationTransform = CelebrationSpots(poses),
+            PerfiladosTransform = lineUp.teams,
             RefereeLineUp = lineUp.referees,
-            Photo = PhotoSpots(poses),
+            FotoTransform = PhotoSpots(poses),
         };
     }
 

@@ -10,31 +10,31 @@ namespace ArcadeEleven.SceneData.World;
 public sealed class WorldMaterials
 {
     /// <summary>Indexed by skin code 0 to 7, from light to dark.</summary>
-    public Material[] Skin { get; } = Palette("Skin",
+    public Material[] PlayerBodyType0Materials { get; } = Palette("Skin",
         (0.98f, 0.87f, 0.78f), (0.95f, 0.80f, 0.68f), (0.89f, 0.72f, 0.58f), (0.80f, 0.62f, 0.47f),
         (0.69f, 0.51f, 0.37f), (0.56f, 0.40f, 0.28f), (0.43f, 0.30f, 0.21f), (0.31f, 0.21f, 0.15f));
 
-    public Material[] Eyes { get; } = Palette("Eyes",
+    public Material[] PlayerEyesMaterials { get; } = Palette("Eyes",
         (0.33f, 0.21f, 0.12f), (0.16f, 0.10f, 0.07f), (0.27f, 0.49f, 0.75f), (0.30f, 0.55f, 0.33f),
         (0.52f, 0.56f, 0.60f), (0.55f, 0.42f, 0.20f));
 
-    public Material[] Hair { get; } = Palette("Hair",
+    public Material[] PlayerHairMaterials { get; } = Palette("Hair",
         (0.08f, 0.07f, 0.07f), (0.35f, 0.22f, 0.12f), (0.86f, 0.72f, 0.42f), (0.62f, 0.26f, 0.12f),
         (0.66f, 0.66f, 0.68f));
 
-    public Material[] Boots { get; } = Palette("Boots",
+    public Material[] PlayerBootsMaterials { get; } = Palette("Boots",
         (0.08f, 0.08f, 0.09f), (0.95f, 0.95f, 0.95f), (0.85f, 0.15f, 0.15f), (0.15f, 0.35f, 0.85f),
         (0.98f, 0.82f, 0.1f), (0.2f, 0.8f, 0.45f));
 
     /// <summary>Entry 0 is the kit the side wears, entry 1 its other kit.</summary>
-    public Material[] HomeKit { get; } = [new("HomeKit0"), new("HomeKit1")];
-    public Material[] AwayKit { get; } = [new("AwayKit0"), new("AwayKit1")];
+    public Material[] HomeTeamMaterials { get; } = [new("HomeKit0"), new("HomeKit1")];
+    public Material[] AwayTeamMaterials { get; } = [new("AwayKit0"), new("AwayKit1")];
 
     /// <summary>Skin and hair of each side's menu figures; they take the captain's look.</summary>
-    public Material HomeBody { get; }
-    public Material HomeHair { get; }
-    public Material AwayBody { get; }
-    public Material AwayHair { get; }
+    public Material HomeBodyMaterial { get; }
+    public Material HomeHairMaterial { get; }
+    public Material AwayBodyMaterial { get; }
+    public Material AwayHairMaterial { get; }
 
     /// <summary>Goalkeepers wear a colour of their own so they stand out from both sides.</summary>
     public Material HomeKeeperKit { get; } = Solid("HomeKeeperKit", 0.55f, 0.85f, 0.2f);
@@ -61,10 +61,10 @@ public sealed class WorldMaterials
 
     public WorldMaterials()
     {
-        HomeBody = Copy("HomeBody", Skin[2]);
-        HomeHair = Copy("HomeHair", Hair[0]);
-        AwayBody = Copy("AwayBody", Skin[2]);
-        AwayHair = Copy("AwayHair", Hair[0]);
+        HomeBodyMaterial = Copy("HomeBody", PlayerBodyType0Materials[2]);
+        HomeHairMaterial = Copy("HomeHair", PlayerHairMaterials[0]);
+        AwayBodyMaterial = Copy("AwayBody", PlayerBodyType0Materials[2]);
+        AwayHairMaterial = Copy("AwayHair", PlayerHairMaterials[0]);
     }
 
     static Material[] Palette(string name, params (float r, float g, float b)[] colours)

@@ -83,10 +83,10 @@ public sealed class CharacterModelTests
         var (world, model) = Placed(template);
         var m = world.Materials;
         var character = model.GetComponent<CharacterModel>()!;
-        Assert.All(character.kitParts, part => Assert.Same((home ? m.HomeKit : m.AwayKit)[0], part.material));
+        Assert.All(character.kitParts, part => Assert.Same((home ? m.HomeTeamMaterials : m.AwayTeamMaterials)[0], part.material));
         if (character.role != CharacterRole.MenuFigure) return;
-        Assert.Same(home ? m.HomeBody : m.AwayBody, character.body.materials[0]);
-        Assert.All(character.hairShapes, shape => Assert.Same(home ? m.HomeHair : m.AwayHair, shape.material));
+        Assert.Same(home ? m.HomeBodyMaterial : m.AwayBodyMaterial, character.body.materials[0]);
+        Assert.All(character.hairShapes, shape => Assert.Same(home ? m.HomeHairMaterial : m.AwayHairMaterial, shape.material));
     }
 
     [Fact]
@@ -95,8 +95,8 @@ public sealed class CharacterModelTests
         var (world, model) = Placed(CharacterTemplates.HomeGoalkeeper);
         var character = model.GetComponent<CharacterModel>()!;
         var shirt = character.kitParts.Single(p => p.GetComponent<CharacterPart>()!.kind == CharacterPartKind.Shirt);
-        Assert.NotSame(world.Materials.HomeKit[0], shirt.material);
-        Assert.NotSame(world.Materials.AwayKit[0], shirt.material);
+        Assert.NotSame(world.Materials.HomeTeamMaterials[0], shirt.material);
+        Assert.NotSame(world.Materials.AwayTeamMaterials[0], shirt.material);
 
         var hold = character.ballHoldPoint!.position - model.transform.position;
         Assert.True(hold.Z > 0.3f && hold.Y is > 0.8f and < 1.8f, $"held at {hold} from the feet");

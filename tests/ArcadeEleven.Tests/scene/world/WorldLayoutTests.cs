@@ -38,21 +38,21 @@ public sealed class WorldLayoutTests
         {
             "home roster" => world.HomeTeamPlayers.Length,
             "away roster" => world.AwayTeamPlayers.Length,
-            "home goal points" => a.HomeGoalPoints.Length,
-            "away goal points" => a.AwayGoalPoints.Length,
-            "corners" => a.Corners.Length,
-            "goal kicks" => a.GoalKicks.Length,
-            "celebration spots" => a.Celebration.Length,
-            "line-up spots" => a.LineUp.Length,
-            "photo spots" => a.Photo.Length,
+            "home goal points" => a.HomeGoalTransform.Length,
+            "away goal points" => a.AwayGoalTransform.Length,
+            "corners" => a.CornerTransform.Length,
+            "goal kicks" => a.GoalkickTransform.Length,
+            "celebration spots" => a.CelebrationTransform.Length,
+            "line-up spots" => a.PerfiladosTransform.Length,
+            "photo spots" => a.FotoTransform.Length,
             "camera spots" => world.CameraFollow.cameraTransforms.Count,
             "character templates" => world.CharactersPrefabs.Length,
-            "skin materials" => m.Skin.Length,
-            "eye materials" => m.Eyes.Length,
-            "hair materials" => m.Hair.Length,
-            "boot materials" => m.Boots.Length,
-            "home kit materials" => m.HomeKit.Length,
-            "away kit materials" => m.AwayKit.Length,
+            "skin materials" => m.PlayerBodyType0Materials.Length,
+            "eye materials" => m.PlayerEyesMaterials.Length,
+            "hair materials" => m.PlayerHairMaterials.Length,
+            "boot materials" => m.PlayerBootsMaterials.Length,
+            "home kit materials" => m.HomeTeamMaterials.Length,
+            "away kit materials" => m.AwayTeamMaterials.Length,
             "highlights of each footballer" => world.HomeTeamPlayers.Concat(world.AwayTeamPlayers)
                 .Select(p => p.ParticleHighlightObjects.Count(h => h is not null && !h.activeSelf)).Distinct().Single(),
             "menu figure anchors per side" => Math.Min(world.CharactersUIHomeParent.Length, world.CharactersUIAwayParent.Length),
@@ -88,10 +88,10 @@ public sealed class WorldLayoutTests
     [Fact]
     public void Goal_points_start_at_the_middle_of_each_goal_line_and_the_shoot_out_aims_left_centre_right_in_the_mouth()
     {
-        Assert.Equal(new Vector3(-55f, 1f, 0f), world.Anchors.HomeGoalPoints[0].position);
-        Assert.Equal(new Vector3(55f, 1f, 0f), world.Anchors.AwayGoalPoints[0].position);
+        Assert.Equal(new Vector3(-55f, 1f, 0f), world.Anchors.HomeGoalTransform[0].position);
+        Assert.Equal(new Vector3(55f, 1f, 0f), world.Anchors.AwayGoalTransform[0].position);
 
-        var targets = new[] { 2, 6, 3 }.Select(i => world.Anchors.HomeGoalPoints[i].position).ToArray();
+        var targets = new[] { 2, 6, 3 }.Select(i => world.Anchors.HomeGoalTransform[i].position).ToArray();
         Assert.True(targets[0].Z < targets[1].Z && targets[1].Z < targets[2].Z, "entries 2, 6 and 3 run from -z to +z");
         foreach (var t in targets)
         {
@@ -108,7 +108,7 @@ public sealed class WorldLayoutTests
     [InlineData(3, 1, 1)]
     public void Restart_spots_follow_the_goal_line_and_the_side_of_the_pitch(int entry, int xSign, int zSign)
     {
-        foreach (var spot in new[] { world.Anchors.Corners[entry], world.Anchors.GoalKicks[entry] })
+        foreach (var spot in new[] { world.Anchors.CornerTransform[entry], world.Anchors.GoalkickTransform[entry] })
         {
             var p = spot.position;
             Assert.Equal(xSign, MathF.Sign(p.X));
