@@ -17,7 +17,7 @@ public sealed class Scene
     {
         random = new GameRandom(seed);
         sequences = new SequenceRunner(this);
-        physics = new PhysicsWorld(this);
+        physics = new PhysicsWorld();
         ui = new UiInput(this);
     }
 
@@ -57,6 +57,7 @@ public sealed class Scene
             b.removed = true;
             if (b is Animator a) animators.Remove(a);
             if (b is Collider c) physics.Unregister(c);
+            if (b is Rigidbody r) physics.Unregister(r);
         }
         behaviours.RemoveAll(b => b.removed);
     }
@@ -120,6 +121,7 @@ public sealed class Scene
         behaviours.Add(b);
         if (b is Animator a) animators.Add(a);
         if (b is Collider c) physics.Register(c);
+        if (b is Rigidbody r) physics.Register(r);
         if (!IsStarted) return;
         Create(b);
         if (activationsOpen) Activate(b);

@@ -59,6 +59,6 @@ public sealed class PlayerController : Behaviour
     public PlayerController? closestPlayerFromBallTeam;
     public PlayerController? closestPlayerFromBallOpponent;
     public PlayerController? secondClosestPlayerFromBall;
-    // ballRigidBody joins when the physics facade lands
+    public Rigidbody? ballRigidBody;
     public TextLabel3D? PlayerName;
 }

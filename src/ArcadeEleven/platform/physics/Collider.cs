@@ -1,7 +1,37 @@
+using System.Numerics;
+
 namespace ArcadeEleven.Platform;
 
-/// <summary>A shape on its object's layer; a trigger reports overlaps and pushes nothing.</summary>
+/// <summary>
+/// A shape on its object's layer. A solid collider without a rigidbody above it is part of the static world; a
+/// trigger reports overlaps through OnVolumeEnter and OnVolumeStay and pushes nothing. The shape follows the
+/// transform's position, rotation and lossy scale.
+/// </summary>
 public abstract class Collider : Behaviour
 {
     public bool isTrigger { get; set; }
+
+    /// <summary>The nearest rigidbody on this object or one of its parents; solids under it move with it.</summary>
+    public Rigidbody? attachedRigidbody
+    {
+        get
+        {
+            for (var t = transform; t is not null; t = t.parent)
+                if (t.gameObject.GetComponent<Rigidbody>() is { } body) return body;
+            return null;
+        }
+    }
+
+    /// <summary>Assigned by the physics world when the collider joins it; orders pairs and reports.</summary>
+    internal int id { get; set; }
+
+    internal bool participates => !removed && isActiveAndEnabled;
+
+    internal WorldShape worldShape => ShapeAt(transform.position, transform.rotation, Vector3.Abs(transform.lossyScale));
+
+    /// <summary>The shape as it would be with this collider's transform at the given pose and scale.</summary>
+    internal abstract WorldShape ShapeAt(Vector3 position, Quaternion rotation, Vector3 scale);
+
+    protected static Vector3 Place(Vector3 position, Quaternion rotation, Vector3 scale, Vector3 center) =>
+        position + Vector3.Transform(center * scale, rotation);
 }
