@@ -1,6 +1,51 @@
+using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Hosting;
+using ArcadeEleven.Desktop.Scripting;
+
 namespace ArcadeEleven.Desktop;
 
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] args)
+    {
+        var parsed = CommandLineOptions.Parse(args, DataFolder.Default());
+        if (parsed.Error is not null)
+        {
+            Console.Error.WriteLine($"arcade-eleven: {parsed.Error}");
+            Console.Error.WriteLine("Try 'arcade-eleven --help'.");
+            return CommandLineOptions.BadUsageExitCode;
+        }
+        if (parsed.Options is not { } options) return parsed.Result.Invoke();
+
+        Script? script;
+        try
+        {
+            script = ScriptedRun.Compose(options.ScriptFile, options.ScreenshotFile);
+        }
+        catch (Exception e) when (e is ScriptException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"arcade-eleven: {e.Message}");
+            return CommandLineOptions.BadUsageExitCode;
+        }
+
+        if (!options.Headless && DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine($"arcade-eleven: {problem}");
+            return CommandLineOptions.BadUsageExitCode;
+        }
+        try
+        {
+            return options.Headless ? HeadlessHost.Run(options, script) : WindowHost.Run(options, script);
+        }
+        catch (ScriptException e)
+        {
+            Console.Error.WriteLine($"arcade-eleven: {e.Message}");
+            return CommandLineOptions.BadUsageExitCode;
+        }
+        catch (ScreenshotException e)
+        {
+            Console.Error.WriteLine($"arcade-eleven: {e.Message}");
+            return 1;
+        }
+    }
 }

@@ -1,0 +1,97 @@
+using System.CommandLine;
+
+namespace ArcadeEleven.Desktop.Cli;
+
+/// <summary>The exe's options: parsing them either yields checked host options or one clear error.</summary>
+public static class CommandLineOptions
+{
+    public const int BadUsageExitCode = 2;
+
+    static readonly Option<int> seed = new("--seed")
+    {
+        Description = "Seed of the game's random source (same seed and same inputs give the same match)",
+        DefaultValueFactory = _ => 1,
+        HelpName = "N",
+    };
+    static readonly Option<string> dataDir = new("--data-dir")
+    {
+        Description = "Folder for the stored progress and the log (default: the per-user data folder)",
+        HelpName = "DIR",
+    };
+    static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (the default)" };
+    static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen (F11 toggles)" };
+    static readonly Option<string> screenshot = new("--screenshot")
+    {
+        Description = "Render a few frames (after the script, if any), save them as a PNG and exit",
+        HelpName = "FILE",
+    };
+    static readonly Option<FileInfo> script = new("--script")
+    {
+        Description = "Play a script of user actions (wait, click, press, release, hold, stick, screenshot, quit)",
+        HelpName = "FILE",
+    };
+    static readonly Option<bool> headless = new("--headless") { Description = "Run without a window on fixed 1/60 s ticks" };
+    static readonly Option<int?> frames = new("--frames")
+    {
+        Description = "Frames a headless run lasts at most (default 600 without a script, else until the script ends)",
+        HelpName = "N",
+    };
+    static readonly Option<FileInfo> teams = new("--teams")
+    {
+        Description = "Team file to play with instead of the default one",
+        HelpName = "FILE",
+    };
+
+    static readonly RootCommand root = BuildRoot();
+
+    static RootCommand BuildRoot()
+    {
+        script.AcceptExistingOnly();
+        teams.AcceptExistingOnly();
+        var command = new RootCommand("Arcade Eleven: a single-player 3D arcade football game")
+        {
+            seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams,
+        };
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(windowed) && result.GetValue(fullscreen))
+                result.AddError("--windowed and --fullscreen cannot be used together");
+            if (result.GetValue(headless) && result.GetValue(screenshot) is not null)
+                result.AddError("--screenshot needs a window; it cannot be used with --headless");
+            if (result.GetValue(frames) is <= 0)
+                result.AddError("--frames must be a positive number of frames");
+            if (result.GetValue(frames) is not null && !result.GetValue(headless))
+                result.AddError("--frames only applies to --headless runs");
+        });
+        command.SetAction(_ => 0);
+        return command;
+    }
+
+    /// <summary>Parses the arguments: options to run with, an error to report, or neither (help was asked for).</summary>
+    public static ParsedCommandLine Parse(IReadOnlyList<string> args, string defaultDataDir)
+    {
+        var result = root.Parse(args);
+        if (result.Errors.Count > 0)
+            return new ParsedCommandLine(null, string.Join(Environment.NewLine, result.Errors.Select(e => e.Message)), result);
+        if (result.Action != root.Action)
+            return new ParsedCommandLine(null, null, result);
+
+        var options = new HostOptions
+        {
+            Seed = result.GetValue(seed),
+            DataDir = Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : defaultDataDir),
+            Fullscreen = result.GetValue(fullscreen),
+            ScreenshotFile = result.GetValue(screenshot),
+            ScriptFile = result.GetValue(script)?.FullName,
+            Headless = result.GetValue(headless),
+            Frames = result.GetValue(frames),
+            TeamsFile = result.GetValue(teams)?.FullName,
+        };
+        return new ParsedCommandLine(options, null, result);
+    }
+}
+
+/// <summary>
+/// Exactly one of: options to run with, an error message, or neither (help or version: invoke the parse result).
+/// </summary>
+public sealed record ParsedCommandLine(HostOptions? Options, string? Error, ParseResult Result);

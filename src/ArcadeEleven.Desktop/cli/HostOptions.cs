@@ -1,0 +1,15 @@
+namespace ArcadeEleven.Desktop.Cli;
+
+/// <summary>What the command line asked for, already checked.</summary>
+public sealed record HostOptions
+{
+    public int Seed { get; init; } = 1;
+    public required string DataDir { get; init; }
+    public bool Fullscreen { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public string? ScriptFile { get; init; }
+    public bool Headless { get; init; }
+    /// <summary>Frames a headless run lasts at most; null lets a script run to its end.</summary>
+    public int? Frames { get; init; }
+    public string? TeamsFile { get; init; }
+}

@@ -1,0 +1,43 @@
+using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Platform;
+using ArcadeEleven.SceneData.Demo;
+
+namespace ArcadeEleven.Desktop.Hosting;
+
+/// <summary>
+/// What one run plays with, the same for the window and for headless runs: the log file and the stored progress
+/// in the data folder, and the scene.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    public const string LogFileName = "arcade-eleven.log";
+    public const string StoreFileName = "progress.db";
+
+    readonly IDisposable logFile;
+
+    GameSession(IDisposable logFile, PreferenceStore store, Scene scene)
+    {
+        this.logFile = logFile;
+        Store = store;
+        Scene = scene;
+    }
+
+    public PreferenceStore Store { get; }
+    public Scene Scene { get; }
+
+    public static GameSession Open(HostOptions options)
+    {
+        var logFile = DevLog.AddFileSink(Path.Combine(options.DataDir, LogFileName));
+        var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
+        var scene = new Scene(options.Seed);
+        DemoScene.Build(scene);
+        scene.Start();
+        return new GameSession(logFile, store, scene);
+    }
+
+    public void Dispose()
+    {
+        Store.Dispose();
+        logFile.Dispose();
+    }
+}

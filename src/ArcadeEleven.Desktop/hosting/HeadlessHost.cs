@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Desktop.Scripting;
+using ArcadeEleven.Platform;
+using Camera = ArcadeEleven.Platform.Camera;
+
+namespace ArcadeEleven.Desktop.Hosting;
+
+/// <summary>Runs the scene without a window on fixed 1/60 s ticks and reports what happened.</summary>
+public sealed class HeadlessHost : IScriptTarget
+{
+    public const float TickSeconds = 1f / 60f;
+    const int DefaultFrames = 600;
+
+    readonly Scene scene;
+    bool quit;
+
+    HeadlessHost(Scene scene)
+    {
+        this.scene = scene;
+        scene.ui.SetScreen(1280f, 720f);
+    }
+
+    public InputLayer Input { get; } = new();
+
+    public static int Run(HostOptions options, Script? script)
+    {
+        using var session = GameSession.Open(options);
+        var host = new HeadlessHost(session.Scene);
+        return host.Loop(script, options.Frames ?? (script is null ? DefaultFrames : int.MaxValue));
+    }
+
+    int Loop(Script? script, int frameLimit)
+    {
+        var player = script is null ? null : new ScriptPlayer(script, TickSeconds);
+        var clock = Stopwatch.StartNew();
+        double tickSeconds = 0;
+        int frames = 0;
+        while (frames < frameLimit && !quit && player?.Finished != true)
+        {
+            player?.Frame(this);
+            Input.BeginFrame(_ => false);
+            var stick = Input.Stick(default);
+            scene.joysticks.Get("General").SetAxes(stick.X, stick.Y);
+            long before = Stopwatch.GetTimestamp();
+            scene.Tick(TickSeconds);
+            tickSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;
+            frames++;
+        }
+        Report(frames, clock.Elapsed.TotalSeconds, tickSeconds);
+        return 0;
+    }
+
+    void Report(int frames, double wallSeconds, double tickSeconds)
+    {
+        var eye = Camera.MainOf(scene);
+        Console.WriteLine($"headless: {frames} frames, {scene.time.time:F2} s of game time, {scene.Behaviours.Count} behaviours, "
+            + $"camera {(eye is null ? "none" : $"'{eye.name}'")}");
+        Console.WriteLine($"headless: {wallSeconds * 1000:F1} ms in all, {tickSeconds * 1000 / Math.Max(1, frames):F4} ms per tick");
+        var labels = scene.ui.VisibleNodes().Select(n => n.gameObject.GetComponent<Label>()?.text).OfType<string>();
+        Console.WriteLine($"headless: labels shown: {string.Join(" | ", labels)}");
+    }
+
+    public bool Click(string text)
+    {
+        if (scene.ui.FindButton(text) is null) return false;
+        scene.ui.Click(text);
+        return true;
+    }
+
+    public void Screenshot(string file) =>
+        DevLog.Write($"headless: no window to take {file} from; skipped");
+
+    public void Quit() => quit = true;
+}

@@ -1,0 +1,21 @@
+using ArcadeEleven.Desktop.Scripting;
+
+namespace ArcadeEleven.Desktop.Hosting;
+
+/// <summary>The script a run plays: the user's script, then the --screenshot shot if one was asked for.</summary>
+public static class ScriptedRun
+{
+    // Frames rendered before a --screenshot shot, so the view has settled.
+    const float ScreenshotDelaySeconds = 0.5f;
+
+    public static Script? Compose(string? scriptFile, string? screenshotFile)
+    {
+        Script? script = scriptFile is null ? null : ScriptParser.ParseFile(scriptFile);
+        if (screenshotFile is null) return script;
+        var lines = new List<ScriptLine>(script?.Lines ?? []);
+        lines.Add(new ScriptLine(0, new ScriptCommand.Wait(ScreenshotDelaySeconds)));
+        lines.Add(new ScriptLine(0, new ScriptCommand.Screenshot(screenshotFile)));
+        lines.Add(new ScriptLine(0, new ScriptCommand.Quit()));
+        return new Script(script?.Source ?? "--screenshot", lines);
+    }
+}

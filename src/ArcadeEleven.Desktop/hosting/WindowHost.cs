@@ -1,0 +1,182 @@
+using System.Diagnostics;
+using System.Numerics;
+using ArcadeEleven.Desktop.Audio;
+using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Desktop.Rendering;
+using ArcadeEleven.Desktop.Scripting;
+using ArcadeEleven.Platform;
+using Raylib_cs;
+
+namespace ArcadeEleven.Desktop.Hosting;
+
+/// <summary>
+/// The window and its one loop: input -> stick and pointer -> scene tick -> 3D -> UI -> audio.
+/// With a script each frame advances the game by one frame length, so a scripted run plays the same at any speed.
+/// </summary>
+public sealed class WindowHost : IScriptTarget, IDisposable
+{
+    const int DefaultWidth = 1280;
+    const int DefaultHeight = 720;
+    const int DefaultFrameRate = 60;
+    static readonly Color sky = new(126, 170, 214, 255);
+
+    readonly Scene scene;
+    readonly SceneRenderer sceneRenderer;
+    readonly UiRenderer uiRenderer;
+    readonly UiFont font;
+    readonly AudioOutput audio;
+    readonly List<string> screenshots = new();
+    int appliedFrameRate;
+    Vector2 lastMouse = new(float.NaN);
+    bool quit;
+
+    WindowHost(Scene scene)
+    {
+        this.scene = scene;
+        sceneRenderer = new SceneRenderer();
+        font = UiFont.Load(ShownTexts(scene));
+        uiRenderer = new UiRenderer(font);
+        audio = AudioOutput.Open();
+    }
+
+    public InputLayer Input { get; } = new();
+
+    public static int Run(HostOptions options, Script? script)
+    {
+        using var session = GameSession.Open(options);
+        var scene = session.Scene;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Arcade Eleven");
+        // Esc belongs to the game (pause, back); only the window's close button ends the run.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        try
+        {
+            using var host = new WindowHost(scene);
+            return host.Loop(script);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    int Loop(Script? script)
+    {
+        var player = script is null ? null : new ScriptPlayer(script, 1f / FrameRate());
+        var clock = Stopwatch.StartNew();
+        long frames = 0;
+        while (!quit && !Raylib.WindowShouldClose())
+        {
+            ApplyFrameRate();
+            float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
+            player?.Frame(this);
+            ReadInput();
+            scene.Tick(dt);
+            Draw();
+            audio.Update(scene);
+            font.RefreshIfNeeded();
+            frames++;
+        }
+        double seconds = clock.Elapsed.TotalSeconds;
+        DevLog.Write($"Frames: {frames} in {seconds:F2} s ({frames / Math.Max(seconds, 1e-9):F1} per second)");
+        return 0;
+    }
+
+    int FrameRate() => scene.time.targetFrameRate > 0 ? scene.time.targetFrameRate : DefaultFrameRate;
+
+    void ApplyFrameRate()
+    {
+        int rate = FrameRate();
+        if (rate == appliedFrameRate) return;
+        Raylib.SetTargetFPS(rate);
+        appliedFrameRate = rate;
+    }
+
+    void ReadInput()
+    {
+        Input.BeginFrame(key => Raylib.IsKeyDown(key));
+        if (Input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        var stick = Input.Stick(GamepadStick());
+        scene.joysticks.Get("General").SetAxes(stick.X, stick.Y);
+        RoutePointer();
+    }
+
+    void RoutePointer()
+    {
+        var ui = scene.ui;
+        ui.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var mouse = Raylib.GetMousePosition();
+        if (mouse != lastMouse)
+        {
+            ui.PointerMove(mouse.X, mouse.Y);
+            lastMouse = mouse;
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) ui.PointerDown(mouse.X, mouse.Y);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) ui.PointerUp(mouse.X, mouse.Y);
+    }
+
+    /// <summary>Every text the scene's labels hold now, so the font starts with their characters.</summary>
+    static IEnumerable<string> ShownTexts(Scene scene) =>
+        scene.FindAll<Label>(includeInactive: true).Select(l => l.text)
+            .Concat(scene.FindAll<TextLabel3D>(includeInactive: true).Select(l => l.text));
+
+    static Vector2 GamepadStick()
+    {
+        if (!Raylib.IsGamepadAvailable(0)) return Vector2.Zero;
+        // Gamepads report down as positive; the game's vertical axis is up.
+        var stick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        return stick.Length() < 0.15f ? Vector2.Zero : stick;
+    }
+
+    void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(sky);
+        sceneRenderer.Draw(scene);
+        uiRenderer.Draw(scene);
+        TakeScreenshots();
+        Raylib.EndDrawing();
+    }
+
+    void TakeScreenshots()
+    {
+        if (screenshots.Count == 0) return;
+        // 2D shapes and text wait in raylib's batch until the frame ends; read back only what is on screen.
+        Rlgl.DrawRenderBatchActive();
+        foreach (var file in screenshots) Save(file);
+        screenshots.Clear();
+    }
+
+    static void Save(string file)
+    {
+        string full = Path.GetFullPath(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        // Read back before the buffers swap; raylib's own screenshot call drops the folder of the path.
+        var image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (!saved) throw new ScreenshotException($"Screenshot: could not write {full}");
+        DevLog.Write($"Screenshot: {full}");
+    }
+
+    public bool Click(string text)
+    {
+        if (scene.ui.FindButton(text) is null) return false;
+        scene.ui.Click(text);
+        return true;
+    }
+
+    public void Screenshot(string file) => screenshots.Add(file);
+
+    public void Quit() => quit = true;
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        font.Dispose();
+        sceneRenderer.Dispose();
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace ArcadeEleven.Desktop.Rendering;
+
+/// <summary>One raylib material with a simple directional light plus ambient; the colour is set per draw.</summary>
+public sealed unsafe class LitMaterial : IDisposable
+{
+    const string VertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matNormal;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    const string FragmentShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
+            float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
+            finalColor = vec4(albedo.rgb * (0.45 + 0.6 * diffuse), albedo.a);
+        }
+        """;
+
+    Material material;
+
+    public LitMaterial(Vector3 lightDirectionInRaylibFrame)
+    {
+        var shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+        int lightLoc = Raylib.GetShaderLocation(shader, "lightDirection");
+        Raylib.SetShaderValue(shader, lightLoc, Vector3.Normalize(lightDirectionInRaylibFrame), ShaderUniformDataType.Vec3);
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+    }
+
+    /// <summary>The material to draw with, tinted with a colour of RGBA in [0, 1].</summary>
+    public Material Tinted(Vector4 rgba)
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorMath.ToColor(rgba);
+        return material;
+    }
+
+    public void Dispose()
+    {
+        // Leaves raylib's default texture alone; frees our shader and the map array.
+        Raylib.UnloadMaterial(material);
+    }
+}

@@ -1,0 +1,30 @@
+using Raylib_cs;
+
+namespace ArcadeEleven.Desktop.Scripting;
+
+/// <summary>One action of a script, as a user would make it.</summary>
+public abstract record ScriptCommand
+{
+    public sealed record Wait(float Seconds) : ScriptCommand;
+    public sealed record Click(string Text) : ScriptCommand;
+    public sealed record Press(KeyboardKey Key) : ScriptCommand;
+    public sealed record Release(KeyboardKey Key) : ScriptCommand;
+    public sealed record Hold(KeyboardKey Key, float Seconds) : ScriptCommand;
+    public sealed record Stick(float Horizontal, float Vertical) : ScriptCommand;
+    public sealed record Screenshot(string File) : ScriptCommand;
+    public sealed record Quit : ScriptCommand;
+}
+
+/// <summary>A command and where it was written.</summary>
+public sealed record ScriptLine(int Number, ScriptCommand Command);
+
+/// <summary>A parsed script: its commands in order and the file they came from.</summary>
+public sealed record Script(string Source, IReadOnlyList<ScriptLine> Lines);
+
+/// <summary>A script that cannot be read or run further: the file, the line and what went wrong.</summary>
+public sealed class ScriptException(string source, int line, string problem)
+    : Exception($"{source}:{line}: {problem}")
+{
+    public string ScriptFile { get; } = source;
+    public int LineNumber { get; } = line;
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using ArcadeEleven.Desktop.Input;
+using Raylib_cs;
+
+namespace ArcadeEleven.Desktop.Scripting;
+
+/// <summary>
+/// Reads a whole script before anything runs, so a typo on the last line stops the run before the first.
+/// One command a line; '#' starts a comment line; blank lines are ignored.
+/// </summary>
+public static class ScriptParser
+{
+    public static Script ParseFile(string path) => Parse(path, File.ReadAllText(path));
+
+    public static Script Parse(string source, string text)
+    {
+        var lines = new List<ScriptLine>();
+        string[] raw = text.ReplaceLineEndings("\n").Split('\n');
+        for (int i = 0; i < raw.Length; i++)
+        {
+            string line = raw[i].Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            lines.Add(new ScriptLine(i + 1, ParseLine(line, problem => new ScriptException(source, i + 1, problem))));
+        }
+        return new Script(source, lines);
+    }
+
+    static ScriptCommand ParseLine(string line, Func<string, ScriptException> fail)
+    {
+        int space = line.IndexOfAny([' ', '\t']);
+        string verb = (space < 0 ? line : line[..space]).ToLowerInvariant();
+        string rest = space < 0 ? "" : line[(space + 1)..].Trim();
+        string[] args = rest.Length == 0 ? [] : rest.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+
+        switch (verb)
+        {
+            case "wait":
+                Expect(1);
+                return new ScriptCommand.Wait(Seconds(args[0]));
+            case "click":
+                if (rest.Length == 0) throw fail("click needs the text of a button");
+                return new ScriptCommand.Click(rest);
+            case "press":
+                Expect(1);
+                return new ScriptCommand.Press(Key(args[0]));
+            case "release":
+                Expect(1);
+                return new ScriptCommand.Release(Key(args[0]));
+            case "hold":
+                Expect(2);
+                return new ScriptCommand.Hold(Key(args[0]), Seconds(args[1]));
+            case "stick":
+                Expect(2);
+                return new ScriptCommand.Stick(Axis(args[0]), Axis(args[1]));
+            case "screenshot":
+                if (rest.Length == 0) throw fail("screenshot needs a file name");
+                return new ScriptCommand.Screenshot(rest);
+            case "quit":
+                Expect(0);
+                return new ScriptCommand.Quit();
+            default:
+                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, stick, screenshot, quit)");
+        }
+
+        void Expect(int count)
+        {
+            if (args.Length != count)
+                throw fail($"{verb} takes {count} argument{(count == 1 ? "" : "s")}, found {args.Length}");
+        }
+
+        float Seconds(string text)
+        {
+            float value = Number(text);
+            if (value < 0f) throw fail($"'{text}' is negative; seconds must be 0 or more");
+            return value;
+        }
+
+        float Axis(string text)
+        {
+            float value = Number(text);
+            if (value is < -1f or > 1f) throw fail($"'{text}' is outside the stick's range -1 to 1");
+            return value;
+        }
+
+        float Number(string text)
+        {
+            if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) || !float.IsFinite(value))
+                throw fail($"'{text}' is not a number");
+            return value;
+        }
+
+        KeyboardKey Key(string text) =>
+            KeyNames.TryParse(text, out var key) ? key : throw fail($"unknown key '{text}' (use raylib names: SPACE, ENTER, ESCAPE, A..Z, UP...)");
+    }
+}

@@ -1,0 +1,82 @@
+using ArcadeEleven.Desktop.Input;
+using Raylib_cs;
+
+namespace ArcadeEleven.Desktop.Scripting;
+
+/// <summary>What a script acts on: the host's input layer and its buttons, screenshots and exit.</summary>
+public interface IScriptTarget
+{
+    InputLayer Input { get; }
+
+    /// <summary>Clicks the first visible, interactable button whose label shows the text; false when there is none.</summary>
+    bool Click(string text);
+
+    /// <summary>Saves this frame, once drawn, as a PNG.</summary>
+    void Screenshot(string file);
+
+    /// <summary>Ends the run after this frame.</summary>
+    void Quit();
+}
+
+/// <summary>
+/// Plays a script one loop frame at a time, before the frame reads its input. Waits count frames of the loop
+/// (seconds / frame length), so a script runs as fast as the frames come; holding a key waits too.
+/// </summary>
+public sealed class ScriptPlayer(Script script, float frameSeconds)
+{
+    int next;
+    int framesToWait;
+    KeyboardKey? held;
+
+    public bool Finished => next >= script.Lines.Count && framesToWait == 0;
+
+    public void Frame(IScriptTarget target)
+    {
+        if (framesToWait > 0 && --framesToWait > 0) return;
+        if (held is { } key)
+        {
+            target.Input.Release(key);
+            held = null;
+        }
+
+        while (next < script.Lines.Count)
+        {
+            var line = script.Lines[next++];
+            switch (line.Command)
+            {
+                case ScriptCommand.Wait wait:
+                    framesToWait = FramesFor(wait.Seconds);
+                    if (framesToWait > 0) return;
+                    break;
+                case ScriptCommand.Click click:
+                    if (!target.Click(click.Text))
+                        throw new ScriptException(script.Source, line.Number, $"no visible, interactable button shows \"{click.Text}\"");
+                    break;
+                case ScriptCommand.Press press:
+                    target.Input.Press(press.Key);
+                    break;
+                case ScriptCommand.Release release:
+                    target.Input.Release(release.Key);
+                    break;
+                case ScriptCommand.Hold hold:
+                    target.Input.Press(hold.Key);
+                    held = hold.Key;
+                    // Even a zero-length hold is seen by one frame.
+                    framesToWait = Math.Max(1, FramesFor(hold.Seconds));
+                    return;
+                case ScriptCommand.Stick stick:
+                    target.Input.ScriptedStick = new(stick.Horizontal, stick.Vertical);
+                    break;
+                case ScriptCommand.Screenshot shot:
+                    target.Screenshot(shot.File);
+                    break;
+                case ScriptCommand.Quit:
+                    target.Quit();
+                    next = script.Lines.Count;
+                    return;
+            }
+        }
+    }
+
+    int FramesFor(float seconds) => (int)MathF.Round(seconds / frameSeconds);
+}

@@ -1,0 +1,57 @@
+using ArcadeEleven.Desktop.Cli;
+
+namespace ArcadeEleven.Tests.Desktop;
+
+public sealed class CommandLineTests
+{
+    const string DefaultDir = "/home/player/.local/share/arcade-eleven";
+
+    [Fact]
+    public void Options_are_read_into_checked_host_options()
+    {
+        string script = Path.GetTempFileName();
+        try
+        {
+            var parsed = CommandLineOptions.Parse(
+                ["--seed", "42", "--data-dir", "/tmp/ae", "--headless", "--frames", "30", "--script", script], DefaultDir);
+            Assert.Null(parsed.Error);
+            Assert.Equal(
+                new HostOptions { Seed = 42, DataDir = "/tmp/ae", Headless = true, Frames = 30, ScriptFile = Path.GetFullPath(script) },
+                parsed.Options);
+
+            Assert.Equal(new HostOptions { DataDir = DefaultDir }, CommandLineOptions.Parse([], DefaultDir).Options);
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+    }
+
+    [Theory]
+    [InlineData("--windowed --fullscreen", "cannot be used together")]
+    [InlineData("--headless --screenshot a.png", "--screenshot needs a window")]
+    [InlineData("--headless --frames 0", "--frames must be a positive")]
+    [InlineData("--frames 10", "--frames only applies to --headless")]
+    [InlineData("--seed lucky", "lucky")]
+    [InlineData("--script /no/such/script.txt", "/no/such/script.txt")]
+    [InlineData("--teams /no/such/teams.json", "/no/such/teams.json")]
+    [InlineData("--speed 2", "--speed")]
+    public void Bad_options_give_one_clear_error(string args, string mentions)
+    {
+        var parsed = CommandLineOptions.Parse(args.Split(' '), DefaultDir);
+        Assert.Null(parsed.Options);
+        Assert.Contains(mentions, parsed.Error);
+    }
+
+    [Theory]
+    [InlineData(HostSystem.Unix, "/data/xdg", "/data/xdg/arcade-eleven")]
+    [InlineData(HostSystem.Unix, "", "/home/p/.local/share/arcade-eleven")]
+    [InlineData(HostSystem.Unix, "relative/dir", "/home/p/.local/share/arcade-eleven")] // not absolute: ignored
+    [InlineData(HostSystem.MacOS, "/data/xdg", "/home/p/Library/Application Support/arcade-eleven")]
+    [InlineData(HostSystem.Windows, null, "/appdata/arcade-eleven")]
+    public void The_default_data_folder_follows_each_systems_convention(HostSystem system, string? xdg, string expected)
+    {
+        string folder = DataFolder.Default(system, name => name == "XDG_DATA_HOME" ? xdg : null, "/home/p", "/appdata");
+        Assert.Equal(expected, folder);
+    }
+}

@@ -1,0 +1,126 @@
+using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Desktop.Scripting;
+using Raylib_cs;
+
+namespace ArcadeEleven.Tests.Desktop;
+
+public sealed class ScriptTests
+{
+    [Fact]
+    public void A_script_reads_every_command_and_skips_comments_and_blank_lines()
+    {
+        var script = ScriptParser.Parse("walk.txt", """
+            # open the menu
+
+            wait 0.5
+            click  Quick match now
+            press space
+            release KEY_LEFT_SHIFT
+            hold KP_0 1.5
+            stick -1 0.25
+            screenshot shots/menu one.png
+            quit
+            """);
+
+        Assert.Equal(
+            [
+                new ScriptLine(3, new ScriptCommand.Wait(0.5f)),
+                new ScriptLine(4, new ScriptCommand.Click("Quick match now")),
+                new ScriptLine(5, new ScriptCommand.Press(KeyboardKey.Space)),
+                new ScriptLine(6, new ScriptCommand.Release(KeyboardKey.LeftShift)),
+                new ScriptLine(7, new ScriptCommand.Hold(KeyboardKey.Kp0, 1.5f)),
+                new ScriptLine(8, new ScriptCommand.Stick(-1f, 0.25f)),
+                new ScriptLine(9, new ScriptCommand.Screenshot("shots/menu one.png")),
+                new ScriptLine(10, new ScriptCommand.Quit()),
+            ],
+            script.Lines);
+    }
+
+    [Theory]
+    [InlineData("jump 3", "unknown command 'jump'")]
+    [InlineData("wait soon", "'soon' is not a number")]
+    [InlineData("wait NaN", "'NaN' is not a number")]
+    [InlineData("wait -1", "negative")]
+    [InlineData("wait", "wait takes 1 argument, found 0")]
+    [InlineData("stick 0.5", "stick takes 2 arguments, found 1")]
+    [InlineData("stick 2 0", "outside the stick's range")]
+    [InlineData("press SPACEBAR", "unknown key 'SPACEBAR'")]
+    [InlineData("hold F11 ages", "'ages' is not a number")]
+    [InlineData("click", "click needs the text of a button")]
+    [InlineData("quit now", "quit takes 0 arguments")]
+    public void A_bad_line_stops_the_whole_script_naming_file_line_and_problem(string badLine, string problem)
+    {
+        var error = Assert.Throws<ScriptException>(() => ScriptParser.Parse("walk.txt", $"wait 1\n# fine so far\n{badLine}\nquit\n"));
+        Assert.StartsWith("walk.txt:3: ", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void Waits_and_holds_count_frames_and_scripted_keys_reach_the_input_like_device_keys()
+    {
+        var target = new RecordingTarget();
+        var player = new ScriptPlayer(ScriptParser.Parse("keys.txt", """
+            press SPACE
+            wait 0.05
+            release SPACE
+            hold A 0.05
+            stick 0.5 -1
+            screenshot end.png
+            quit
+            """), 1f / 60f);
+
+        var frames = new List<string>();
+        for (int frame = 0; frame < 12 && !target.quit; frame++)
+        {
+            player.Frame(target);
+            target.Input.BeginFrame(key => key == KeyboardKey.Enter && frame == 1); // a real key, on one frame
+            var down = new[] { KeyboardKey.Space, KeyboardKey.A, KeyboardKey.Enter }.Where(target.Input.IsDown);
+            frames.Add($"{string.Join("+", down)} {target.Input.Stick(default)} {string.Join(",", target.shots)}".Trim());
+        }
+
+        Assert.Equal(
+            [
+                "Space <0, 0>",
+                "Space+Enter <0, 0>",
+                "Space <0, 0>",
+                "A <-1, 0>",         // three frames of 1/60 s after the press, SPACE is up and the hold begins;
+                "A <-1, 0>",         // a held A steers, as it would from the keyboard
+                "A <-1, 0>",
+                "<0.5, -1> end.png", // the hold ends, the stick moves, the shot and the quit come on the same frame
+            ],
+            frames);
+        Assert.True(player.Finished);
+    }
+
+    [Fact]
+    public void A_click_on_a_button_that_is_not_there_stops_the_run_at_its_line()
+    {
+        var target = new RecordingTarget { buttons = ["Play"] };
+        var player = new ScriptPlayer(ScriptParser.Parse("menu.txt", "click play\nwait 1\nclick Settings\n"), 1f / 60f);
+
+        player.Frame(target);
+        Assert.Equal(["play"], target.clicks);
+        var error = Assert.Throws<ScriptException>(() => { for (int i = 0; i < 61; i++) player.Frame(target); });
+        Assert.Equal("menu.txt:3: no visible, interactable button shows \"Settings\"", error.Message);
+    }
+
+    sealed class RecordingTarget : IScriptTarget
+    {
+        public string[] buttons = [];
+        public readonly List<string> clicks = new();
+        public readonly List<string> shots = new();
+        public bool quit;
+
+        public InputLayer Input { get; } = new();
+
+        public bool Click(string text)
+        {
+            if (!buttons.Any(b => b.Contains(text, StringComparison.OrdinalIgnoreCase))) return false;
+            clicks.Add(text);
+            return true;
+        }
+
+        public void Screenshot(string file) => shots.Add(file);
+        public void Quit() => quit = true;
+    }
+}
