@@ -60,7 +60,7 @@ static class BoardScreens
     {
         var frame = parts.Screen(LeagueBoard, "League board");
         TeamHeading(parts, frame, 29, 38);
-        var table = Titled(parts, parts.View(TableView, frame, "Table view", Box.At(180f, 148f, 920f, 492f)), "League Table");
+        var table = Titled(parts, parts.View(TableView, frame, "Table view", Box.At(180f, 148f, 920f, 496f)), "League Table");
         ColumnHeads(parts, table, 52f, ("#", 16f, 40f), ("Team", 64f, 400f), ("Pts", 760f, 60f), ("GD", 836f, 60f));
     }
 
@@ -81,7 +81,7 @@ static class BoardScreens
     {
         var card = parts.Card(frame, isHome ? "Home side" : "Away side", Box.At(x, 90f, 420f, 500f));
         parts.Image(imageID, card, "Logo", Box.At(16f, 16f, 72f, 72f));
-        parts.Label(nameLabel, card, "Team name", Box.At(100f, 16f, 304f, 72f), 26f, TextAlign.MiddleLeft, bold: true);
+        parts.Label(nameLabel, card, "Team name", Box.At(100f, 16f, 304f, 72f), 24f, TextAlign.MiddleLeft, bold: true);
         parts.Label(lineUpLabel, card, "Line-up", Box.At(16f, 100f, 388f, 200f), 15f, TextAlign.TopLeft);
         parts.KitSwatch(card, Box.At(16f, 420f, 48f, 48f), isHome);
         parts.Action(card, "Swap kit", Box.At(76f, 422f, 220f, 44f), isHome ? "Swap Home Kit" : "Swap Away Kit",

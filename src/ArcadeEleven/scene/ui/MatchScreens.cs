@@ -9,7 +9,6 @@ static class MatchScreens
 {
     static readonly Vector2 TopLeft = Vector2.Zero;
     static readonly Vector2 TopRight = Vector2.UnitX;
-    static readonly Vector2 TopMiddle = new(0.5f, 0f);
     static readonly Vector2 BottomLeft = Vector2.UnitY;
     static readonly Vector2 BottomRight = Vector2.One;
     static readonly Vector2 BottomMiddle = new(0.5f, 1f);
@@ -29,14 +28,15 @@ static class MatchScreens
     {
         var ui = parts.ui;
         var hud = parts.Hud(MatchDisplay, "Match display");
-        var bar = ui.Fill(hud, "Score bar", Box.From(TopLeft, 16f, 12f, 600f, 56f), Palette.Band, 12f, blocksPointer: false).transform;
+        // Wide enough for a name of 22 letters on each side.
+        var bar = ui.Fill(hud, "Score bar", Box.From(TopLeft, 16f, 12f, 640f, 56f), Palette.Band, 12f, blocksPointer: false).transform;
         parts.Image(5, bar, "Home logo", Box.At(8f, 8f, 40f, 40f));
-        parts.Label(7, bar, "Home name", Box.At(56f, 0f, 180f, 56f), 20f, TextAlign.MiddleRight, bold: true);
-        parts.Label(11, bar, "Home score", Box.At(244f, 0f, 44f, 56f), 30f, bold: true);
-        ui.Text(bar, "Dash", Box.At(288f, 0f, 24f, 56f), "-", 30f);
-        parts.Label(12, bar, "Away score", Box.At(312f, 0f, 44f, 56f), 30f, bold: true);
-        parts.Label(8, bar, "Away name", Box.At(364f, 0f, 180f, 56f), 20f, TextAlign.MiddleLeft, bold: true);
-        parts.Image(6, bar, "Away logo", Box.At(552f, 8f, 40f, 40f));
+        parts.Label(7, bar, "Home name", Box.At(56f, 0f, 200f, 56f), 16f, TextAlign.MiddleRight, bold: true);
+        parts.Label(11, bar, "Home score", Box.At(262f, 0f, 44f, 56f), 30f, bold: true);
+        ui.Text(bar, "Dash", Box.At(306f, 0f, 28f, 56f), "-", 30f);
+        parts.Label(12, bar, "Away score", Box.At(334f, 0f, 44f, 56f), 30f, bold: true);
+        parts.Label(8, bar, "Away name", Box.At(384f, 0f, 200f, 56f), 16f, TextAlign.MiddleLeft, bold: true);
+        parts.Image(6, bar, "Away logo", Box.At(592f, 8f, 40f, 40f));
 
         var clock = ui.Fill(hud, "Clock", Box.From(TopLeft, 16f, 76f, 220f, 40f), Palette.Band, 10f, blocksPointer: false).transform;
         ui.Text(clock, "Half caption", Box.At(10f, 0f, 60f, 40f), "Half", 16f, colour: Palette.Muted);
@@ -62,7 +62,7 @@ static class MatchScreens
         var shoot = Command(parts, hud, 28, "SHOOT", Box.From(BottomRight, -190f, -210f, 160f, 160f), Palette.Danger);
         var run = Command(parts, hud, 29, "RUN", Box.From(BottomRight, -340f, -150f, 120f, 120f), Palette.Secondary);
         var pass = Command(parts, hud, 30, "PASS", Box.From(BottomRight, -170f, -350f, 120f, 120f), Palette.Primary);
-        var pause = ui.Button(hud, "Pause", Box.From(TopMiddle, -50f, 12f, 100f, 44f), "Pause", Palette.Quiet, fontSize: 20f);
+        var pause = ui.Button(hud, "Pause", Box.From(TopRight, -116f, 168f, 100f, 44f), "Pause", Palette.Quiet, fontSize: 20f);
 
         var aim = ui.Fill(hud, "Shot aim", Box.From(BottomMiddle, -170f, -118f, 340f, 106f), Palette.Band, 12f, blocksPointer: false).transform;
         ui.Text(aim, "Caption", Box.At(0f, 4f, 340f, 22f), "Shot aim", 14f, colour: Palette.Muted);
@@ -96,15 +96,15 @@ static class MatchScreens
         var ui = parts.ui;
         var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 150f, 560f, 420f));
         parts.Label(15, card, "Title", Box.At(0f, 20f, 560f, 48f), 34f, bold: true);
-        parts.Image(9, card, "Home logo", Box.At(20f, 90f, 56f, 56f));
-        parts.Label(16, card, "Home name", Box.At(84f, 90f, 150f, 56f), 20f, TextAlign.MiddleLeft, bold: true);
-        parts.Label(13, card, "Home score", Box.At(234f, 90f, 40f, 56f), 34f, bold: true);
-        ui.Text(card, "Dash", Box.At(274f, 90f, 12f, 56f), "-", 34f);
-        parts.Label(14, card, "Away score", Box.At(286f, 90f, 40f, 56f), 34f, bold: true);
-        parts.Label(17, card, "Away name", Box.At(326f, 90f, 150f, 56f), 20f, TextAlign.MiddleRight, bold: true);
-        parts.Image(10, card, "Away logo", Box.At(484f, 90f, 56f, 56f));
+        parts.Image(9, card, "Home logo", Box.At(40f, 84f, 64f, 64f));
+        parts.Label(13, card, "Home score", Box.At(200f, 84f, 60f, 64f), 44f, bold: true);
+        ui.Text(card, "Dash", Box.At(260f, 84f, 40f, 64f), "-", 44f);
+        parts.Label(14, card, "Away score", Box.At(300f, 84f, 60f, 64f), 44f, bold: true);
+        parts.Image(10, card, "Away logo", Box.At(456f, 84f, 64f, 64f));
+        parts.Label(16, card, "Home name", Box.At(20f, 156f, 250f, 32f), 18f, TextAlign.MiddleLeft, bold: true);
+        parts.Label(17, card, "Away name", Box.At(290f, 156f, 250f, 32f), 18f, TextAlign.MiddleRight, bold: true);
 
-        var penalties = ui.Node(card, "Shoot-out score", Box.At(0f, 160f, 560f, 48f));
+        var penalties = ui.Node(card, "Shoot-out score", Box.At(0f, 204f, 560f, 48f));
         ui.Text(penalties.transform, "Caption", Box.At(120f, 0f, 160f, 48f), "Penalties", 18f, TextAlign.MiddleRight, Palette.Muted);
         parts.Label(26, penalties.transform, "Home goals", Box.At(290f, 0f, 40f, 48f), 24f, bold: true);
         ui.Text(penalties.transform, "Dash", Box.At(330f, 0f, 16f, 48f), "-", 24f);

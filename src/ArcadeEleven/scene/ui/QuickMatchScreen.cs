@@ -6,7 +6,7 @@ namespace ArcadeEleven.SceneData.Ui;
 /// <summary>The quick-match screen: a picker, name, logo, line-up and kit swap for each side, and play.</summary>
 static class QuickMatchScreen
 {
-    const float Cell = 48f;
+    const float Cell = 46f;
 
     public static void Add(InterfaceParts parts)
     {
@@ -26,9 +26,9 @@ static class QuickMatchScreen
         parts.ui.Text(card, "Side", Box.At(16f, 8f, 200f, 28f), isHome ? "HOME" : "AWAY", 18f, TextAlign.MiddleLeft, Palette.Gold, bold: true);
         parts.Image(isHome ? 1 : 2, card, "Logo", Box.At(16f, 40f, 64f, 64f));
         parts.Label(isHome ? 1 : 2, card, "Team name", Box.At(92f, 40f, 322f, 64f), 26f, TextAlign.MiddleLeft, bold: true);
-        TeamPicker.Grid(parts, card, (430f - TeamPicker.Width(Cell)) / 2f, 116f, isHome ? 0 : 1, Cell,
+        TeamPicker.Grid(parts, card, (430f - TeamPicker.Width(Cell)) / 2f, 114f, isHome ? 0 : 1, Cell,
             isHome ? game.SelectQuickMatchHomeTeam : game.SelectQuickMatchAwayTeam);
-        parts.Label(isHome ? 19 : 20, card, "Line-up", Box.At(16f, 330f, 398f, 176f), 14f, TextAlign.TopLeft);
+        parts.Label(isHome ? 19 : 20, card, "Line-up", Box.At(16f, 318f, 398f, 180f), 14f, TextAlign.TopLeft);
         parts.KitSwatch(card, Box.At(16f, 508f, 40f, 40f), isHome, imageID: isHome ? 13 : 14);
         parts.Action(card, "Swap kit", Box.At(68f, 506f, 220f, 44f), isHome ? "Swap Home Kit" : "Swap Away Kit",
             Palette.Secondary, () => game.ChangeUniformColor(isHome), fontSize: 20f);

@@ -62,7 +62,7 @@ static class TournamentScreens
 
         var chosen = parts.Card(frame, "Your team", Box.At(740f, 96f, 380f, 470f));
         parts.Image(0, chosen, "Logo", Box.At(16f, 16f, 80f, 80f));
-        parts.Label(0, chosen, "Team name", Box.At(108f, 16f, 256f, 80f), 26f, TextAlign.MiddleLeft, bold: true);
+        parts.Label(0, chosen, "Team name", Box.At(108f, 16f, 256f, 80f), 20f, TextAlign.MiddleLeft, bold: true);
         parts.Label(21, chosen, "Line-up", Box.At(16f, 108f, 348f, 180f), 14f, TextAlign.TopLeft);
         parts.ui.Text(chosen, "Kit caption", Box.At(16f, 300f, 60f, 48f), "Kit", 20f, TextAlign.MiddleLeft, Palette.Muted);
         parts.KitSwatch(chosen, Box.At(80f, 300f, 48f, 48f), isHome: true);

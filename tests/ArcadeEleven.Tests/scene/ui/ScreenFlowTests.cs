@@ -75,16 +75,17 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
-    public void A_picker_button_is_found_by_its_team_name_and_the_kit_swaps_by_their_side()
+    public void Picker_buttons_and_kit_swaps_are_found_by_their_captions()
     {
         var f = new ShellFixture().Start();
         f.Settle();
         f.Press("Quick Match");
 
-        f.Press(f.teams[12].TeamName);
+        f.Press("pick home 12");
+        f.Press("pick away 03");
         f.Press("Swap Away Kit");
 
-        Assert.Equal(f.teams[12].TeamName, f.Label(1));
+        Assert.Equal((f.teams[12].TeamName, f.teams[3].TeamName), (f.Label(1), f.Label(2)));
         Assert.Equal((0, 1), (f.game.KitHomeTeamID, f.game.KitAwayTeamID));
     }
 
