@@ -12,7 +12,6 @@ static class Palette
     public static readonly Vector4 Band = new(0.03f, 0.05f, 0.11f, 0.72f);
     public static readonly Vector4 Sheet = new(0.06f, 0.09f, 0.17f, 0.96f);
     public static readonly Vector4 Card = new(0.10f, 0.14f, 0.25f, 0.92f);
-    public static readonly Vector4 Row = new(0.15f, 0.20f, 0.33f, 0.9f);
     public static readonly Vector4 Shade = new(0f, 0f, 0f, 0.6f);
     public static readonly Vector4 Tile = new(0.20f, 0.27f, 0.42f, 1f);
     public static readonly Vector4 Primary = new(0.15f, 0.58f, 0.35f, 1f);
