@@ -6,7 +6,7 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Players;
 
 /// <summary>One footballer on the pitch: his flags, his scene parts and his picture of the ball.</summary>
-public sealed class PlayerController : Behaviour
+public sealed partial class PlayerController : Behaviour
 {
     public MatchController matchController = null!;
     public GameController gameController = null!;

@@ -1,5 +1,6 @@
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
 
 namespace ArcadeEleven.Shell;
 
@@ -38,8 +39,8 @@ public sealed partial class GameController : Behaviour
     public MatchController matchController = null!;
     public List<TeamDataObject> TeamDataObjects = new();
 
-    public GameObject? spotLight;
-    public GameObject? waitAd;
+    public SpotLightController spotLight = null!;
+    public WaitAdController waitAd = null!;
     public Behaviour? admob;
     public Behaviour? cameraSmoothFollow;
     public string GameTitle = "Arcade Eleven";

@@ -1,0 +1,60 @@
+using ArcadeEleven.Platform;
+using ArcadeEleven.SceneData.Demo;
+
+namespace ArcadeEleven;
+
+/// <summary>
+/// The game without a window: fixed 1/60 s ticks of real time, driven as a user would (buttons, stick, time).
+/// Used by the tests and by tools.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    public const float TickSeconds = 1f / 60f;
+    /// <summary>The time scale the game normally runs at; a paused stretch is budgeted as if it ran at this.</summary>
+    const float UsualTimeScale = 0.85f;
+
+    HeadlessGame(Scene scene, PreferenceStore store)
+    {
+        Scene = scene;
+        Store = store;
+    }
+
+    public Scene Scene { get; }
+    public PreferenceStore Store { get; }
+
+    /// <summary>Builds the game; the store lives in memory unless a file is named.</summary>
+    public static HeadlessGame Start(string? teamsFile = null, int seed = 1, string? storePath = null)
+    {
+        _ = teamsFile;
+        var store = storePath is null ? PreferenceStore.InMemory() : PreferenceStore.OpenFile(storePath);
+        var scene = new Scene(seed);
+        scene.ui.SetScreen(UiCanvas.ReferenceSize.X, UiCanvas.ReferenceSize.Y);
+        DemoScene.Build(scene);
+        scene.Start();
+        return new HeadlessGame(scene, store);
+    }
+
+    public void Tick(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) Scene.Tick(TickSeconds);
+    }
+
+    /// <summary>
+    /// Ticks until the game clock has moved on by the given game seconds. While the game stands still (time scale
+    /// 0) it gives up after as many ticks as the stretch would take at the usual speed, so it never hangs.
+    /// </summary>
+    public void Advance(float gameSeconds)
+    {
+        double target = Scene.time.time + gameSeconds;
+        int budget = (int)MathF.Ceiling(gameSeconds / (TickSeconds * UsualTimeScale)) + 1;
+        for (int i = 0; i < budget && Scene.time.time < target - 1e-6; i++) Scene.Tick(TickSeconds);
+        while (Scene.time.timeScale > 0f && Scene.time.time < target - 1e-6) Scene.Tick(TickSeconds);
+    }
+
+    public void SetStick(float horizontal, float vertical) => Scene.joysticks.Get("General").SetAxes(horizontal, vertical);
+
+    /// <summary>Taps the first visible interactable button whose caption shows the text.</summary>
+    public void Click(string text) => Scene.ui.Click(text);
+
+    public void Dispose() => Store.Dispose();
+}

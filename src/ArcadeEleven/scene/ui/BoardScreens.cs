@@ -1,0 +1,123 @@
+using System.Numerics;
+using ArcadeEleven.Platform;
+using static ArcadeEleven.SceneData.Ui.PanelIndex;
+
+namespace ArcadeEleven.SceneData.Ui;
+
+/// <summary>
+/// The tournament board: its frame with play and exit, the cup board with its four views, the league board with
+/// its table, the pre-match sheet and the two notices at the end of a run.
+/// </summary>
+static class BoardScreens
+{
+    static readonly Box ViewArea = Box.At(180f, 200f, 920f, 440f);
+    static readonly int[] CupViews = [GroupView, FixturesView, ResultsView, BracketView];
+
+    public static void AddFrame(InterfaceParts parts)
+    {
+        var frame = parts.Screen(BoardFrame, "Tournament board", Palette.Sheet);
+        parts.Label(37, frame, "Game title", Box.At(0f, 20f, InterfaceParts.Width, 48f), 28f, bold: true);
+        parts.Back(frame, Box.At(24f, 20f, 150f, 48f), "Exit", parts.game.ExitTournament);
+        parts.Action(frame, "Play match", Box.At(1056f, 652f, 200f, 52f), "Play Match", Palette.Primary, parts.game.StartTournamentMatch);
+    }
+
+    /// <summary>The user's team heads the board: logo and name.</summary>
+    static void TeamHeading(InterfaceParts parts, Transform frame, int imageID, int labelID)
+    {
+        parts.Image(imageID, frame, "Team logo", Box.At(180f, 84f, 56f, 56f));
+        parts.Label(labelID, frame, "Team name", Box.At(248f, 84f, 600f, 56f), 26f, TextAlign.MiddleLeft, bold: true);
+    }
+
+    public static void AddCupBoard(InterfaceParts parts)
+    {
+        var frame = parts.Screen(CupBoard, "Cup board");
+        TeamHeading(parts, frame, 12, 18);
+        string[] tabs = ["Groups", "Fixtures", "Results", "Bracket"];
+        for (int i = 0; i < CupViews.Length; i++)
+        {
+            int view = CupViews[i];
+            parts.Switch(frame, $"{tabs[i]} tab", Box.At(180f + i * 140f, 148f, 132f, 40f), tabs[i], Palette.Secondary,
+                hide: CupViews.Where(v => v != view).ToArray(), show: [view]);
+        }
+
+        var groups = parts.View(GroupView, frame, "Group view", ViewArea);
+        for (int g = 0; g < 8; g++)
+        {
+            var card = parts.Card(groups, $"Group {g}", Box.At(g % 4 * 234f, g / 4 * 228f, 218f, 212f));
+            parts.ui.Text(card, "Title", Box.At(12f, 8f, 194f, 28f), $"Group {(char)('A' + g)}", 20f, TextAlign.MiddleLeft, Palette.Gold, bold: true);
+            ColumnHeads(parts, card, 40f, ("Team", 12f, 120f), ("Pts", 140f, 32f), ("GD", 176f, 32f));
+        }
+        Titled(parts, parts.View(FixturesView, frame, "Fixtures view", ViewArea), "Fixtures of the Round");
+        Titled(parts, parts.View(ResultsView, frame, "Results view", ViewArea), "Results of the Round");
+
+        var bracket = Titled(parts, parts.View(BracketView, frame, "Bracket view", ViewArea), "Knockout Rounds");
+        string[] rounds = ["Round of 16", "Quarter-finals", "Semi-finals", "Final"];
+        for (int i = 0; i < rounds.Length; i++)
+            parts.ui.Text(bracket, rounds[i], Box.At(16f + i * 226f, 52f, 210f, 28f), rounds[i], 16f, colour: Palette.Muted);
+    }
+
+    public static void AddLeagueBoard(InterfaceParts parts)
+    {
+        var frame = parts.Screen(LeagueBoard, "League board");
+        TeamHeading(parts, frame, 29, 38);
+        var table = Titled(parts, parts.View(TableView, frame, "Table view", Box.At(180f, 148f, 920f, 496f)), "League Table");
+        ColumnHeads(parts, table, 52f, ("#", 16f, 40f), ("Team", 64f, 400f), ("Pts", 760f, 60f), ("GD", 836f, 60f));
+    }
+
+    /// <summary>The sheet before a tournament match: both teams with logo, name, line-up and kit swap.</summary>
+    public static void AddPreMatch(InterfaceParts parts)
+    {
+        var game = parts.game;
+        var frame = parts.Screen(PreMatch, "Pre-match sheet", Palette.Sheet);
+        parts.ui.Text(frame, "Heading", Box.At(0f, 20f, InterfaceParts.Width, 48f), "Next Match", 34f, bold: true);
+        parts.Back(frame, Box.At(24f, 20f, 150f, 48f), "Back", game.PreMatchBack);
+        PreMatchSide(parts, frame, isHome: true, x: 200f, imageID: 15, nameLabel: 22, lineUpLabel: 23);
+        parts.ui.Text(frame, "Versus", Box.At(620f, 300f, 40f, 40f), "VS", 26f, colour: Palette.Gold, bold: true);
+        PreMatchSide(parts, frame, isHome: false, x: 660f, imageID: 16, nameLabel: 24, lineUpLabel: 25);
+        parts.Action(frame, "Kick off", Box.At(540f, 640f, 200f, 56f), "Kick Off", Palette.Primary, game.PreMatchAdvance);
+    }
+
+    static void PreMatchSide(InterfaceParts parts, Transform frame, bool isHome, float x, int imageID, int nameLabel, int lineUpLabel)
+    {
+        var card = parts.Card(frame, isHome ? "Home side" : "Away side", Box.At(x, 90f, 420f, 500f));
+        parts.Image(imageID, card, "Logo", Box.At(16f, 16f, 72f, 72f));
+        parts.Label(nameLabel, card, "Team name", Box.At(100f, 16f, 304f, 72f), 24f, TextAlign.MiddleLeft, bold: true);
+        parts.Label(lineUpLabel, card, "Line-up", Box.At(16f, 100f, 388f, 200f), 15f, TextAlign.TopLeft);
+        parts.KitSwatch(card, Box.At(16f, 420f, 48f, 48f), isHome);
+        parts.Action(card, "Swap kit", Box.At(76f, 422f, 220f, 44f), isHome ? "Swap Home Kit" : "Swap Away Kit",
+            Palette.Secondary, () => parts.game.ChangeTournamentUniformColor(isHome), fontSize: 20f);
+    }
+
+    public static void AddOutOfCup(InterfaceParts parts)
+    {
+        var card = parts.PopUp(OutOfCup, "Out of the cup", 560f, 300f);
+        parts.ui.Text(card, "Heading", Box.At(0f, 24f, 560f, 48f), "Out of the Cup", 32f, bold: true);
+        parts.ui.Text(card, "Message", Box.At(30f, 84f, 500f, 100f), "Your team has been knocked out.\nThe rest of the cup has been played.", 20f);
+        parts.Back(card, Box.At(180f, 212f, 200f, 56f), "OK", hide: [OutOfCup], show: [CupBoard]);
+    }
+
+    /// <summary>Another team has won: its logo (image 11) and the way back to the main menu.</summary>
+    public static void AddChampion(InterfaceParts parts)
+    {
+        var card = parts.PopUp(Champion, "Tournament result", 560f, 420f);
+        parts.ui.Text(card, "Heading", Box.At(0f, 24f, 560f, 48f), "Tournament Over", 32f, bold: true);
+        parts.ui.Text(card, "Caption", Box.At(0f, 76f, 560f, 28f), "Champion", 20f, colour: Palette.Gold);
+        parts.Image(11, card, "Champion logo", Box.At(220f, 112f, 120f, 120f));
+        parts.ui.Text(card, "Message", Box.At(0f, 246f, 560f, 40f), "Better luck next time!", 20f, colour: Palette.Muted);
+        parts.Back(card, Box.At(180f, 330f, 200f, 56f), "Back", hide: [Champion], show: [], first: parts.game.ExitTournament);
+    }
+
+    static Transform Titled(InterfaceParts parts, Transform view, string title)
+    {
+        var card = parts.Card(view, "Card", Box.Fill);
+        parts.ui.Text(card, "Title", Box.At(16f, 12f, 600f, 32f), title, 22f, TextAlign.MiddleLeft, Palette.Gold, bold: true);
+        return card;
+    }
+
+    static void ColumnHeads(InterfaceParts parts, Transform card, float y, params (string text, float x, float width)[] columns)
+    {
+        foreach (var (text, x, width) in columns)
+            parts.ui.Text(card, $"{text} column", Box.At(x, y, width, 22f), text, 14f,
+                text == "Team" ? TextAlign.MiddleLeft : TextAlign.MiddleCenter, Palette.Muted);
+    }
+}

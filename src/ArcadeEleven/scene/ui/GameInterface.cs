@@ -1,0 +1,8 @@
+using ArcadeEleven.Platform;
+
+namespace ArcadeEleven.SceneData.Ui;
+
+/// <summary>What the interface build hands back: the canvas and the controls the match engine connects.</summary>
+/// <param name="Resume">The pause sheet's way back into the match.</param>
+/// <param name="PenaltyCorners">The shoot-out's corner buttons, indexed by the choice each stands for.</param>
+public sealed record GameInterface(GameObject Canvas, Toggle MusicSwitch, MatchButtons Controls, Button Resume, Button[] PenaltyCorners);

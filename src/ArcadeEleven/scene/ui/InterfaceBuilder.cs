@@ -1,0 +1,58 @@
+using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
+using ArcadeEleven.Shell;
+
+namespace ArcadeEleven.SceneData.Ui;
+
+/// <summary>
+/// Builds the one interface canvas: every screen, and every panel, label, button, slider, image and object at
+/// its index in the panel manager's lists. Screens are drawn in the order they are added, later ones on top.
+/// </summary>
+public static class InterfaceBuilder
+{
+    public static GameInterface Build(Scene scene, GameController game, GUIManager gui, LinkSettings links, LinkOpener opener)
+    {
+        var canvas = scene.CreateObject("Interface");
+        canvas.AddComponent<UiCanvas>();
+        var moreGame = canvas.AddComponent(new MoreGame { settings = links, opener = opener });
+        game.spotLight = canvas.AddComponent<SpotLightController>();
+        game.waitAd = canvas.AddComponent<WaitAdController>();
+        canvas.AddComponent(new GoalBanner { game = game, gui = gui, panelID = PanelIndex.GoalBanner });
+        var parts = new InterfaceParts(scene, game, gui, canvas.transform, moreGame, opener);
+
+        MenuScreens.AddBackdrop(parts);
+        var music = MenuScreens.AddMainMenu(parts);
+        MenuScreens.AddSettings(parts, music);
+        TournamentScreens.AddMenu(parts);
+        TournamentScreens.AddRules(parts);
+        TournamentScreens.AddReplaceQuestion(parts);
+        QuickMatchScreen.Add(parts);
+        TournamentScreens.AddTeamChoice(parts);
+        BoardScreens.AddFrame(parts);
+        BoardScreens.AddCupBoard(parts);
+        BoardScreens.AddLeagueBoard(parts);
+        BoardScreens.AddPreMatch(parts);
+        BoardScreens.AddOutOfCup(parts);
+        BoardScreens.AddChampion(parts);
+        MatchScreens.AddDisplay(parts);
+        var controls = MatchScreens.AddControls(parts);
+        MatchScreens.AddIntro(parts);
+        MatchScreens.AddGoalBanner(parts);
+        MatchScreens.AddHalfSheet(parts);
+        ShootoutScreens.AddDisplay(parts);
+        var corners = ShootoutScreens.AddAim(parts);
+        var resume = MatchScreens.AddPause(parts);
+        Overlays.AddUnusedPanels(parts);
+        Overlays.AddWaitForAd(parts);
+        Overlays.AddCover(parts);
+
+        gui.panelAnimators = parts.panels.ToList();
+        gui.labelTexts = parts.labels.ToList();
+        gui.buttons = parts.buttons.ToList();
+        gui.sliders = parts.sliders.ToList();
+        gui.images = parts.images.ToList();
+        gui.objects = parts.objects.ToList();
+        game.ButtonLogoTeams = parts.pickerLogos.ToList();
+        return new GameInterface(canvas, music, controls, resume, corners);
+    }
+}

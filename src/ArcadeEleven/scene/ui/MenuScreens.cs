@@ -1,0 +1,69 @@
+using System.Numerics;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
+using static ArcadeEleven.SceneData.Ui.PanelIndex;
+
+namespace ArcadeEleven.SceneData.Ui;
+
+/// <summary>The backdrop behind the menus, the main menu and the settings.</summary>
+static class MenuScreens
+{
+    public const string HowToPlayLink = "https://arcade-eleven.example/how-to-play";
+
+    /// <summary>Bands at the top and bottom; the stadium and the menu figures show between them.</summary>
+    public static void AddBackdrop(InterfaceParts parts)
+    {
+        var panel = parts.Screen(Backdrop, "Menu backdrop").parent!;
+        parts.images.Put(3, parts.ui.Fill(panel, "Top band", new Box(Vector2.Zero, Vector2.UnitX, Vector2.Zero, new(0f, 96f)), Palette.Band));
+        parts.ui.Fill(panel, "Bottom band", new Box(Vector2.UnitY, Vector2.One, new(0f, -84f), Vector2.Zero), Palette.Band);
+    }
+
+    /// <summary>Returns the music switch, which carries the music handler.</summary>
+    public static Toggle AddMainMenu(InterfaceParts parts)
+    {
+        var frame = parts.Screen(MainMenu, "Main menu");
+        var ui = parts.ui;
+        parts.images.Put(4, ui.Fill(frame, "Emblem", Box.At(604f, 52f, 72f, 72f), Palette.Marker, cornerRadius: 36f));
+        parts.Label(31, frame, "Game title", Box.At(140f, 136f, 1000f, 96f), 76f, bold: true);
+        ui.Text(frame, "Tagline", Box.At(140f, 232f, 1000f, 36f), "Eleven a side, one ball, your team", 22f, colour: Palette.Muted);
+
+        parts.Switch(frame, "Quick match", Box.At(490f, 300f, 300f, 64f), "Quick Match", Palette.Primary,
+            hide: [MainMenu], show: [QuickMatch], first: parts.game.QuickMatchOpen);
+        parts.Switch(frame, "Tournament", Box.At(490f, 380f, 300f, 64f), "Tournament", Palette.Secondary,
+            hide: [MainMenu], show: [TournamentMenu]);
+        parts.Switch(frame, "Settings", Box.At(490f, 460f, 300f, 64f), "Settings", Palette.Secondary,
+            hide: [MainMenu], show: [Settings]);
+
+        parts.Action(frame, "More games", Box.At(490f, 580f, 190f, 48f), "More Games", Palette.Quiet, parts.links.More, fontSize: 20f);
+        ui.Text(frame, "Music caption", Box.At(696f, 580f, 90f, 48f), "Music", 20f, TextAlign.MiddleRight);
+        var music = ui.Toggle(frame, "Music switch", Box.At(798f, 586f, 36f, 36f), isOn: true);
+        music.gameObject.AddComponent(new MusicHandler { gameController = parts.game, sound = music });
+        return music;
+    }
+
+    /// <summary>Returns the settings' music switch, kept in step with the main menu's.</summary>
+    public static Toggle AddSettings(InterfaceParts parts, Toggle mainMusic)
+    {
+        var card = parts.Card(parts.Screen(Settings, "Settings"), "Card", Box.Centred(560f, 548f));
+        var ui = parts.ui;
+        parts.Label(32, card, "Game title", Box.At(0f, 16f, 560f, 28f), 18f, colour: Palette.Muted);
+        ui.Text(card, "Heading", Box.At(0f, 44f, 560f, 52f), "Settings", 36f, bold: true);
+
+        ui.Text(card, "Music caption", Box.At(60f, 120f, 300f, 48f), "Music", 24f, TextAlign.MiddleLeft);
+        var music = ui.Toggle(card, "Music switch", Box.At(464f, 126f, 36f, 36f), isOn: mainMusic.isOn);
+        // Either switch moves the other; only the main menu's plays or stops the music.
+        music.onValueChanged += on => mainMusic.isOn = on;
+        mainMusic.onValueChanged += on => music.isOn = on;
+
+        var links = parts.links;
+        parts.Action(card, "More games", Box.At(60f, 190f, 440f, 56f), "More Games", Palette.Secondary, links.More);
+        parts.Action(card, "Privacy", Box.At(60f, 256f, 440f, 56f), "Privacy Policy", Palette.Secondary, links.Privacy);
+        parts.Action(card, "Rate", Box.At(60f, 322f, 440f, 56f), "Rate This Game", Palette.Secondary, links.Rate);
+        var howToPlay = ui.Button(card, "How to play", Box.At(60f, 388f, 440f, 56f), "How To Play", Palette.Secondary);
+        var link = howToPlay.gameObject.AddComponent(new OpenLink { Link = HowToPlayLink, opener = parts.opener });
+        howToPlay.onClick += link.ButtonClick;
+
+        parts.Back(card, Box.At(60f, 468f, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
+        return music;
+    }
+}

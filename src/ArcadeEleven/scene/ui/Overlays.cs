@@ -1,0 +1,30 @@
+using System.Numerics;
+using ArcadeEleven.Presentation;
+using static ArcadeEleven.SceneData.Ui.PanelIndex;
+
+namespace ArcadeEleven.SceneData.Ui;
+
+/// <summary>What lies over every screen: the wait before an ad and the screen cover; and the unused panel places.</summary>
+static class Overlays
+{
+    public static void AddUnusedPanels(InterfaceParts parts)
+    {
+        foreach (int index in Unused) parts.panels.Put(index, parts.ui.Panel(parts.canvas, $"Unused panel {index}", Box.Fill));
+    }
+
+    /// <summary>Hidden until the game shows it around an interstitial ad; it holds back every click meanwhile.</summary>
+    public static void AddWaitForAd(InterfaceParts parts)
+    {
+        var overlay = parts.ui.Fill(parts.canvas, WaitAdController.ObjectName, Box.Fill, Palette.Night with { W = 0.85f });
+        parts.ui.Text(overlay.transform, "Message", Box.Centred(600f, 80f), "Please wait…", 32f);
+        overlay.gameObject.SetActive(false);
+    }
+
+    /// <summary>Drawn over everything, so each change of scene happens out of sight.</summary>
+    public static void AddCover(InterfaceParts parts)
+    {
+        var panel = parts.panels.Put(Cover, parts.ui.Panel(parts.canvas, "Screen cover", Box.Fill));
+        parts.ui.Fill(panel.transform, "Shade", Box.Fill, Palette.Night);
+        panel.gameObject.AddComponent(new TransitionCover { gui = parts.gui, panelID = Cover });
+    }
+}

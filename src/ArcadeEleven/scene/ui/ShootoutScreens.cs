@@ -1,0 +1,38 @@
+using System.Numerics;
+using ArcadeEleven.Platform;
+using static ArcadeEleven.SceneData.Ui.PanelIndex;
+
+namespace ArcadeEleven.SceneData.Ui;
+
+/// <summary>The shoot-out's corner choice and its row of kick markers.</summary>
+static class ShootoutScreens
+{
+    /// <summary>Kicks are the home side's when even; one marker per kick of the first ten, images 19 to 28.</summary>
+    public static void AddDisplay(InterfaceParts parts)
+    {
+        var ui = parts.ui;
+        var card = ui.Fill(parts.Hud(ShootoutDisplay, "Shoot-out display"), "Markers",
+            Box.From(new Vector2(0.5f, 0f), -200f, 16f, 400f, 104f), Palette.Band, 16f, blocksPointer: false).transform;
+        ui.Text(card, "Home", Box.At(12f, 14f, 80f, 32f), "Home", 16f, TextAlign.MiddleLeft, Palette.Muted);
+        ui.Text(card, "Away", Box.At(12f, 58f, 80f, 32f), "Away", 16f, TextAlign.MiddleLeft, Palette.Muted);
+        for (int kick = 0; kick < 10; kick++)
+        {
+            var place = Box.At(110f + kick / 2 * 56f, kick % 2 == 0 ? 16f : 60f, 28f, 28f);
+            parts.images.Put(19 + kick, ui.Fill(card, $"Kick {kick}", place, Palette.Marker, 14f, blocksPointer: false));
+        }
+    }
+
+    /// <summary>The three corners, indexed by the choice each stands for: 0 right, 1 centre, 2 left.</summary>
+    public static Button[] AddAim(InterfaceParts parts)
+    {
+        var ui = parts.ui;
+        var card = ui.Fill(parts.Hud(ShootoutAim, "Shoot-out aim"), "Card",
+            Box.From(new Vector2(0.5f, 1f), -300f, -170f, 600f, 150f), Palette.Band, 16f).transform;
+        ui.Text(card, "Caption", Box.At(0f, 8f, 600f, 30f), "Choose your corner", 20f);
+        var corners = new Button[3];
+        string[] captions = ["Right", "Centre", "Left"];
+        for (int choice = 0; choice < 3; choice++)
+            corners[choice] = ui.Button(card, captions[choice], Box.At(400f - choice * 185f, 52f, 170f, 72f), captions[choice], Palette.Secondary);
+        return corners;
+    }
+}

@@ -1,0 +1,139 @@
+using System.Collections;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Tournament;
+
+namespace ArcadeEleven.Shell;
+
+/// <summary>The stored tournament's life cycle: round counter, new, continue, leave.</summary>
+public sealed partial class GameController
+{
+    /// <summary>The next round to play: 0 to 7 in the cup, 0 to 19 in the league; the top value means all played.</summary>
+    public int GetCurrentRound()
+    {
+        int played = 0;
+        if (IsCup)
+        {
+            foreach (int id in TournamentFormat.CupStageMarkers)
+                if (store.GetInt(TournamentKeys.Played(id)) == 1) played++;
+        }
+        else
+        {
+            // A round is always completed in one step, so its first match stands for the whole round.
+            for (int round = 0; round < TournamentFormat.LeagueRounds; round++)
+                if (store.GetInt(TournamentKeys.Played(round, 0)) == 1) played++;
+        }
+        return played;
+    }
+
+    /// <summary>Zeroes every stored result of the format in use, in one transaction so no half-reset survives.</summary>
+    void ResetTournament() => store.Batch(s =>
+    {
+        if (IsCup)
+        {
+            for (int id = 0; id < TournamentFormat.CupMatches; id++)
+            {
+                s.SetInt(TournamentKeys.Home(id), 0);
+                s.SetInt(TournamentKeys.Away(id), 0);
+                s.SetInt(TournamentKeys.Played(id), 0);
+            }
+            for (int id = TournamentFormat.FirstKnockoutMatch; id < TournamentFormat.CupMatches; id++)
+            {
+                s.SetInt(TournamentKeys.PenaltyHome(id), 0);
+                s.SetInt(TournamentKeys.PenaltyAway(id), 0);
+            }
+            return;
+        }
+        for (int round = 0; round < TournamentFormat.LeagueRounds; round++)
+            for (int match = 0; match < TournamentFormat.LeagueMatchesPerRound; match++)
+            {
+                s.SetInt(TournamentKeys.Home(round, match), 0);
+                s.SetInt(TournamentKeys.Away(round, match), 0);
+                s.SetInt(TournamentKeys.Played(round, match), 0);
+            }
+    });
+
+    bool HasStoredTournament => store.GetInt(TournamentKeys.Started) == 1;
+
+    /// <summary>Button 0 continues the stored tournament, so it is usable only while one is stored.</summary>
+    public void CheckContinueTournamentButton() => guiManager.SetButtonInteractable(0, HasStoredTournament);
+
+    /// <summary>Asks before replacing a stored tournament; with none stored, starts at once.</summary>
+    public void NewTournamentPopUp()
+    {
+        guiManager.DisablePanel(9);
+        if (HasStoredTournament)
+        {
+            guiManager.EnablePanel(8);
+            return;
+        }
+        StartNewTournament();
+    }
+
+    public void StartNewTournament()
+    {
+        ResetTournament();
+        guiManager.DisablePanel(2);
+        guiManager.DisablePanel(8);
+        guiManager.EnablePanel(7);
+        UpdateLeaderboardMatches();
+        store.SetInt(TournamentKeys.Started, 1);
+        SelectTournamentTeam(TournamentTeamID);
+        CheckContinueTournamentButton();
+    }
+
+    public void ContinueTournament() => StartSequence(nameof(ContinueTournamentCoroutine), ContinueTournamentCoroutine());
+
+    /// <summary>Opens the tournament board behind the screen cover.</summary>
+    public IEnumerator ContinueTournamentCoroutine()
+    {
+        UpdateLeaderboardMatches();
+        UpdateUniformSelection(true, TournamentTeamID);
+        guiManager.EnablePanel(0);
+        guiManager.DisablePanel(4);
+        guiManager.DisablePanel(7);
+        guiManager.DisablePanel(9);
+        yield return Wait.Seconds(0.5f);
+
+        guiManager.DisablePanel(1);
+        yield return Wait.Seconds(1f);
+
+        guiManager.EnablePanel(24);
+        yield return Wait.Seconds(0.5f);
+
+        for (int view = 20; view <= 23; view++) guiManager.DisablePanel(view);
+        if (IsCup)
+        {
+            guiManager.EnablePanel(15);
+            guiManager.EnablePanel(GetCurrentRound() >= 3 ? 23 : 20);
+        }
+        else
+        {
+            guiManager.EnablePanel(30);
+            guiManager.EnablePanel(31);
+        }
+    }
+
+    public void ExitTournament() => StartSequence(nameof(ExitTournamentCoroutine), ExitTournamentCoroutine());
+
+    /// <summary>Closes the board and returns to the main menu; nothing stored changes.</summary>
+    IEnumerator ExitTournamentCoroutine()
+    {
+        guiManager.EnablePanel(0);
+        guiManager.DisablePanel(IsCup ? 15 : 30);
+        yield return Wait.Seconds(0.5f);
+
+        guiManager.DisablePanel(24);
+        yield return Wait.Seconds(1f);
+
+        guiManager.EnablePanel(1);
+        yield return Wait.Seconds(0.5f);
+
+        guiManager.EnablePanel(2);
+    }
+
+    /// <summary>Refreshes the standings tables and the bracket on the boards.</summary>
+    public void UpdateLeaderboardMatches()
+    {
+        // The boards have no rows yet; the standings fill them.
+    }
+}
