@@ -1,10 +1,11 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
 using ArcadeEleven.SceneData.Characters;
 
 namespace ArcadeEleven.SceneData.World;
 
-/// <summary>Builds the menu stage: the "SpotLight" object holds the figures' anchors, lamps and pools of light.</summary>
+/// <summary>Builds the menu stage: the spotlight object holds the figures' anchors, lamps and pools of light.</summary>
 internal static class MenuStageBuilder
 {
     public sealed record Stage(GameObject spotLight, Transform[] home, Transform[] away);
@@ -20,7 +21,7 @@ internal static class MenuStageBuilder
         var stage = scene.CreateObject("MenuStage");
         stage.transform.position = stageCentre;
         stage.AddComponent(new MenuStage { cameraTransform = camera, offsetX = stageCentre.X - camera.position.X });
-        var spotLight = scene.CreateObject("SpotLight", stage.transform);
+        var spotLight = scene.CreateObject(SpotLightController.ObjectName, stage.transform);
 
         var home = Figure(spotLight, "CharactersUIHomeParent", -FigureOffsetX, 160f, m);
         var away = Figure(spotLight, "CharactersUIAwayParent", FigureOffsetX, 200f, m);
