@@ -6,7 +6,8 @@ namespace ArcadeEleven.Platform;
 internal readonly record struct VolumeEvent(Collider first, Collider second, bool entered);
 
 /// <summary>
-/// Finds, after each step, every pair of active colliders that overlap where at least one is a trigger, and
+/// Finds, after each step, every pair of active colliders that overlap where at least one is a trigger and one
+/// belongs to a rigidbody, and
 /// remembers them so that a pair enters once and then stays until it parts. Colliders on the same object or
 /// under the same rigidbody never pair.
 /// </summary>
@@ -43,12 +44,17 @@ internal sealed class VolumeOverlaps
         }
 
         insideNext.Clear();
+        // As in common engines, a pair needs a body on at least one side: still shapes never meet each other,
+        // and skipping those pairs keeps the step cheap however many fixed volumes the stadium has.
         for (int i = 0; i < count; i++)
         {
-            ref readonly var a = ref placed[i];
-            for (int j = i + 1; j < count; j++)
+            if (placed[i].body is null) continue;
+            for (int j = 0; j < count; j++)
             {
-                ref readonly var b = ref placed[j];
+                if (j == i || (j < i && placed[j].body is not null)) continue;
+                int first = Math.Min(i, j), second = Math.Max(i, j);
+                ref readonly var a = ref placed[first];
+                ref readonly var b = ref placed[second];
                 if (!a.trigger && !b.trigger) continue;
                 float reach = a.reach + b.reach;
                 if (Vector3.DistanceSquared(a.center, b.center) > reach * reach) continue;

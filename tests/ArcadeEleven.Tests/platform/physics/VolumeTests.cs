@@ -13,6 +13,7 @@ public sealed class VolumeTests
         goal.AddComponent(new BoxCollider { size = new Vector3(2f, 2f, 2f), isTrigger = true });
         var volume = stage.Place("volume", new Vector3(-3.25f, 0f, 0f), layer: 8);
         volume.AddComponent(new SphereCollider { radius = 0.5f, isTrigger = true });
+        volume.AddComponent(new Rigidbody { isKinematic = true });
         var goalEar = PhysicsStage.Listen(goal);
         var volumeEar = PhysicsStage.Listen(volume);
 
@@ -58,6 +59,7 @@ public sealed class VolumeTests
         var side = stage.Place("side", Vector3.Zero, layer: 10);
         side.AddComponent(new BoxCollider { size = new Vector3(4f, 4f, 4f), isTrigger = true });
         var holder = stage.Place("holder", Vector3.Zero);
+        holder.AddComponent(new Rigidbody { isKinematic = true });
         var volume = stage.scene.CreateObject("volume", holder.transform);
         volume.AddComponent(new CapsuleCollider { radius = 1f, height = 2f, isTrigger = true });
         var sideEar = PhysicsStage.Listen(side);
@@ -118,12 +120,26 @@ public sealed class VolumeTests
     {
         var stage = new PhysicsStage();
         var a = Shaped(stage, "a", shapeA, Vector3.Zero, yawA, rollA, scaleA);
+        a.AddComponent(new Rigidbody { isKinematic = true });
         Shaped(stage, "b", shapeB, new Vector3(x, y, z), 0f, rollB, 1f);
         var ear = PhysicsStage.Listen(a);
 
         stage.Steps(1);
 
         Assert.Equal(meet ? "enter b" : "", ear.Drain());
+    }
+
+    [Fact]
+    public void Volumes_without_a_body_on_either_side_never_meet()
+    {
+        var stage = new PhysicsStage();
+        var a = Shaped(stage, "a", "sphere 1", Vector3.Zero, 0f, 0f, 1f);
+        Shaped(stage, "b", "sphere 1", new Vector3(0.5f, 0f, 0f), 0f, 0f, 1f);
+        var ear = PhysicsStage.Listen(a);
+
+        stage.Steps(3);
+
+        Assert.Equal("", ear.Drain());
     }
 
     static GameObject Shaped(PhysicsStage stage, string name, string shape, Vector3 position, float yaw, float roll, float scale)
