@@ -1,5 +1,7 @@
 using ArcadeEleven.Platform;
-using ArcadeEleven.SceneData.Demo;
+using ArcadeEleven.Presentation;
+using ArcadeEleven.SceneData;
+using ArcadeEleven.SceneData.Teams;
 
 namespace ArcadeEleven;
 
@@ -13,25 +15,35 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The time scale the game normally runs at; a paused stretch is budgeted as if it ran at this.</summary>
     const float UsualTimeScale = 0.85f;
 
-    HeadlessGame(Scene scene, PreferenceStore store)
+    HeadlessGame(Scene scene, PreferenceStore store, GameScene game, RecordingLinkLauncher links)
     {
         Scene = scene;
         Store = store;
+        Game = game;
+        Links = links;
     }
 
     public Scene Scene { get; }
     public PreferenceStore Store { get; }
+    public GameScene Game { get; }
+    /// <summary>The addresses the game asked to open; a game without a window opens no browser.</summary>
+    public RecordingLinkLauncher Links { get; }
 
-    /// <summary>Builds the game; the store lives in memory unless a file is named.</summary>
+    /// <summary>
+    /// Builds the game from a team file (the shipped cup when none is named); the store lives in memory unless a
+    /// file is named. A bad team file throws its <see cref="TeamDataException"/> before the store is touched.
+    /// </summary>
     public static HeadlessGame Start(string? teamsFile = null, int seed = 1, string? storePath = null)
     {
-        _ = teamsFile;
+        var teams = TeamFile.Load(teamsFile ?? GameFiles.DefaultTeamsFile);
         var store = storePath is null ? PreferenceStore.InMemory() : PreferenceStore.OpenFile(storePath);
         var scene = new Scene(seed);
         scene.ui.SetScreen(UiCanvas.ReferenceSize.X, UiCanvas.ReferenceSize.Y);
-        DemoScene.Build(scene);
+        var links = new RecordingLinkLauncher();
+        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(links));
         scene.Start();
-        return new HeadlessGame(scene, store);
+        scene.Tick(TickSeconds);
+        return new HeadlessGame(scene, store, game, links);
     }
 
     public void Tick(int frames = 1)

@@ -42,7 +42,7 @@ public sealed partial class GameController : Behaviour
     public SpotLightController spotLight = null!;
     public WaitAdController waitAd = null!;
     public Behaviour? admob;
-    public Behaviour? cameraSmoothFollow;
+    public SmoothFollow? cameraSmoothFollow;
     public string GameTitle = "Arcade Eleven";
     public int TrophyID;
     public Template[] CharactersPrefabs = [];

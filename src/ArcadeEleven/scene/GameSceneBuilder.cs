@@ -1,0 +1,85 @@
+using ArcadeEleven.Match;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
+using ArcadeEleven.SceneData.Teams;
+using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.SceneData.World;
+using ArcadeEleven.Shell;
+
+namespace ArcadeEleven.SceneData;
+
+/// <summary>What a built game scene hands to its host.</summary>
+public sealed record GameScene(GameController Game, GUIManager Gui, MatchController Match, GameWorld World, GameInterface Interface);
+
+/// <summary>
+/// Assembles the whole game scene: the 3D world, the team table, the three controllers wired to the scene data,
+/// and the interface. The scene is not started here; the host starts it.
+/// </summary>
+public static class GameSceneBuilder
+{
+    public static GameScene Build(Scene scene, IReadOnlyList<TeamRecord> teams, PreferenceStore store, LinkSettings links, LinkOpener opener)
+    {
+        var world = WorldBuilder.Build(scene);
+        var teamTable = scene.CreateObject("TeamData");
+        TeamTable.Build(scene, teams, teamTable.transform);
+
+        var controllers = scene.CreateObject("Controllers");
+        var gui = controllers.AddComponent<GUIManager>();
+        var match = controllers.AddComponent(Match(world));
+        var game = controllers.AddComponent(Game(world, store, teamTable.transform));
+        var ui = InterfaceBuilder.Build(scene, game, gui, links, opener);
+        return new GameScene(game, gui, match, world, ui);
+    }
+
+    static GameController Game(GameWorld world, PreferenceStore store, Transform teamDataParent)
+    {
+        var m = world.Materials;
+        return new GameController
+        {
+            store = store,
+            TeamDataParent = teamDataParent,
+            cameraSmoothFollow = world.CameraFollow,
+            TrophyID = world.TrophyID,
+            CharactersPrefabs = world.CharactersPrefabs,
+            CharactersUIHomeParent = world.CharactersUIHomeParent,
+            CharactersUIAwayParent = world.CharactersUIAwayParent,
+            RefereeParent = world.RefereeParent,
+            RefereePerfilados = world.RefereePerfilados,
+            PlayerBodyType0Materials = m.PlayerBodyType0Materials,
+            PlayerEyesMaterials = m.PlayerEyesMaterials,
+            PlayerHairMaterials = m.PlayerHairMaterials,
+            PlayerBootsMaterials = m.PlayerBootsMaterials,
+            HomeTeamMaterials = m.HomeTeamMaterials,
+            AwayTeamMaterials = m.AwayTeamMaterials,
+            HomeBodyMaterial = m.HomeBodyMaterial,
+            HomeHairMaterial = m.HomeHairMaterial,
+            AwayBodyMaterial = m.AwayBodyMaterial,
+            AwayHairMaterial = m.AwayHairMaterial,
+            GoalParticles = world.GoalParticles,
+            AudioSources = world.AudioSources,
+        };
+    }
+
+    static MatchController Match(GameWorld world)
+    {
+        var a = world.Anchors;
+        return new MatchController
+        {
+            HomeTeamPlayers = world.HomeTeamPlayers,
+            AwayTeamPlayers = world.AwayTeamPlayers,
+            BallTransform = world.BallTransform,
+            HomeBanchTransform = a.HomeBanchTransform,
+            AwayBanchTransform = a.AwayBanchTransform,
+            ExitTransform = a.ExitTransform,
+            HomeGoalTransform = a.HomeGoalTransform,
+            AwayGoalTransform = a.AwayGoalTransform,
+            CornerTransform = a.CornerTransform,
+            GoalkickTransform = a.GoalkickTransform,
+            CelebrationTransform = a.CelebrationTransform,
+            PerfiladosTransform = a.PerfiladosTransform,
+            FotoTransform = a.FotoTransform,
+            PenaltyShootTransform = a.PenaltyShootTransform,
+            CelebrationScenaryObject = world.CelebrationScenaryObject,
+        };
+    }
+}
