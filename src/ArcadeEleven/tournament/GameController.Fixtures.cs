@@ -13,7 +13,7 @@ public sealed partial class GameController
     const int MatchesPerMatchday = 16;
     const int LeagueTeams = 20;
     const int FirstQuarterFinal = 56;
-    // Round-of-16 match 48 + k is the winner of group k's entry against the runner-up of its neighbour (group ^ 1).
+    // Round-of-16 match 48 + k: the winner of the group listed at k against the runner-up of its neighbour, group ^ 1.
     static readonly int[] RoundOf16WinnerGroups = [0, 2, 1, 3, 4, 6, 5, 7];
 
     /// <summary>Entry k holds the teams of cup match 56 + k; refreshed from the store by <see cref="UpdateFinals2"/>.</summary>

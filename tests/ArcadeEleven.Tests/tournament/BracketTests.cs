@@ -106,4 +106,19 @@ public sealed class BracketTests
         };
         Assert.Equal(expected, (stage.game.GetWinnerTeamID(matchID), stage.game.GetLoserTeamID(matchID)));
     }
+
+    [Fact]
+    public void After_a_restart_the_quarter_finals_are_simulated_between_the_round_of_16_winners()
+    {
+        var restarted = new TournamentStage(TournamentStage.Cup, store: CupScriptedTo(4).store);
+        // Team 0 went out in the groups; a bracket still holding its first zeros would field it here.
+        restarted.game.TeamDataObjects[0].TeamPlayers = [null!];
+
+        restarted.game.SimulateMatches(4);
+
+        Assert.Equal("3-11 7-15 19-27 23-31",
+            string.Join(' ', restarted.game.MatchesFinals2().Take(4).Select(m => $"{m.HomeTeamID}-{m.AwayTeamID}")));
+        Assert.All(restarted.game.MatchesFinals2().Take(4), m => Assert.Equal(1, m.Played));
+        Assert.Equal(5, restarted.game.GetCurrentRound());
+    }
 }
