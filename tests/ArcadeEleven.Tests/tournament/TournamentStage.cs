@@ -26,9 +26,11 @@ sealed class TournamentStage
         this.store = store ?? PreferenceStore.InMemory();
         var records = Files.GetOrAdd(teamFile, f => TeamFile.Load(Path.Combine(AppContext.BaseDirectory, "data", "teams", f)));
         var teams = TeamTable.Build(scene, records, scene.CreateObject("TeamDataParent").transform);
-        game = scene.CreateObject("GameController").AddComponent(new GameController { store = this.store, TeamDataObjects = teams });
         scene.Start();
+        // The teams gather their players in their first frame.
         scene.Tick(1 / 60f);
+        // Added afterwards and never ticked, so the shell's own start-up (screens, pickers, music) stays out of it.
+        game = scene.CreateObject("GameController").AddComponent(new GameController { store = this.store, TeamDataObjects = teams });
     }
 
     public bool IsCup => game.IsCup;
