@@ -1,6 +1,7 @@
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Desktop.Hosting;
 using ArcadeEleven.Desktop.Scripting;
+using ArcadeEleven.SceneData.Teams;
 
 namespace ArcadeEleven.Desktop;
 
@@ -36,6 +37,11 @@ public static class Program
         try
         {
             return options.Headless ? HeadlessHost.Run(options, script) : WindowHost.Run(options, script);
+        }
+        catch (TeamDataException e)
+        {
+            Console.Error.WriteLine($"arcade-eleven: {e.Message}");
+            return CommandLineOptions.BadUsageExitCode;
         }
         catch (ScriptException e)
         {

@@ -1,6 +1,8 @@
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Platform;
-using ArcadeEleven.SceneData.Demo;
+using ArcadeEleven.Presentation;
+using ArcadeEleven.SceneData;
+using ArcadeEleven.SceneData.Teams;
 
 namespace ArcadeEleven.Desktop.Hosting;
 
@@ -25,12 +27,17 @@ public sealed class GameSession : IDisposable
     public PreferenceStore Store { get; }
     public Scene Scene { get; }
 
+    /// <summary>
+    /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
+    /// so nothing is written for a start that cannot happen.
+    /// </summary>
     public static GameSession Open(HostOptions options)
     {
+        var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
         var logFile = DevLog.AddFileSink(Path.Combine(options.DataDir, LogFileName));
         var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
         var scene = new Scene(options.Seed);
-        DemoScene.Build(scene);
+        GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener());
         scene.Start();
         return new GameSession(logFile, store, scene);
     }

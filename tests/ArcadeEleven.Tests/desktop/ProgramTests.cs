@@ -9,16 +9,30 @@ public sealed class ProgramTests : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("arcade-eleven-tests-").FullName;
 
     [Theory]
-    [InlineData("click click me\nwait 0.1\nquit\n", 0, "labels shown: Arcade Eleven デモ画面 | Clicked once | Click me")]
+    [InlineData("wait 1.5\nclick quick match\nwait 1\nquit\n", 0, "QUICK MATCH")]
     [InlineData("wait 0.1\nclick Start the match\n", 2, "script.txt:2: no visible, interactable button shows \"Start the match\"")]
     [InlineData("wait 0.1\nhold SPACE\n", 2, "script.txt:2: hold takes 2 arguments, found 1")]
-    public void A_headless_script_plays_the_demo_or_stops_with_exit_code_2_and_its_line(string script, int exitCode, string output)
+    public void A_headless_script_plays_the_menus_or_stops_with_exit_code_2_and_its_line(string script, int exitCode, string output)
     {
         string file = Path.Combine(folder, "script.txt");
         File.WriteAllText(file, script);
         var (code, text) = Run("--headless", "--data-dir", folder, "--script", file);
         Assert.Equal(exitCode, code);
         Assert.Contains(output, text);
+    }
+
+    [Fact]
+    public void A_broken_team_file_stops_the_start_with_its_message_and_writes_nothing()
+    {
+        string teams = Path.Combine(folder, "teams.json");
+        File.WriteAllText(teams, "[ not json");
+        string data = Path.Combine(folder, "data");
+
+        var (code, text) = Run("--headless", "--data-dir", data, "--teams", teams, "--frames", "5");
+
+        Assert.Equal(2, code);
+        Assert.Contains("teams.json", text);
+        Assert.False(Directory.Exists(data));
     }
 
     static (int code, string output) Run(params string[] args)
