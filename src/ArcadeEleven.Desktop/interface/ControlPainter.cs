@@ -52,7 +52,6 @@ public static class ControlPainter
         };
         float alpha = opacity * (state == ControlState.Disabled ? UiStyle.DisabledAlpha : 1f);
         Surfaces.Box(rect, fill, radius, alpha);
-        Surfaces.Sheen(rect, radius, 0.06f, alpha);
         if (state is ControlState.Hovered or ControlState.Pressed)
             Surfaces.Ring(Surfaces.Grow(rect, 1f * scale), UiStyle.Highlight, radius + scale, MathF.Max(1.5f, 2.5f * scale), alpha);
     }

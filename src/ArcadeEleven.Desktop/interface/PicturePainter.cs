@@ -36,7 +36,6 @@ public sealed class PicturePainter(TextureLibrary textures)
             Surfaces.Shadow(rect, radius, UiStyle.CardShadowDrop * scale, UiStyle.CardShadowSpread * scale,
                 UiStyle.CardShadowAlpha * image.color.W, opacity);
             Surfaces.Box(rect, image.color, radius, opacity);
-            Surfaces.Sheen(rect, radius, 0.035f, opacity);
             Surfaces.Ring(rect, new Vector4(1f, 1f, 1f, 0.08f), radius, MathF.Max(1f, scale), opacity);
             return;
         }

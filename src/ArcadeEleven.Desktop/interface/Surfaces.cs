@@ -8,7 +8,7 @@ namespace ArcadeEleven.Desktop.Interface;
 public static class Surfaces
 {
     const int Segments = 8;
-    const int ShadowLayers = 4;
+    const int ShadowLayers = 3;
 
     public static void Box(Rectangle rect, Vector4 colour, float radius, float opacity)
     {
@@ -38,12 +38,12 @@ public static class Surfaces
     }
 
     /// <summary>
-    /// A light across the top of a shape, as if lit from above, fading out by its middle: a few stacked boxes with the
+    /// A light across the top of a shape, as if lit from above, fading out by its middle: two stacked boxes with the
     /// shape's own corners, so the light never spills past a rounded edge.
     /// </summary>
     public static void Sheen(Rectangle rect, float radius, float strength, float opacity)
     {
-        const int Steps = 4;
+        const int Steps = 2;
         for (int i = 0; i < Steps; i++)
         {
             var band = new Rectangle(rect.X + 1f, rect.Y + 1f, rect.Width - 2f, rect.Height * 0.5f * (Steps - i) / Steps);

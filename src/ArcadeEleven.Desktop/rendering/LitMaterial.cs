@@ -35,7 +35,7 @@ public sealed unsafe class LitMaterial : IDisposable
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
             float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
-            finalColor = vec4(albedo.rgb * (0.45 + 0.6 * diffuse), albedo.a);
+            finalColor = vec4(albedo.rgb * (0.5 + 0.58 * diffuse), albedo.a);
         }
         """;
 

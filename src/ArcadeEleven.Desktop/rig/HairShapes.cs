@@ -9,7 +9,12 @@ namespace ArcadeEleven.Desktop.Rig;
 public static class HairShapes
 {
     public const int Count = 9;
-    const int Segments = 10;
+    const int Segments = 12;
+    /// <summary>Flat facets sit inside the smooth shape; this much extra keeps the scalp's facets under the hair's.</summary>
+    const float FacetClearance = 0.012f;
+
+    /// <summary>Hair sits tipped back on the head: higher over the brow, lower at the nape.</summary>
+    static readonly Matrix4x4 Tilt = Matrix4x4.CreateRotationX(-0.5f);
 
     public static MeshData Build(int style)
     {
@@ -18,26 +23,26 @@ public static class HairShapes
         switch (style)
         {
             case 0: // crop
-                Cap(b, 0.02f, new(0.134f, 0.135f, 0.14f), fromLatitude: -5f);
+                Cap(b, 0.01f, fromLatitude: 2f);
                 break;
             case 1: // buzz: close to the scalp, the hairline high
-                Cap(b, 0.006f, new(0.127f, 0.14f, 0.133f), fromLatitude: 5f);
+                Cap(b, 0.002f, fromLatitude: 8f);
                 break;
             case 2: // mohawk: a shaved head and a crest from brow to nape
-                Cap(b, 0.004f, new(0.125f, 0.139f, 0.131f), fromLatitude: 25f);
-                b.Ellipsoid(Matrix4x4.CreateTranslation(c), new(0.03f, 0.175f, 0.155f), Segments, 5, 0f, 90f);
+                Cap(b, 0.001f, fromLatitude: 22f);
+                b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.01f, -0.015f)), new(0.032f, 0.19f, 0.165f), Segments, 5, 30f, 90f);
                 break;
-            case 3: // afro: a full round shape, set back so the face shows
-                b.Ellipsoid(Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.06f, -0.045f)), new(0.185f, 0.165f, 0.175f), Segments, 7);
+            case 3: // afro: a full round shape, set back and raised so the face shows
+                b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.075f, -0.05f)), new(0.185f, 0.16f, 0.17f), Segments, 7, -40f, 90f);
                 break;
             case 4: // long: down to the shoulders at the back and sides
-                Cap(b, 0.02f, new(0.134f, 0.135f, 0.14f), fromLatitude: -5f);
+                Cap(b, 0.01f, fromLatitude: 0f);
                 b.Box(Matrix4x4.CreateTranslation(c + new Vector3(0f, -0.07f, -0.085f)), new(0.125f, 0.12f, 0.05f));
                 foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-                    b.Box(Matrix4x4.CreateTranslation(c + new Vector3(side * 0.115f, -0.04f, -0.025f)), new(0.025f, 0.09f, 0.075f));
+                    b.Box(Matrix4x4.CreateTranslation(c + new Vector3(side * 0.112f, -0.04f, -0.03f)), new(0.022f, 0.085f, 0.07f));
                 break;
             case 5: // spikes
-                Cap(b, 0.012f, new(0.13f, 0.138f, 0.136f), fromLatitude: 0f);
+                Cap(b, 0.006f, fromLatitude: 5f);
                 foreach (var dir in (ReadOnlySpan<Vector3>)[new(0f, 1f, 0.2f), new(0.55f, 0.8f, 0f), new(-0.55f, 0.8f, 0f), new(0.3f, 0.75f, -0.55f), new(-0.3f, 0.75f, -0.55f)])
                 {
                     var d = Vector3.Normalize(dir);
@@ -45,26 +50,29 @@ public static class HairShapes
                 }
                 break;
             case 6: // ponytail
-                Cap(b, 0.015f, new(0.132f, 0.137f, 0.138f), fromLatitude: -5f);
+                Cap(b, 0.008f, fromLatitude: 2f);
                 b.Ellipsoid(Matrix4x4.CreateRotationX(0.45f) * Matrix4x4.CreateTranslation(c + new Vector3(0f, -0.04f, -0.17f)),
                     new(0.042f, 0.1f, 0.042f), 6, 5);
                 break;
             case 7: // bun
-                Cap(b, 0.015f, new(0.132f, 0.137f, 0.138f), fromLatitude: -5f);
+                Cap(b, 0.008f, fromLatitude: 2f);
                 b.Ellipsoid(Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.12f, -0.085f)), new(0.062f), 8, 5);
                 break;
             default: // flat top
-                Cap(b, 0.01f, new(0.13f, 0.138f, 0.136f), fromLatitude: -5f);
-                b.Box(Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.09f, -0.005f)), new(0.128f, 0.065f, 0.132f));
+                Cap(b, 0.006f, fromLatitude: 2f);
+                b.Box(Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.108f, -0.01f)), new(0.126f, 0.055f, 0.13f));
                 break;
         }
         return b.Build();
     }
 
-    /// <summary>Hair over the top of the head, tipped back so the brow shows and the back is covered lower.</summary>
-    static void Cap(MeshBuilder b, float lift, Vector3 radii, float fromLatitude) =>
-        b.Ellipsoid(Matrix4x4.CreateRotationX(-0.24f) * Matrix4x4.CreateTranslation(RigShapes.HeadCentre + new Vector3(0f, lift, -0.008f)),
-            radii, Segments, 5, fromLatitude, 90f);
+    /// <summary>
+    /// Hair over the top of the head, a set thickness clear of the scalp everywhere (so the two never flicker through
+    /// each other), tipped back so the brow shows and the back is covered lower.
+    /// </summary>
+    static void Cap(MeshBuilder b, float thickness, float fromLatitude) =>
+        b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(RigShapes.HeadCentre + RigShapes.HeadShift),
+            RigShapes.HeadRadii + new Vector3(thickness + FacetClearance), Segments, 5, fromLatitude, 90f);
 
     /// <summary>A rotation that turns +y onto the direction.</summary>
     static Matrix4x4 Pointing(Vector3 direction)

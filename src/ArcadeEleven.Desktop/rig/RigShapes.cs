@@ -9,7 +9,7 @@ namespace ArcadeEleven.Desktop.Rig;
 /// </summary>
 public static class RigShapes
 {
-    const int HeadSegments = 10;
+    const int HeadSegments = 12;
     const int HeadRings = 7;
 
     public static MeshData Build(RigPiece piece) => piece switch
@@ -28,11 +28,14 @@ public static class RigShapes
 
     /// <summary>The centre of the head in the neck's frame; hair is placed about it.</summary>
     public static readonly Vector3 HeadCentre = new(0f, RigBody.HeadRadius, 0f);
+    /// <summary>The head is a little deeper than wide and sits a touch forward of the neck.</summary>
+    public static readonly Vector3 HeadRadii = new(0.122f, 0.138f, 0.128f);
+    public static readonly Vector3 HeadShift = new(0f, 0f, 0.005f);
 
     static Matrix4x4 At(float x, float y, float z) => Matrix4x4.CreateTranslation(x, y, z);
 
     static MeshData Head() => new MeshBuilder()
-        .Ellipsoid(At(0f, RigBody.HeadRadius, 0.005f), new(0.122f, 0.138f, 0.128f), HeadSegments, HeadRings)
+        .Ellipsoid(Matrix4x4.CreateTranslation(HeadCentre + HeadShift), HeadRadii, HeadSegments, HeadRings)
         .Box(At(0f, 0.01f, 0f), new(0.045f, 0.03f, 0.045f))
         .Build();
 
