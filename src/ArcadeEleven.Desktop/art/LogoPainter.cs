@@ -3,11 +3,11 @@ using ArcadeEleven.SceneData.Teams;
 
 namespace ArcadeEleven.Desktop.Art;
 
-/// <summary>
-/// A crest, and where its initials go: the text is set by the host with the interface font, in
-/// <see cref="InitialsBox"/> (pixels from the top-left corner).
-/// </summary>
-public sealed record LogoArt(PixelImage Image, string Initials, RectPixels InitialsBox, Vector4 InitialsColour, Vector4 InitialsOutline);
+/// <summary>A crest's pixels, and the lettering the host still sets into them with the interface font.</summary>
+public sealed record LogoArt(PixelImage Image, Lettering Lettering);
+
+/// <summary>Letters to set into a picture: centred in <see cref="Box"/> (pixels from its top-left corner), outlined.</summary>
+public sealed record Lettering(string Text, RectPixels Box, Vector4 Colour, Vector4 Outline);
 
 /// <summary>A rectangle in pixels from an image's top-left corner.</summary>
 public readonly record struct RectPixels(float X, float Y, float Width, float Height);
@@ -57,7 +57,7 @@ public static class LogoPainter
 
         image.TintClear(border);
         var initialsColour = Shade.Blends(tertiary, primary) ? Shade.OutlineFor(primary) : tertiary;
-        return new LogoArt(image, design.Initials, BoxOf(layout), initialsColour, Shade.OutlineFor(initialsColour));
+        return new LogoArt(image, new Lettering(design.Initials, BoxOf(layout), initialsColour, Shade.OutlineFor(initialsColour)));
     }
 
     /// <summary>A sheen across the top half, as on an enamel badge.</summary>

@@ -39,9 +39,6 @@ public sealed class PixelImage
         dst = new Vector4(rgb, outA);
     }
 
-    /// <summary>Fills every pixel with one colour, replacing what was there.</summary>
-    public void Clear(Vector4 colour) => Array.Fill(pixels, colour);
-
     /// <summary>
     /// Gives the fully transparent pixels a colour (still transparent). Filtering blends the colour of clear pixels
     /// into the edge, so clear black would leave a dark fringe round a light shape.

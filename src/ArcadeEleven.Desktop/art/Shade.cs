@@ -6,10 +6,6 @@ namespace ArcadeEleven.Desktop.Art;
 /// <summary>Colour arithmetic for the painters: RGBA in [0, 1].</summary>
 public static class Shade
 {
-    public static readonly Vector4 Clear = Vector4.Zero;
-    public static readonly Vector4 Ink = new(0.07f, 0.08f, 0.1f, 1f);
-    public static readonly Vector4 Paper = new(0.97f, 0.97f, 0.96f, 1f);
-
     public static Vector4 Of(TeamColor c) => new(c.R / 255f, c.G / 255f, c.B / 255f, 1f);
 
     /// <summary>Relative luminance, near enough for choosing what reads on what.</summary>

@@ -10,8 +10,14 @@ public enum TextureUse
     Picture,
 }
 
-/// <summary>Pixels painted for a texture, with the letters the host still has to set into it (a crest's initials).</summary>
-public sealed record PaintedTexture(PixelImage Image, LogoArt? Logo);
+/// <summary>
+/// Pixels painted for a texture, eight-bit RGBA rows from the top, with the letters the host still has to set into
+/// them (a crest's initials).
+/// </summary>
+public sealed record PaintedTexture(int Width, int Height, byte[] Rgba, Lettering? Lettering)
+{
+    public PaintedTexture(PixelImage image, Lettering? lettering = null) : this(image.Width, image.Height, image.ToRgba8(), lettering) { }
+}
 
 /// <summary>Turns texture descriptors into pixels. Pure, so it runs off the frame thread.</summary>
 public static class TextureArt
@@ -26,10 +32,10 @@ public static class TextureArt
     /// <summary>The pixels, or null for a kind of descriptor this host does not paint.</summary>
     public static PaintedTexture? Paint(TextureDescriptor descriptor, TextureUse use) => descriptor switch
     {
-        KitTexture kit when use == TextureUse.Surface => new(KitPainter.Paint(kit.Design), null),
-        KitTexture kit => new(KitIconPainter.Paint(kit.Design), null),
-        LogoTexture logo when LogoPainter.Paint(logo.Design) is var art => new(art.Image, art),
-        GlowTexture => new(GlowPainter.Paint(), null),
+        KitTexture kit when use == TextureUse.Surface => new(KitPainter.Paint(kit.Design)),
+        KitTexture kit => new(KitIconPainter.Paint(kit.Design)),
+        LogoTexture logo when LogoPainter.Paint(logo.Design) is var art => new(art.Image, art.Lettering),
+        GlowTexture => new(GlowPainter.Paint()),
         _ => null,
     };
 }

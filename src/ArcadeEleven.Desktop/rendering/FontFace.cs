@@ -40,9 +40,6 @@ public sealed class FontFace : IDisposable
 
     public Font At(float pixelSize) => pixelSize <= SmallUpTo ? small : large;
 
-    /// <summary>The large load, for text set into textures.</summary>
-    public Font Large => large;
-
     /// <summary>True when this face can draw every character of the text (a growing face can draw anything it is given).</summary>
     public bool Covers(string text) => grows || glyphs.Covers(text);
 

@@ -47,11 +47,10 @@ public sealed unsafe class TextureLibrary(UiFonts fonts) : IDisposable
 
     Texture2D Upload(PaintedTexture painted)
     {
-        var pixels = painted.Image;
-        var image = Raylib.GenImageColor(pixels.Width, pixels.Height, Color.Blank);
-        var bytes = pixels.ToRgba8();
+        var image = Raylib.GenImageColor(painted.Width, painted.Height, Color.Blank);
+        var bytes = painted.Rgba;
         fixed (byte* source = bytes) Buffer.MemoryCopy(source, image.Data, bytes.Length, bytes.Length);
-        if (painted.Logo is { Initials.Length: > 0 } logo) SetInitials(ref image, logo);
+        if (painted.Lettering is { Text.Length: > 0 } lettering) Set(ref image, lettering);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref texture);
@@ -60,32 +59,33 @@ public sealed unsafe class TextureLibrary(UiFonts fonts) : IDisposable
         return texture;
     }
 
-    /// <summary>The initials in the bold face, outlined so they read on any field colour, fitted to their box.</summary>
-    void SetInitials(ref Image image, LogoArt logo)
+    /// <summary>Letters in the bold face, outlined so they read on any colour, fitted to their box.</summary>
+    void Set(ref Image image, Lettering lettering)
     {
-        var font = fonts.Display(logo.Initials).Font;
-        var box = logo.InitialsBox;
+        string text = lettering.Text;
+        var font = fonts.Display(text).Font;
+        var box = lettering.Box;
         // A line of text stands taller than its capitals; size the capitals to the box.
         float size = box.Height / 0.74f;
         float spacing = size * 0.02f;
-        var extent = Raylib.MeasureTextEx(font, logo.Initials, size, spacing);
+        var extent = Raylib.MeasureTextEx(font, text, size, spacing);
         if (extent.X > box.Width)
         {
             size *= box.Width / extent.X;
             spacing = size * 0.02f;
-            extent = Raylib.MeasureTextEx(font, logo.Initials, size, spacing);
+            extent = Raylib.MeasureTextEx(font, text, size, spacing);
         }
         // Capitals sit a little above the middle of the line box.
         var at = new Vector2(box.X + (box.Width - extent.X) / 2f, box.Y + box.Height / 2f - extent.Y * 0.54f);
         int pixelSize = (int)MathF.Round(size);
         float outline = MathF.Max(1.5f, size * 0.06f);
-        var outlineColour = ColorMath.ToColor(logo.InitialsOutline);
+        var outlineColour = ColorMath.ToColor(lettering.Outline);
         for (int i = 0; i < 8; i++)
         {
             float a = i * MathF.Tau / 8f;
-            Raylib.ImageDrawTextEx(ref image, font, logo.Initials, at + outline * new Vector2(MathF.Cos(a), MathF.Sin(a)), pixelSize, spacing, outlineColour);
+            Raylib.ImageDrawTextEx(ref image, font, text, at + outline * new Vector2(MathF.Cos(a), MathF.Sin(a)), pixelSize, spacing, outlineColour);
         }
-        Raylib.ImageDrawTextEx(ref image, font, logo.Initials, at, pixelSize, spacing, ColorMath.ToColor(logo.InitialsColour));
+        Raylib.ImageDrawTextEx(ref image, font, text, at, pixelSize, spacing, ColorMath.ToColor(lettering.Colour));
     }
 
     public void Dispose()

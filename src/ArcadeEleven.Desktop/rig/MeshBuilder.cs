@@ -44,8 +44,6 @@ public sealed class MeshBuilder
         (BoxFace.Bottom, -Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ),
     ];
 
-    public int VertexCount => positions.Count;
-
     /// <summary>
     /// A box placed by a matrix (rotation and translation), half sizes given. Each face maps the texture region the
     /// callback gives it: its left edge to u0 and its top edge to v0, as seen from outside.

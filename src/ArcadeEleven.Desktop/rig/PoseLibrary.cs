@@ -14,8 +14,6 @@ public static class PoseLibrary
         [FootballerAnimations.Idle] = Idle,
     };
 
-    public static bool HasOwnPose(string clip) => byClip.ContainsKey(clip);
-
     public static Pose For(string clip, float normalizedTime, float phase) =>
         (byClip.TryGetValue(clip, out var pose) ? pose : Idle)(normalizedTime, phase);
 

@@ -39,7 +39,7 @@ public sealed class LogoPainterTests
     {
         var art = LogoPainter.Paint(new LogoDesign(shape, Navy, Gold, White, emblem, "ABC"));
         var image = art.Image;
-        var box = art.InitialsBox;
+        var box = art.Lettering.Box;
 
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(box.X, box.Y), (box.X + box.Width, box.Y), (box.X, box.Y + box.Height), (box.X + box.Width, box.Y + box.Height)])
             Assert.Equal(1f, image[(int)x, (int)y].W, 3);
@@ -56,7 +56,7 @@ public sealed class LogoPainterTests
     {
         var art = LogoPainter.Paint(new LogoDesign(LogoShape.Circle, Navy, Gold, Navy, LogoEmblem.Star, "AB"));
         Assert.True(Shade.Blends(Shade.Of(Navy), Shade.Of(Navy)));
-        Assert.False(Shade.Blends(art.InitialsColour, Shade.Of(Navy)));
+        Assert.False(Shade.Blends(art.Lettering.Colour, Shade.Of(Navy)));
         // The border ring, just inside the crest's edge on the middle row.
         var edge = Enumerable.Range(0, art.Image.Width).Select(x => art.Image[x, art.Image.Height / 2]).First(p => p.W > 0.98f);
         Assert.False(Shade.Blends(edge, Shade.Of(Navy)));
