@@ -11,14 +11,6 @@ using ArcadeEleven.Tests.SceneData.Teams;
 
 namespace ArcadeEleven.Tests.Shell;
 
-/// <summary>Hands every link to the test instead of a browser.</summary>
-public sealed class RecordingLauncher : ILinkLauncher
-{
-    public List<string> Launched { get; } = new();
-
-    public void Launch(string url) => Launched.Add(url);
-}
-
 /// <summary>
 /// The shell on a small stage: team records from a team file, the real interface, and stand-ins for the world
 /// (materials, audio, menu and referee figures, 22 footballers with their parts, line-up and photo spots).
@@ -34,7 +26,7 @@ public sealed class ShellFixture
     public readonly GUIManager gui;
     public readonly MatchController match;
     public readonly GameInterface ui;
-    public readonly RecordingLauncher launcher = new();
+    public readonly RecordingLinkLauncher launcher = new();
     public readonly List<TeamDataObject> teams;
     public readonly Transform[] homeAnchors, awayAnchors, refereeAnchors;
 
