@@ -6,7 +6,7 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Players;
 
 /// <summary>The referee on the pitch, who keeps up with play.</summary>
-public sealed class RefereeController : Behaviour
+public sealed partial class RefereeController : Behaviour
 {
     public Vector3 initialPosition;
     public GameController gameController = null!;

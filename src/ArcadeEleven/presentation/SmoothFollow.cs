@@ -4,7 +4,7 @@ using ArcadeEleven.Platform;
 namespace ArcadeEleven.Presentation;
 
 /// <summary>The match camera: a view number picks how it moves each frame.</summary>
-public sealed class SmoothFollow : Behaviour
+public sealed partial class SmoothFollow : Behaviour
 {
     public GameObject? objectToFollow;
     public bool isActive = true;

@@ -1,0 +1,21 @@
+using System.Collections;
+
+namespace ArcadeEleven.Match;
+
+/// <summary>Shoot-out, trophy scene and unpause, called by the match flow; they come with their own subsystems.</summary>
+public sealed partial class MatchController
+{
+    public IEnumerator PenaltyInit()
+    {
+        yield break;
+    }
+
+    public IEnumerator CelebrationInit(bool isTesting)
+    {
+        yield break;
+    }
+
+    public void ButtonUnpauseClick()
+    {
+    }
+}
