@@ -5,7 +5,8 @@ namespace ArcadeEleven.SceneData;
 
 /// <summary>
 /// Connects the on-screen match commands to the engine: the shoot button counts its drag between press and
-/// release, the run button holds while pressed, and the pause sheet's resume button unpauses.
+/// release, the run button holds while pressed, pass acts as soon as it is pressed, and the pause sheet's resume
+/// button unpauses.
 /// </summary>
 public static class MatchControlsWiring
 {
@@ -17,7 +18,7 @@ public static class MatchControlsWiring
         controls.Shoot.onRelease += match.ButtonShootUp;
         controls.Run.onPress += match.ButtonSpeedDribblingClick;
         controls.Run.onRelease += match.ButtonSpeedDribblingRelease;
-        controls.Pass.onClick += match.ButtonPassClick;
+        controls.Pass.onPress += match.ButtonPassClick;
         controls.Pause.onClick += match.ButtonPauseClick;
         ui.Resume.onClick += match.ButtonUnpauseClick;
     }

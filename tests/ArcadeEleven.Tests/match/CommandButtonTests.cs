@@ -39,7 +39,7 @@ public sealed class CommandButtonTests
         controls.Shoot.Press();
         for (int i = 0; i < 5; i++) controls.Shoot.Drag();
         controls.Shoot.Release();
-        controls.Pass.Click();
+        controls.Pass.Press();
         controls.Run.Press();
 
         Assert.Equal((5, true, true, true), (match.shootCount, match.IsShootPending, match.IsPassPending, match.IsDribbling));
