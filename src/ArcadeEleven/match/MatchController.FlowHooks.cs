@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace ArcadeEleven.Match;
 
-/// <summary>Shoot-out, trophy scene and unpause, called by the match flow; they come with their own subsystems.</summary>
+/// <summary>Shoot-out and trophy scene, called by the match flow; they come with their own subsystems.</summary>
 public sealed partial class MatchController
 {
     public IEnumerator PenaltyInit()
@@ -13,9 +13,5 @@ public sealed partial class MatchController
     public IEnumerator CelebrationInit(bool isTesting)
     {
         yield break;
-    }
-
-    public void ButtonUnpauseClick()
-    {
     }
 }

@@ -51,6 +51,7 @@ public sealed class HalvesTests
         m.RunClockTicks(30);
 
         m.LeaveMatch();
+        Assert.Equal(GameController.PlayTimeScale, m.headless.Scene.time.timeScale);
         Assert.Equal(score, m.Score);
         Assert.Equal(score, $"{m.Label(13)}-{m.Label(14)}");
         m.Advance(0.05f);
@@ -78,7 +79,6 @@ public sealed class HalvesTests
         (game.CurrentHomeTeamID, game.CurrentAwayTeamID, game.TournamentTeamID) = (3, 8, 3);
         m.Match.IsPlayerHome = true;
         game.PreMatch();
-        m.AdvanceUntil(() => m.headless.Scene.ui.FindButton("Kick Off") is not null, 3f);
         m.KickOff("Kick Off");
         Assert.Equal("トーナメントゲーム", m.Label(6));
         Assert.True(GameController.isTour);

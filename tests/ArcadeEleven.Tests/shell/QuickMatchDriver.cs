@@ -36,20 +36,23 @@ public sealed class QuickMatchDriver : IDisposable
 
     public QuickMatchDriver KickOff(string playButton)
     {
-        headless.Click(playButton);
+        ClickWhenShown(playButton);
         AdvanceUntil(() => Match.PlayingMatch, IntroLength + 0.5f);
         return this;
     }
 
     public void Advance(float gameSeconds) => headless.Advance(gameSeconds);
 
-    /// <summary>Frame by frame until the condition holds; fails when it has not within the given game seconds.</summary>
+    /// <summary>
+    /// Frame by frame until the condition holds; fails when it has not within as many frames as the game seconds
+    /// take at the usual speed, so a paused game cannot hang it.
+    /// </summary>
     public void AdvanceUntil(Func<bool> condition, float withinGameSeconds)
     {
-        double limit = headless.Scene.time.time + withinGameSeconds;
-        while (!condition())
+        int frames = (int)MathF.Ceiling(withinGameSeconds / (HeadlessGame.TickSeconds * GameController.PlayTimeScale)) + 1;
+        for (int frame = 0; !condition(); frame++)
         {
-            Assert.True(headless.Scene.time.time < limit, "the game never got there");
+            Assert.True(frame < frames, "the game never got there");
             headless.Tick();
         }
     }
@@ -66,12 +69,18 @@ public sealed class QuickMatchDriver : IDisposable
 
     public void PlaceBall(Vector3 position) => Match.BallTransform.position = position;
 
-    /// <summary>The pause sheet's leave button.</summary>
+    /// <summary>A button on a screen being shown is clickable once the screen has faded in.</summary>
+    public void ClickWhenShown(string caption)
+    {
+        AdvanceUntil(() => headless.Scene.ui.FindButton(caption) is not null, 1f);
+        headless.Click(caption);
+    }
+
+    /// <summary>Pause, then the pause sheet's leave button.</summary>
     public void LeaveMatch()
     {
-        Gui.EnablePanel(29);
-        AdvanceUntil(() => headless.Scene.ui.FindButton("Leave Match") is not null, 1f);
-        headless.Click("Leave Match");
+        ClickWhenShown("Pause");
+        ClickWhenShown("Leave Match");
     }
 
     public void Dispose() => headless.Dispose();
