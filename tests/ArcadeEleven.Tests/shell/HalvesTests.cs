@@ -79,6 +79,13 @@ public sealed class HalvesTests
         (game.CurrentHomeTeamID, game.CurrentAwayTeamID, game.TournamentTeamID) = (3, 8, 3);
         m.Match.IsPlayerHome = true;
         game.PreMatch();
+        var (home, away) = (game.TeamDataObjects[3], game.TeamDataObjects[8]);
+        Assert.Equal((home.TeamName, away.TeamName), (m.Label(22), m.Label(24)));
+        Assert.Equal((home.TeamLogo, away.TeamLogo), (m.Gui.images[15].texture, m.Gui.images[16].texture));
+        var lineUp = m.Label(25).Split('\n');
+        Assert.Equal((12, ""), (lineUp.Length, lineUp[^1]));
+        Assert.Equal($"{away.TeamPlayers[10].PlayerNumber}. {away.TeamPlayers[10].PlayerName}", lineUp[10]);
+
         m.KickOff("Kick Off");
         Assert.Equal("トーナメントゲーム", m.Label(6));
         Assert.True(GameController.isTour);
