@@ -33,7 +33,7 @@ public sealed partial class GameController
         yield return Wait.Seconds(0.5f);
 
         guiManager.DisablePanel(0);
-        RefereePerfilados[0].parent!.gameObject.SetActive(false);
+        RefereeLineUp.SetActive(false);
         RefereeParent?.SetActive(true);
         matchController.ResetPlayers(true);
         CameraView(6);
@@ -87,7 +87,7 @@ public sealed partial class GameController
         AudioSources[1].volume = 0.2f;
         AudioSources[1].Play();
         PlayerCustomization();
-        RefereePerfilados[0].parent!.gameObject.SetActive(true);
+        RefereeLineUp.SetActive(true);
         PoseInit(LineUpPose);
         ShowTeamsOnDisplays();
         guiManager.DisableActivePanels(0);
@@ -130,6 +130,9 @@ public sealed partial class GameController
         stick.UpdatePositioning();
         matchController.RunMatch();
     }
+
+    /// <summary>The referee figures beside the line-up share one parent.</summary>
+    GameObject RefereeLineUp => RefereePerfilados[0].parent!.gameObject;
 
     IEnumerable<PlayerController> AllFootballers => matchController.HomeTeamPlayers.Concat(matchController.AwayTeamPlayers);
 
