@@ -181,7 +181,8 @@ public sealed class Scene
         foreach (var b in batch)
         {
             if (b.removed) continue;
-            if (!b.gameObject.activeInHierarchy) { pendingBegin.Add(b); continue; }
+            // A disabled behaviour begins when it is first enabled and active.
+            if (!b.isActiveAndEnabled) { pendingBegin.Add(b); continue; }
             b.begun = true;
             b.OnBegin();
         }

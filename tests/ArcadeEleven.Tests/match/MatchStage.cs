@@ -26,7 +26,8 @@ internal sealed class MatchStage
 
     MatchStage()
     {
-        scene.CreateObject("Game").AddComponent<GameController>();
+        // The shell stays disabled: only its instance is needed, not its start-up of the menus.
+        scene.CreateObject("Game").AddComponent(new GameController { enabled = false });
         scene.CreateObject("Gui").AddComponent<GUIManager>();
         match = scene.CreateObject("Match").AddComponent<MatchController>();
 

@@ -44,6 +44,9 @@ public sealed class ShellFixture
             AwayTeamPlayers = Footballers("Away"),
             PerfiladosTransform = Spots("Line-up spot", 22),
             FotoTransform = Spots("Photo spot", 11),
+            BallTransform = Ball(),
+            HomeGoalTransform = Spots("Home goal point", 7),
+            AwayGoalTransform = Spots("Away goal point", 6),
         });
         homeAnchors = Spots("Home figure", 2);
         awayAnchors = Spots("Away figure", 2);
@@ -130,6 +133,14 @@ public sealed class ShellFixture
     });
 
     /// <summary>Eleven footballers, each with a model carrying the animator, body, nine hair shapes, boots and a name tag.</summary>
+    Transform Ball()
+    {
+        var ball = scene.CreateObject("Ball");
+        ball.AddComponent(new SphereCollider { radius = 0.45f });
+        ball.AddComponent(new Rigidbody { useGravity = false });
+        return ball.transform;
+    }
+
     PlayerController[] Footballers(string side) => Enumerable.Range(0, GameController.RosterPlaces).Select(place =>
     {
         var root = scene.CreateObject($"{side} {place}");
