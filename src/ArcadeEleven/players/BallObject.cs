@@ -26,19 +26,43 @@ public sealed class BallObject : Behaviour
         if (FollowParent && ParentTransform is not null) transform.position = ParentTransform.position;
     }
 
+    /// <summary>What entering a volume on this layer means; a goal is named by the side it counts for.</summary>
+    public static BoundaryEvent EventOf(int layer) => layer switch
+    {
+        SideExitLayer => BoundaryEvent.SideExit,
+        // The goal the home side defends takes the away side's goals.
+        HomeGoalLayer => BoundaryEvent.AwayGoal,
+        AwayGoalLayer => BoundaryEvent.HomeGoal,
+        HomeGoalLineLayer => BoundaryEvent.HomeGoalLineExit,
+        AwayGoalLineLayer => BoundaryEvent.AwayGoalLineExit,
+        _ => BoundaryEvent.None,
+    };
+
     /// <summary>The first boundary volume entered wins; the rest wait until the restart clears the latch.</summary>
     protected internal override void OnVolumeEnter(Collider other)
     {
         if (JustCollide) return;
+        var boundary = EventOf(other.gameObject.layer);
+        if (boundary == BoundaryEvent.None) return;
+        JustCollide = true;
         var ball = transform.position;
-        switch (other.gameObject.layer)
+        switch (boundary)
         {
-            case SideExitLayer: JustCollide = true; matchController.BallSideExit(ball); break;
-            // A ball in the goal the home side defends is a goal for the away side.
-            case HomeGoalLayer: JustCollide = true; matchController.GoalScored(false); break;
-            case AwayGoalLayer: JustCollide = true; matchController.GoalScored(true); break;
-            case HomeGoalLineLayer: JustCollide = true; matchController.BallBottomExit(true, ball); break;
-            case AwayGoalLineLayer: JustCollide = true; matchController.BallBottomExit(false, ball); break;
+            case BoundaryEvent.SideExit: matchController.BallSideExit(ball); break;
+            case BoundaryEvent.HomeGoal: matchController.GoalScored(true); break;
+            case BoundaryEvent.AwayGoal: matchController.GoalScored(false); break;
+            case BoundaryEvent.HomeGoalLineExit: matchController.BallBottomExit(true, ball); break;
+            case BoundaryEvent.AwayGoalLineExit: matchController.BallBottomExit(false, ball); break;
         }
     }
+}
+
+public enum BoundaryEvent
+{
+    None,
+    SideExit,
+    HomeGoal,
+    AwayGoal,
+    HomeGoalLineExit,
+    AwayGoalLineExit,
 }
