@@ -162,6 +162,7 @@ public sealed class MovementTests
         // Keeping the ball: straight at it, the sprint bonus for the user's dribble.
         { "keeps the ball", new(0f, 0f, 1.3f) },
         { "chases", new(1f, 0f, 0f) },
+        { "chases pressing", new(1.3f, 0f, 0f) },
         // The stick gives direction only: half a deflection still runs at full pace.
         { "steered", new(-1f, 0f, 0f) },
         { "stick centred", Vector3.Zero },
@@ -194,6 +195,11 @@ public sealed class MovementTests
             case "chases":
                 player.closestPlayerFromBallTeam = player;
                 player.SelectedPlayer = true;
+                break;
+            case "chases pressing":
+                player.closestPlayerFromBallTeam = player;
+                player.SelectedPlayer = true;
+                match.PressureLevel = 1;
                 break;
             case "steered":
                 player.SelectedPlayer = true;
@@ -257,5 +263,31 @@ public sealed class MovementTests
         var anchor = stage.scene.CreateObject("Spot").transform;
         anchor.position = position;
         return anchor;
+    }
+
+    [Theory]
+    [InlineData(true, true, false, false, false, 0, 0)]
+    [InlineData(true, true, true, true, true, 1, 1)] // a shot armed outranks everything
+    [InlineData(true, true, false, true, true, 0, 3)]
+    [InlineData(true, true, false, false, true, 0, 2)]
+    [InlineData(true, true, false, false, false, 1, 2)]
+    [InlineData(false, true, true, false, false, 0, -1)]
+    [InlineData(true, false, true, false, false, 0, -1)]
+    public void The_rings_at_his_feet_show_what_the_user_has_armed(bool selected, bool playing, bool shot, bool pass,
+        bool dribbling, int pressure, int lit)
+    {
+        var (stage, player) = Runner(playing);
+        var rings = Enumerable.Range(0, 4).Select(i => stage.scene.CreateObject($"Ring{i}", player.transform)).ToArray();
+        player.ParticleHighlightObjects = rings;
+        player.SelectedPlayer = selected;
+        var match = stage.match;
+        match.IsShootPending = shot;
+        match.IsPassPending = pass;
+        match.IsDribbling = dribbling;
+        match.PressureLevel = pressure;
+
+        stage.scene.Tick(MatchStage.Frame);
+
+        Assert.Equal(Enumerable.Range(0, 4).Select(i => i == lit), rings.Select(r => r.activeSelf));
     }
 }

@@ -58,7 +58,7 @@ public sealed class ShapeTests
                 var side = home ? match.HomeTeamPlayers : match.AwayTeamPlayers;
                 var chaser = side[5].closestPlayerFromBallTeam!;
                 Assert.True(Vector2.Distance(Flat(chaser), at) < 2f, $"{chaser.name} gets to the ball at {at}");
-                AssertLinesHold(side, home, chaser, side[5].secondClosestPlayerFromBall);
+                AssertLinesHold(side, home, home == homeBall, chaser, side[5].secondClosestPlayerFromBall);
             }
         }
     }
@@ -83,8 +83,11 @@ public sealed class ShapeTests
         }
     }
 
-    /// <summary>Back four behind the midfield behind the strikers, toward the goal the side attacks, and compact.</summary>
-    static void AssertLinesHold(PlayerController[] side, bool home, params PlayerController?[] chasers)
+    /// <summary>
+    /// Back four behind the midfield behind the strikers, toward the goal the side attacks, and compact; with the ball
+    /// the back four push up past 30 from their goal, without it they drop within 27 of it.
+    /// </summary>
+    static void AssertLinesHold(PlayerController[] side, bool home, bool hasBall, params PlayerController?[] chasers)
     {
         // A line both of whose men are chasing drops out of the comparison.
         float? Depth(int from, int to)
@@ -98,5 +101,6 @@ public sealed class ShapeTests
         string lines = $"{(home ? "home" : "away")} lines at {string.Join(", ", depths.Select(d => d?.ToString("F1") ?? "-"))}";
         for (int i = 1; i < held.Length; i++) Assert.True(held[i - 1] + 5f < held[i], lines);
         Assert.True(held[^1] - held[0] < 50f, lines);
+        if (depths[0] is { } back) Assert.True(hasBall ? back > -25f : back < -28f, lines);
     }
 }
