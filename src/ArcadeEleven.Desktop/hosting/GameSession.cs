@@ -1,3 +1,4 @@
+using ArcadeEleven.Ads;
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
@@ -37,7 +38,8 @@ public sealed class GameSession : IDisposable
         var logFile = DevLog.AddFileSink(Path.Combine(options.DataDir, LogFileName));
         var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
         var scene = new Scene(options.Seed);
-        GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener());
+        var adSettings = AdSettingsSource.Read(options.DataDir, Environment.GetEnvironmentVariable);
+        GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(), adSettings: adSettings);
         scene.Start();
         return new GameSession(logFile, store, scene);
     }
