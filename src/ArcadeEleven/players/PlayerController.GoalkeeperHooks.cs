@@ -10,8 +10,10 @@ public sealed partial class PlayerController
     {
     }
 
-    /// <summary>The slide toward his dive point; true when it took this frame's move.</summary>
-    bool GoalkeeperSlide(float dt) => false;
+    /// <summary>The slide toward his dive point, which takes the whole of this frame's move.</summary>
+    void GoalkeeperSlide(float dt)
+    {
+    }
 
     void GoalkeeperNameLabel()
     {

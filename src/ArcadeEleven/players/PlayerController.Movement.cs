@@ -12,7 +12,8 @@ public sealed partial class PlayerController
     public const string KickClip = "Chute";
     public const string PassClip = "Passe";
 
-    const float RunningSpeed = 1f;
+    /// <summary>Above this measured speed he counts as running.</summary>
+    const float RunningThreshold = 1f;
     const float SelectedTurnRate = 720f;
     const float TurnRate = 180f;
     /// <summary>A footballer nobody steers makes no progress while this much turn is still ahead of him.</summary>
@@ -51,7 +52,11 @@ public sealed partial class PlayerController
         }
         if (IsCelebrating || IsKicking(clip)) return;
         if (LeavePitch(speedFactor, dt)) return;
-        if (IsGoalkeeper && IsGoalkeeperSideJumping && GoalkeeperSlide(dt)) return;
+        if (IsGoalkeeper && IsGoalkeeperSideJumping)
+        {
+            GoalkeeperSlide(dt);
+            return;
+        }
 
         ShowHighlights();
         var match = matchController;
@@ -98,7 +103,7 @@ public sealed partial class PlayerController
     float Face(Vector3 displacement, string clip, float dt)
     {
         if (Tackled || matchController.IsGoalScored || IsSideExitPlayer || IsCelebrating) return 1f;
-        if (PlayerVelocity.Length() > RunningSpeed)
+        if (PlayerVelocity.Length() > RunningThreshold)
         {
             playerAnimator?.ResetTrigger("idle");
             playerAnimator?.SetTrigger("run");

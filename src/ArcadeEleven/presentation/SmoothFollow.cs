@@ -69,8 +69,7 @@ public sealed class SmoothFollow : Behaviour
     /// <summary>Glides along the touchline after the ball, a little ahead toward the side in possession.</summary>
     void FollowPlay(float t)
     {
-        if (objectToFollow is null) return;
-        var followed = objectToFollow.transform.position;
+        var followed = objectToFollow!.transform.position;
         float lead = MatchController.instance.IsHomeBall ? PossessionLead : -PossessionLead;
         float aimX = Math.Clamp(followed.X, -FollowLimitX, FollowLimitX) + lead;
         float aimZ = MathF.Max(followed.Z + initialZ, NearestZ);
