@@ -1,0 +1,8 @@
+namespace ArcadeEleven.Match;
+
+public sealed partial class MatchController
+{
+    public void UpdateTextCommandButtons()
+    {
+    }
+}
