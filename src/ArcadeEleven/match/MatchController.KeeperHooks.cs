@@ -1,8 +1,0 @@
-namespace ArcadeEleven.Match;
-
-public sealed partial class MatchController
-{
-    public void UpdateTextCommandButtons()
-    {
-    }
-}
