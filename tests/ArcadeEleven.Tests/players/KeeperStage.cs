@@ -8,7 +8,7 @@ namespace ArcadeEleven.Tests.Players;
 
 /// <summary>
 /// The match stage in play with both goalkeepers on their lines (home at x -52, away at +52), holding points in
-/// their hands, a ball behaviour and the game's audio sources. The other side has the ball and its place 9,
+/// their hands, a ball behaviour, the game's audio sources and caption labels. The other side has the ball and its place 9,
 /// 22 units out, played it last, so every look of the dive watcher reads the ball as an opponent's shot.
 /// </summary>
 internal static class KeeperStage
@@ -22,6 +22,9 @@ internal static class KeeperStage
             stage.ball.gameObject.AddComponent<BallObject>();
             stage.scene.Find("Game")!.GetComponent<GameController>()!.AudioSources =
                 Enumerable.Range(0, 7).Select(i => stage.scene.CreateObject($"Audio{i}").AddComponent<AudioSource>()).ToArray();
+            // Captions follow each of his touches.
+            stage.scene.Find("Gui")!.GetComponent<GUIManager>()!.labelTexts =
+                Enumerable.Range(0, 31).Select(i => stage.scene.CreateObject($"Label{i}").AddComponent<Label>()).ToList();
             foreach (var keeper in new[] { stage["H0"], stage["A0"] })
             {
                 var hands = stage.scene.CreateObject("Hands", keeper.transform);
