@@ -49,10 +49,11 @@ public sealed partial class PlayerController
     /// <summary>The slide toward his dive point, which takes the whole of this frame's move; he stops on the point.</summary>
     void GoalkeeperSlide(float dt)
     {
-        var toPoint = DefenseHitPoint - transform.position;
+        // Measured on the ground: the point lies at height 0 and he at 1, which would otherwise slow the slide
+        // near the point and keep him from ever reaching it.
+        var toPoint = MathEx.Flat(DefenseHitPoint - transform.position);
         var step = MathEx.Normalized(toPoint) * (PlayerSpeed * DiveSlidePace * dt);
-        if (toPoint.Length() < step.Length()) step = toPoint;
-        transform.position += MathEx.Flat(step);
+        transform.position += toPoint.Length() < step.Length() ? toPoint : step;
     }
 
     /// <summary>His name shows while the ball is near him; at exactly 10 it stays as it was.</summary>
