@@ -84,7 +84,7 @@ public sealed partial class PlayerController
     /// direction. Null unless it is a real shot that reaches the line within 8 units ahead of the ball and no
     /// more than 9 from him.
     /// </summary>
-    public static Vector3? ShotCrossing(Vector3 ballPosition, Vector3 ballVelocity, Vector3 keeper, Vector3 shooter)
+    static Vector3? ShotCrossing(Vector3 ballPosition, Vector3 ballVelocity, Vector3 keeper, Vector3 shooter)
     {
         var b = MathEx.Flat(ballPosition);
         var v = MathEx.Flat(ballVelocity);
@@ -123,7 +123,7 @@ public sealed partial class PlayerController
     /// His ball contact: the restart pass he was given, else a catch below speed 30 or a parry above; after every
     /// touch the match hands the ball to the other side and names his team-mate at place 2 as the last to touch it.
     /// </summary>
-    public void GoalkeeperBallCollide(float ballSpeed)
+    public void GoalkeeperBallContact(float ballSpeed)
     {
         var match = matchController;
         if (PassOnFirstTouch) RestartPass();

@@ -50,6 +50,20 @@ public sealed class GoalkeeperDiveTests
         }
     }
 
+    [Fact]
+    public void His_line_runs_square_to_the_shooter_not_along_the_goal_line()
+    {
+        var stage = KeeperStage.Create(beforeStart: s =>
+        {
+            // From 22 out and 22 across, his line runs diagonally through him: it meets the shot 2 short of the goal line.
+            s.Place("A9@-30,22");
+            s.Ball(-45f, -2f, -30f, 0f);
+        });
+
+        Assert.True(Vector3.Distance(new Vector3(-50f, 0f, -2f), stage.Keeper().DefenseHitPoint) < 0.01f, $"{stage.Keeper().DefenseHitPoint}");
+        Assert.Contains("goalkeeper-jump-right", stage.Keeper().Triggers());
+    }
+
     [Theory]
     [InlineData("no match being played")]
     [InlineData("his own team has the ball")]

@@ -28,7 +28,7 @@ public sealed class GoalkeeperHandsTests
         stage.match.IsGoalkeeperBall = holding;
         stage.ball.velocity = Shot;
 
-        keeper.GoalkeeperBallCollide(speed);
+        keeper.GoalkeeperBallContact(speed);
 
         var ball = stage.BallObject();
         Assert.Equal(expected == "catch", ball.FollowParent);
@@ -49,7 +49,7 @@ public sealed class GoalkeeperHandsTests
         var keeper = stage.Keeper();
         keeper.IsGoalkeeperSideJumping = true;
 
-        keeper.GoalkeeperBallCollide(45f);
+        keeper.GoalkeeperBallContact(45f);
 
         Assert.DoesNotContain("goalkeeper-flatten", keeper.Triggers());
         stage.Run(0.65f, 0.05f);
@@ -66,7 +66,7 @@ public sealed class GoalkeeperHandsTests
         var ball = stage.BallObject();
         stage.match.IsBallExit = true;
 
-        keeper.GoalkeeperBallCollide(12f);
+        keeper.GoalkeeperBallContact(12f);
         Assert.Same(keeper.GoalkeeperBallParent, ball.ParentTransform);
 
         stage.Run(1.9f, Coarse);
@@ -120,7 +120,7 @@ public sealed class GoalkeeperHandsTests
         keeper.BallTouches = 3;
         var kick = stage.scene.Find("Audio4")!.GetComponent<AudioSource>()!;
 
-        keeper.GoalkeeperBallCollide(0f);
+        keeper.GoalkeeperBallContact(0f);
 
         // 60 away: 30 + 20 units of pace, a third of it upward.
         Assert.True(Vector3.Distance(new Vector3(0f, 15f, 50f), stage.ball.velocity) < 0.001f);
