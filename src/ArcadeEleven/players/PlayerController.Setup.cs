@@ -22,6 +22,8 @@ public sealed partial class PlayerController
         matchController = MatchController.instance;
         gameController = GameController.instance;
         ballCollider = matchController.BallTransform.gameObject.GetComponent<Collider>();
+        // Before the timers start: the dive watcher reads the ball's flight at its first look.
+        ballRigidBody = matchController.BallTransform.gameObject.GetComponent<Rigidbody>();
         playerAnimator = gameObject.GetComponentInChildren<Animator>();
         FindParts();
         if (HairShapeObjects.Count == 0 && HairShapeObjectsParent is not null)
@@ -31,7 +33,6 @@ public sealed partial class PlayerController
         if (PlayerName is not null) PlayerName.characterSize = 0f;
         StartSequence(nameof(VarTimerUpdate10), VarTimerUpdate10());
         StartSequence(UpdateBallLagPosition());
-        ballRigidBody = matchController.BallTransform.gameObject.GetComponent<Rigidbody>();
     }
 
     /// <summary>Sorts the parts of the whole hierarchy, hidden ones too, by layer; a later part wins. Kit parts are not needed here.</summary>
@@ -111,11 +112,5 @@ public sealed partial class PlayerController
         var velocity = ballRigidBody?.velocity ?? Vector3.Zero;
         BallFuturePosition = ball + velocity * distance / PredictionRunSpeed;
         StartSequence(UpdateBallLagPosition());
-    }
-
-    /// <summary>The goalkeeper's dive watcher; its checks come with the goalkeeper's play.</summary>
-    public IEnumerator GoalkeeperBallAttention()
-    {
-        yield break;
     }
 }
