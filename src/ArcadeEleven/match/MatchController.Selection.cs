@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Players;
 
 namespace ArcadeEleven.Match;
 
@@ -33,12 +34,14 @@ public sealed partial class MatchController
     }
 
     /// <summary>The user's footballer at this roster place becomes the only one controlled.</summary>
-    public void SelectPlayer(int playerID)
+    public void SelectPlayer(int playerID) => SelectPlayer(Roster(IsPlayerHome)[playerID]);
+
+    /// <summary>The given footballer, of either side, becomes the only one controlled.</summary>
+    public void SelectPlayer(PlayerController playerController)
     {
         foreach (var player in HomeTeamPlayers) player.SelectedPlayer = false;
         foreach (var player in AwayTeamPlayers) player.SelectedPlayer = false;
-        var chosen = Roster(IsPlayerHome)[playerID];
-        chosen.SelectedPlayer = true;
-        SelectedPlayer = chosen;
+        playerController.SelectedPlayer = true;
+        SelectedPlayer = playerController;
     }
 }

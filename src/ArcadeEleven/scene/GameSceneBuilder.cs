@@ -32,6 +32,7 @@ public static class GameSceneBuilder
         var game = controllers.AddComponent(Game(world, store, teamTable.transform));
         game.admob = AdObjects.Create(scene, store, adService ?? new StandaloneAdService(), adSettings ?? AdSettingsSource.Unconfigured);
         var ui = InterfaceBuilder.Build(scene, game, gui, links, opener);
+        MatchControlsWiring.Connect(ui, match);
         return new GameScene(game, gui, match, world, ui);
     }
 

@@ -97,11 +97,16 @@ internal sealed class MatchStage
 
             scene.CreateObject("Name", root.transform).AddComponent(new TextLabel3D { text = root.name, characterSize = 1f });
 
+            var initial = Anchor($"{root.name}Initial", InitialSpot(home, place));
             roster[place] = root.AddComponent(new PlayerController
             {
                 HomePlayer = home,
                 IsGoalkeeper = place == 0,
-                InitialPosition = Anchor($"{root.name}Initial", InitialSpot(home, place)),
+                InitialPosition = initial,
+                AttackPosition = initial,
+                DefensePosition = initial,
+                // Standing footballers: each stays where a test puts him, whatever play asks of him.
+                PlayerSpeed = 0f,
             });
         }
         return roster;
