@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
+using ArcadeEleven.Presentation;
 
 namespace ArcadeEleven.Match;
 
@@ -13,8 +14,6 @@ public sealed partial class MatchController
     const int RestartSignal = 2;
     const int GoalSound = 5;
     const float CloseUpDistance = 3.5f;
-    const int CameraFollowView = 0;
-    const int CameraCloseUpView = 99;
 
     /// <summary>The ball is in a goal; <paramref name="isHomeGoal"/> means the home side scored.</summary>
     public void GoalScored(bool isHomeGoal)
@@ -58,7 +57,7 @@ public sealed partial class MatchController
 
         if (gameController.cameraSmoothFollow is { } camera)
         {
-            camera.positionID = CameraFollowView;
+            camera.positionID = SmoothFollow.FollowView;
             camera.transform.position = camera.initialPosition;
         }
         // Stops the ball on the centre spot as well.
@@ -91,7 +90,7 @@ public sealed partial class MatchController
         var facing = scorer.playerAnimator?.transform.forward ?? scorer.transform.forward;
         camera.tempPosition = position + CloseUpDistance * facing;
         camera.tempRotation = MathEx.LookRotation(position + Vector3.UnitY - camera.tempPosition, Vector3.UnitY);
-        camera.positionID = CameraCloseUpView;
+        camera.positionID = SmoothFollow.CloseUpView;
     }
 
     BallObject Ball => BallTransform.gameObject.GetComponent<BallObject>()!;

@@ -9,15 +9,11 @@ namespace ArcadeEleven.Players;
 /// </summary>
 public sealed partial class PlayerController
 {
-    public const string KickClip = "Chute";
-    public const string PassClip = "Passe";
     const int KickSound = 4;
 
     /// <summary>Any ball slower than this can be taken; a team-mate's ball up to <see cref="TeamMateControlSpeed"/>.</summary>
     const float ControlSpeed = 30f;
     const float TeamMateControlSpeed = 50f;
-    /// <summary>Whoever loses the ball this close to the new holder falls.</summary>
-    const float KnockDownRange = 5f;
     const float DribbleSpeed = 9f;
     const float FastDribbleSpeed = 12f;
     const float PenaltyPower = 40f;
@@ -59,7 +55,7 @@ public sealed partial class PlayerController
 
     void TakeBall(Rigidbody ball)
     {
-        if (LostBallNearby() is { } loser) loser.StartSequence(loser.TackledCoroutine());
+        KnockDownCloseLoser();
 
         var f1 = matchController.FreestPlayerFromOpponents(HomePlayer, this, false);
         var f2 = matchController.FreestPlayerFromOpponents(HomePlayer, this, true);
@@ -70,14 +66,6 @@ public sealed partial class PlayerController
         matchController.LastPlayerTouch = this;
         if (IsUserTeam) matchController.UpdateSelectedPlayer(false);
         matchController.UpdateTextCommandButtons();
-    }
-
-    /// <summary>The opponent who touched the ball last, when he stands close enough to be knocked down.</summary>
-    PlayerController? LostBallNearby()
-    {
-        var last = matchController.LastPlayerTouch;
-        if (last is null || last.HomePlayer == HomePlayer) return null;
-        return Vector3.Distance(last.transform.position, transform.position) <= KnockDownRange ? last : null;
     }
 
     void UserTouch(Rigidbody ball, PlayerController f1, PlayerController f2)

@@ -104,7 +104,8 @@ public sealed partial class PlayerController
 
     void Dribble(Rigidbody ball, bool pressured)
     {
-        if (pressured && LostBallNearby() is { } loser) loser.StartSequence(loser.TackledCoroutine());
+        // Under pressure the opponent he took it from goes down once more.
+        if (pressured) KnockDownCloseLoser();
 
         var position = transform.position;
         var toGoal = MathEx.Normalized(AttackedGoal[0].position - position);

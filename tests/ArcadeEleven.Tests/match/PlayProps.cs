@@ -7,23 +7,21 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>
-/// What ball play needs beyond the bare stage: the sound sources, the goal effect, the match panels, the ball's
+/// What goals and restarts need beyond the bare stage: the goal effect, the match panels, the ball's
 /// own behaviour, the match camera, the restart spots and a live stick.
 /// </summary>
 internal static class PlayProps
 {
-    public const int Sounds = 7;
     public const int Panels = 19;
 
     public static MatchStage WithPlayProps(this MatchStage stage)
     {
         var scene = stage.scene;
         var game = GameController.instance;
-        game.AudioSources = Enumerable.Range(0, Sounds).Select(i => scene.CreateObject($"Sound{i}").AddComponent<AudioSource>()).ToArray();
         game.GoalParticles = scene.CreateObject("GoalParticles").AddComponent<ParticleEffect>();
         var camera = scene.CreateObject("Camera");
         camera.transform.position = new Vector3(0f, 20f, -70f);
-        game.cameraSmoothFollow = camera.AddComponent<SmoothFollow>();
+        game.cameraSmoothFollow = camera.AddComponent(new SmoothFollow { objectToFollow = stage.match.BallTransform.gameObject });
         GUIManager.instance.panelAnimators = Enumerable.Range(0, Panels).Select(i => scene.CreateObject($"Panel{i}").AddComponent<Animator>()).ToList();
         stage.match.BallTransform.gameObject.AddComponent<BallObject>();
         // Restart spots: corners on the goal lines, goal-kick spots inside the goal areas, in table order.
