@@ -45,5 +45,8 @@ internal static class PlayProps
 
     public static void Stick(this MatchStage stage, float h, float v) => stage.scene.joysticks.Get("General").SetAxes(h, v);
 
+    public static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
+
     public static int KickSounds => GameController.instance.AudioSources[4].PlayCount;
 }

@@ -153,7 +153,7 @@ public sealed class ComputerTouchTests
         Assert.Equal(expected, player.LastDribbleIndex);
         var toGoalPoint = Vector3.Normalize(stage.match.HomeGoalTransform[0].position - player.transform.position);
         var bent = MathEx.RotateY(toGoalPoint, PlayerController.DribbleYaws[expected]);
-        UserTouchTests.Near(9f * Vector3.Normalize(bent), stage.ball.velocity);
+        PlayProps.Near(9f * Vector3.Normalize(bent), stage.ball.velocity);
         Assert.Equal(2, player.BallTouches);
     }
 

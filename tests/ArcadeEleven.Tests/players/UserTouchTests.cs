@@ -26,9 +26,6 @@ public sealed class UserTouchTests
         return Vector3.Normalize(v) * (30f + v.Length() / 2f);
     }
 
-    internal static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
     [Theory]
     [InlineData(49f, "H3", "", true)]
     [InlineData(49f, "A3", "", false)]
@@ -64,7 +61,7 @@ public sealed class UserTouchTests
 
         Touch(stage, "H5");
 
-        Near(PassOf(-Vector3.UnitX), stage.ball.velocity);
+        PlayProps.Near(PassOf(-Vector3.UnitX), stage.ball.velocity);
         Assert.False(stage["H5"].PassOnFirstTouch);
         // The armed shot waits for the next touch.
         Assert.True(stage.match.IsShootPending);
@@ -121,7 +118,7 @@ public sealed class UserTouchTests
 
         Touch(stage, "H5");
 
-        Near(PassOf(aim), stage.ball.velocity);
+        PlayProps.Near(PassOf(aim), stage.ball.velocity);
         Assert.False(stage.match.IsPassPending);
         Assert.Equal("H5", stage.NameOf(stage.match.LastPlayerPosse));
         Assert.Equal(0, stage["H5"].BallTouches);
@@ -142,7 +139,7 @@ public sealed class UserTouchTests
 
         Touch(stage, "H5");
 
-        Near(new Vector3(vx, 0f, vz), stage.ball.velocity);
+        PlayProps.Near(new Vector3(vx, 0f, vz), stage.ball.velocity);
         Assert.Equal(0, PlayProps.KickSounds);
     }
 
@@ -164,7 +161,7 @@ public sealed class UserTouchTests
         Touch(stage, taker);
 
         var n = Vector3.Normalize(stage.match.HomeGoalTransform[expected].position - stage[taker].transform.position);
-        Near(new Vector3(40f * n.X, 4f, 40f * n.Z), stage.ball.velocity);
+        PlayProps.Near(new Vector3(40f * n.X, 4f, 40f * n.Z), stage.ball.velocity);
         Assert.False(stage[taker].IsShootingPenalty);
         // Possession stays as it was.
         Assert.Equal("H10", stage.NameOf(stage.match.LastPlayerTouch));
