@@ -31,6 +31,7 @@ public abstract class Behaviour
     internal bool begun;
     internal bool activated;
     internal bool queuedToBegin;
+    internal readonly List<Sequence> sequences = new();
     internal bool removed;
 
     protected internal virtual void OnCreate() { }

@@ -18,6 +18,8 @@ internal static class PlayProps
     {
         var scene = stage.scene;
         var game = GameController.instance;
+        // The shell stays disabled, so it never took the panel manager itself.
+        game.guiManager = GUIManager.instance;
         game.GoalParticles = scene.CreateObject("GoalParticles").AddComponent<ParticleEffect>();
         var camera = scene.CreateObject("Camera");
         camera.transform.position = new Vector3(0f, 20f, -70f);
