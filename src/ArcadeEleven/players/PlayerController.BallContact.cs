@@ -77,7 +77,7 @@ public sealed partial class PlayerController
         if (PassOnFirstTouch)
         {
             Trigger("pass");
-            Pass(ball, MathEx.Normalized(OwnRoster[1].transform.position - position));
+            Pass(ball, MathEx.Normalized(FirstTouchAim(f1, f2)));
             PassOnFirstTouch = false;
             BallTouches = 0;
         }
@@ -124,8 +124,23 @@ public sealed partial class PlayerController
         var pointed = matchController.MinorAnglePlayer(HomePlayer, j, position);
         if (pointed is not null && pointed != this) return pointed.transform.position - position;
         if (j != Vector3.Zero) return j;
-        if (f1 != this) return f1.transform.position - position;
-        if (f2 != this) return f2.transform.position - position;
+        return FreeMateAim(f1, f2);
+    }
+
+    /// <summary>
+    /// To place 1; when he is place 1 himself (a corner taker) the aim would be nothing and the ball would go
+    /// straight up, so the freest team-mate takes the pass instead.
+    /// </summary>
+    Vector3 FirstTouchAim(PlayerController f1, PlayerController f2)
+    {
+        var receiver = OwnRoster[1];
+        return receiver != this ? receiver.transform.position - transform.position : FreeMateAim(f1, f2);
+    }
+
+    Vector3 FreeMateAim(PlayerController f1, PlayerController f2)
+    {
+        if (f1 != this) return f1.transform.position - transform.position;
+        if (f2 != this) return f2.transform.position - transform.position;
         return playerAnimator?.transform.forward ?? transform.forward;
     }
 

@@ -52,17 +52,23 @@ public sealed class UserTouchTests
         Assert.False(player.Tackling);
     }
 
-    [Fact]
-    public void A_first_touch_pass_goes_to_place_1_without_counting_as_the_last_pass()
+    [Theory]
+    [InlineData("H5", "H1@-20,0", -1f, 0f)]
+    // Place 1 himself, taking a corner: the freest forward gets it rather than the ball going straight up.
+    [InlineData("H1", "H1@0,0 H7@0,20", 0f, 1f)]
+    public void A_first_touch_pass_goes_to_place_1_without_counting_as_the_last_pass(string taker, string others,
+        float x, float z)
     {
-        var stage = UserStage("H1@-20,0");
-        stage["H5"].PassOnFirstTouch = true;
+        var stage = UserStage(others);
+        var player = stage[taker];
+        stage.match.SelectPlayer(player);
+        player.PassOnFirstTouch = true;
         stage.match.IsShootPending = true;
 
-        Touch(stage, "H5");
+        Touch(stage, taker);
 
-        PlayProps.Near(PassOf(-Vector3.UnitX), stage.ball.velocity);
-        Assert.False(stage["H5"].PassOnFirstTouch);
+        PlayProps.Near(PassOf(new Vector3(x, 0f, z)), stage.ball.velocity);
+        Assert.False(player.PassOnFirstTouch);
         // The armed shot waits for the next touch.
         Assert.True(stage.match.IsShootPending);
         Assert.Null(stage.match.LastPlayerPosse);
