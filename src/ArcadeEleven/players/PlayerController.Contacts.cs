@@ -48,9 +48,4 @@ public sealed partial class PlayerController
         yield return Wait.Seconds(0.5f);
         CollidingDirection = Vector3.Zero;
     }
-
-    /// <summary>A ball contact: where control, passes and shots hook in; nothing is played yet.</summary>
-    public void BallCollide(Collider collider)
-    {
-    }
 }

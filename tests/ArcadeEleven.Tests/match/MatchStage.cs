@@ -18,6 +18,8 @@ internal sealed class MatchStage
     public const float Frame = 1f / 60f;
     public const float VolumeRadius = 1.1f;
     public const float BallRadius = 0.45f;
+    public const int Labels = 31;
+    public const int Sounds = 7;
 
     public Scene scene { get; } = new(7);
     public MatchController match { get; }
@@ -27,8 +29,11 @@ internal sealed class MatchStage
     MatchStage()
     {
         // The shell stays disabled: only its instance is needed, not its start-up of the menus.
-        scene.CreateObject("Game").AddComponent(new GameController { enabled = false });
-        scene.CreateObject("Gui").AddComponent<GUIManager>();
+        var game = scene.CreateObject("Game").AddComponent(new GameController { enabled = false });
+        var gui = scene.CreateObject("Gui").AddComponent<GUIManager>();
+        // Every ball contact rewrites the command captions and a kick plays its sound.
+        gui.labelTexts = Enumerable.Range(0, Labels).Select(i => scene.CreateObject($"Label{i}").AddComponent<Label>()).ToList();
+        game.AudioSources = Enumerable.Range(0, Sounds).Select(i => scene.CreateObject($"Sound{i}").AddComponent<AudioSource>()).ToArray();
         match = scene.CreateObject("Match").AddComponent<MatchController>();
 
         var ballObject = scene.CreateObject("Ball");
@@ -44,6 +49,8 @@ internal sealed class MatchStage
         match.ExitTransform = Anchor("Exit", new Vector3(0f, 1f, -50f));
         match.HomeTeamPlayers = Side(home: true);
         match.AwayTeamPlayers = Side(home: false);
+        // As the kick-off reset leaves it, so a restart always knows who touched the ball last.
+        match.LastPlayerTouch = match.HomeTeamPlayers[^1];
     }
 
     /// <summary>A started stage whose engine has begun. The hook runs before the start, for scene values.</summary>

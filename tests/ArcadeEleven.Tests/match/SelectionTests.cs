@@ -27,8 +27,9 @@ public sealed class SelectionTests
         var stage = MatchStage.Create();
         var match = stage.match;
         match.IsPlayerHome = true;
-        match.IsHomeBall = attacking;
         stage.Place(team).Place(toucher).Ball(ballX, 0f).Settle();
+        // After settling: a footballer standing at the ball has played it meanwhile.
+        match.IsHomeBall = attacking;
         match.LastPlayerTouch = stage[toucher[..toucher.IndexOf('@')]];
         if (controlled != "none") match.SelectPlayer(stage[controlled]);
 

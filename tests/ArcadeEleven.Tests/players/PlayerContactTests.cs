@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Players;
 using ArcadeEleven.Tests.Match;
 
 namespace ArcadeEleven.Tests.Players;
@@ -21,6 +22,8 @@ public sealed class PlayerContactTests
     {
         var stage = MatchStage.Create().Place("H5@0,0");
         var player = stage["H5"];
+        // His own kick still playing, he cannot take the ball, so it stays resting in his volume.
+        player.playerAnimator!.controller = new AnimatorController("kick").State("kick", PlayerController.KickClip, 1f, loop: true).Default("kick");
         player.BallInPlayerCount = 9;
         stage.Ball(0.5f, 0f);
 

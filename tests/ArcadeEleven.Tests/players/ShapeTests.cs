@@ -32,6 +32,8 @@ public sealed class ShapeTests
         var match = game.Game.Match;
         var everyone = match.HomeTeamPlayers.Concat(match.AwayTeamPlayers).ToArray();
         foreach (var player in everyone) player.gameObject.SetActive(true);
+        // Nobody plays the ball: it goes only where the test carries it.
+        foreach (var player in everyone) player.ballCollider = null;
         match.IsPlayerHome = true;
         match.ResetPlayers(true);
         match.PlayingMatch = true;

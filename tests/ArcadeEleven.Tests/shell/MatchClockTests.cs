@@ -61,6 +61,8 @@ public sealed class MatchClockTests
         Vector3 ball, bool goalPending, Vector3 ballLater)
     {
         using var m = new QuickMatchDriver().KickOff();
+        // Nobody plays the ball: it stays where the test puts it.
+        foreach (var player in m.Match.HomeTeamPlayers.Concat(m.Match.AwayTeamPlayers)) player.ballCollider = null;
         m.Game.MatchTimer = 30;
         m.PlaceBall(new Vector3(40f, 0.45f, 0f));
         m.AdvanceUntil(() => m.Game.MatchTimer < 0, 2f);
