@@ -35,7 +35,6 @@ public sealed partial class PlayerController
     const int RestartReceiverPlace = 5;
     /// <summary>After any of his touches the match counts this team-mate as the last to play the ball.</summary>
     const int LastTouchPlace = 2;
-    const int KickSound = 4;
 
     /// <summary>One look at the ball every 0.03 s; a dive replaces the looks while it lasts.</summary>
     public IEnumerator GoalkeeperBallAttention()
@@ -151,7 +150,7 @@ public sealed partial class PlayerController
             playerAnimator.transform.rotation = MathEx.LookRotation(new Vector3(n.X, 0.3f, n.Z));
             playerAnimator.SetTrigger("pass");
         }
-        gameController.AudioSources[KickSound].Play();
+        KickSoundPlay();
         PassOnFirstTouch = false;
         BallTouches = 0;
     }

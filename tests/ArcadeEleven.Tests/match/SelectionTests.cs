@@ -9,7 +9,7 @@ public sealed class SelectionTests
 {
     [Theory]
     // Attacking: the nearest outfield footballer; the goalkeeper never counts, equal distances go by roster place.
-    [InlineData(true, "H0@1,0 H5@3,0 H6@6,0", "A9@30,0", 1f, "none", false, "H5")]
+    [InlineData(true, "H0@1.8,0 H5@3,0 H6@6,0", "A9@30,0", 0f, "none", false, "H5")]
     [InlineData(true, "H5@0,2 H4@0,-2", "A9@30,0", 0f, "none", false, "H4")]
     // Defending: only those nearer their own goal than the last toucher; change-player skips the one controlled.
     [InlineData(false, "H4@-18,0 H5@-30,0 H6@-33,0", "A9@-20,0", -22f, "H5", false, "H5")]
