@@ -41,6 +41,7 @@ public sealed class HeadlessHost : IScriptTarget
         {
             player?.Frame(this);
             Input.BeginFrame(_ => false);
+            BackNavigation.Apply(scene, Input.WasPressed(Raylib_cs.KeyboardKey.Escape));
             var stick = Input.Stick(default);
             scene.joysticks.Get("General").SetAxes(stick.X, stick.Y);
             long before = Stopwatch.GetTimestamp();

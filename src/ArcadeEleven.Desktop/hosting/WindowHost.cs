@@ -2,10 +2,13 @@ using System.Diagnostics;
 using System.Numerics;
 using ArcadeEleven.Desktop.Audio;
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Desktop.Interface;
 using ArcadeEleven.Desktop.Rendering;
 using ArcadeEleven.Desktop.Scripting;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Shell;
 using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Hosting;
@@ -24,7 +27,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     readonly Scene scene;
     readonly SceneRenderer sceneRenderer;
     readonly UiRenderer uiRenderer;
-    readonly UiFont font;
+    readonly UiFonts fonts;
+    readonly TextureLibrary textures;
     readonly AudioOutput audio;
     readonly List<string> screenshots = new();
     int appliedFrameRate;
@@ -34,9 +38,11 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     WindowHost(Scene scene)
     {
         this.scene = scene;
-        sceneRenderer = new SceneRenderer();
-        font = UiFont.Load(ShownTexts(scene));
-        uiRenderer = new UiRenderer(font);
+        fonts = UiFonts.Load(ShownTexts(scene));
+        textures = new TextureLibrary(fonts);
+        Prefetch(scene, textures);
+        sceneRenderer = new SceneRenderer(textures);
+        uiRenderer = new UiRenderer(fonts, textures);
         audio = AudioOutput.Open();
     }
 
@@ -77,7 +83,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             scene.Tick(dt);
             Draw();
             audio.Update(scene);
-            font.RefreshIfNeeded();
+            fonts.RefreshIfNeeded();
             frames++;
         }
         double seconds = clock.Elapsed.TotalSeconds;
@@ -99,6 +105,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     {
         Input.BeginFrame(key => Raylib.IsKeyDown(key));
         if (Input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        BackNavigation.Apply(scene, Input.WasPressed(KeyboardKey.Escape) || GamepadBackPressed());
         var stick = Input.Stick(GamepadStick());
         scene.joysticks.Get("General").SetAxes(stick.X, stick.Y);
         RoutePointer();
@@ -122,6 +129,26 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     static IEnumerable<string> ShownTexts(Scene scene) =>
         scene.FindAll<Label>(includeInactive: true).Select(l => l.text)
             .Concat(scene.FindAll<TextLabel3D>(includeInactive: true).Select(l => l.text));
+
+    /// <summary>Every team's crest and kits, painted in the background while the menus start.</summary>
+    static void Prefetch(Scene scene, TextureLibrary textures)
+    {
+        foreach (var team in scene.FindAll<TeamDataObject>(includeInactive: true))
+        {
+            if (team.TeamLogo is { } logo) textures.Prefetch(logo, TextureUse.Picture);
+            foreach (var kit in (ReadOnlySpan<TextureHandle?>)[team.TeamJerseyHomeSprite, team.TeamJerseyAwaySprite])
+            {
+                if (kit is null) continue;
+                textures.Prefetch(kit, TextureUse.Surface);
+                textures.Prefetch(kit, TextureUse.Picture);
+            }
+        }
+    }
+
+    /// <summary>B (the right face's right button) or the select/back button.</summary>
+    static bool GamepadBackPressed() =>
+        Raylib.IsGamepadAvailable(0)
+        && (Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceRight) || Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleLeft));
 
     static Vector2 GamepadStick()
     {
@@ -176,7 +203,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     public void Dispose()
     {
         audio.Dispose();
-        font.Dispose();
         sceneRenderer.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
     }
 }

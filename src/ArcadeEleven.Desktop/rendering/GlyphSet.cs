@@ -3,11 +3,20 @@ using System.Text;
 namespace ArcadeEleven.Desktop.Rendering;
 
 /// <summary>
-/// The codepoints the UI font carries: ASCII, Latin-1, common punctuation, kana and Japanese punctuation always, and every other
-/// character (kanji, say) once a text that shows it has been seen.
+/// The codepoints a UI font carries. The Japanese-capable face carries ASCII, Latin-1, common punctuation, kana and
+/// Japanese punctuation always, and every other character (kanji, say) once a text that shows it has been seen; a
+/// Latin face carries a fixed set.
 /// </summary>
 public sealed class GlyphSet
 {
+    static readonly (int first, int last)[] latinRanges =
+    [
+        (0x20, 0x7E),     // ASCII
+        (0xA0, 0x17F),    // Latin-1 and Latin Extended-A
+        (0x2010, 0x2027), // dashes, quotes, ellipsis
+        (0x20AC, 0x20AC), // euro sign
+    ];
+
     static readonly (int first, int last)[] baseRanges =
     [
         (0x20, 0x7E),     // ASCII
@@ -20,15 +29,28 @@ public sealed class GlyphSet
 
     readonly HashSet<int> codepoints = new();
 
-    public GlyphSet()
+    public GlyphSet() : this(baseRanges) { }
+
+    GlyphSet((int first, int last)[] ranges)
     {
-        foreach (var (first, last) in baseRanges)
+        foreach (var (first, last) in ranges)
             for (int c = first; c <= last; c++) codepoints.Add(c);
     }
+
+    /// <summary>The fixed set of a Latin face: names and captions in European languages.</summary>
+    public static GlyphSet Latin() => new(latinRanges);
 
     public int Count => codepoints.Count;
 
     public bool Contains(int codepoint) => codepoints.Contains(codepoint);
+
+    /// <summary>True when every character of the text is in the set (control characters such as line breaks need none).</summary>
+    public bool Covers(string text)
+    {
+        foreach (Rune rune in text.EnumerateRunes())
+            if (!Rune.IsControl(rune) && !codepoints.Contains(rune.Value)) return false;
+        return true;
+    }
 
     /// <summary>Adds the text's characters; true when any was new (the font then needs loading again).</summary>
     public bool Add(string text)

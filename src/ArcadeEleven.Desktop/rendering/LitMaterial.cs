@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Rendering;
 
-/// <summary>One raylib material with a simple directional light plus ambient; the colour is set per draw.</summary>
+/// <summary>One raylib material with a simple directional light plus ambient; texture and colour are set per draw.</summary>
 public sealed unsafe class LitMaterial : IDisposable
 {
     const string VertexShader = """
@@ -40,6 +40,7 @@ public sealed unsafe class LitMaterial : IDisposable
         """;
 
     Material material;
+    readonly Texture2D plain;
 
     public LitMaterial(Vector3 lightDirectionInRaylibFrame)
     {
@@ -48,18 +49,22 @@ public sealed unsafe class LitMaterial : IDisposable
         Raylib.SetShaderValue(shader, lightLoc, Vector3.Normalize(lightDirectionInRaylibFrame), ShaderUniformDataType.Vec3);
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
+        plain = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
     }
 
-    /// <summary>The material to draw with, tinted with a colour of RGBA in [0, 1].</summary>
-    public Material Tinted(Vector4 rgba)
+    /// <summary>The material to draw with: a texture (none draws plain) tinted with a colour of RGBA in [0, 1].</summary>
+    public Material With(Texture2D? texture, Vector4 rgba)
     {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ColorMath.ToColor(rgba);
+        ref var albedo = ref material.Maps[(int)MaterialMapIndex.Albedo];
+        albedo.Color = ColorMath.ToColor(rgba);
+        albedo.Texture = texture ?? plain;
         return material;
     }
 
     public void Dispose()
     {
-        // Leaves raylib's default texture alone; frees our shader and the map array.
+        // Leaves raylib's default texture alone; frees our shader and the map array. Textures belong to their library.
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = plain;
         Raylib.UnloadMaterial(material);
     }
 }

@@ -1,11 +1,17 @@
 using System.Numerics;
+using ArcadeEleven.Desktop.Art;
+using ArcadeEleven.Desktop.Rig;
 using ArcadeEleven.Platform;
+using ArcadeEleven.SceneData.Characters;
 using Raylib_cs;
 using Camera = ArcadeEleven.Platform.Camera;
 
 namespace ArcadeEleven.Desktop.Rendering;
 
-/// <summary>Draws every shown MeshRenderer of the scene from its main camera.</summary>
+/// <summary>
+/// Draws the 3D view from the scene's main camera: every shown MeshRenderer as its primitive, except the parts of
+/// character models, which are drawn as posed rigs; then the menu spotlight's pools of light.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     // Light from high up, behind the near touchline and a little from the home side.
@@ -13,6 +19,16 @@ public sealed class SceneRenderer : IDisposable
 
     readonly PrimitiveMeshes meshes = new();
     readonly LitMaterial lit = new(CoordinateMap.Direction(sunDirection));
+    readonly TextureLibrary textures;
+    readonly CharacterRenderer characters;
+    readonly SpotlightPainter spotlight;
+
+    public SceneRenderer(TextureLibrary textures)
+    {
+        this.textures = textures;
+        characters = new CharacterRenderer(textures, lit);
+        spotlight = new SpotlightPainter(textures, lit);
+    }
 
     /// <summary>Draws the 3D view; nothing when the scene has no active camera.</summary>
     public void Draw(Scene scene)
@@ -23,7 +39,18 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(eye.near, eye.far);
         Raylib.BeginMode3D(ViewOf(eye));
         foreach (var behaviour in scene.Behaviours)
-            if (behaviour is MeshRenderer renderer && renderer.IsDrawn) Draw(renderer);
+        {
+            switch (behaviour)
+            {
+                case MeshRenderer renderer when renderer.IsDrawn && !spotlight.Owns(renderer) && renderer.GetComponent<CharacterPart>() is null:
+                    Draw(renderer);
+                    break;
+                case CharacterModel model when model.isActiveAndEnabled:
+                    characters.Draw(model);
+                    break;
+            }
+        }
+        spotlight.Draw(scene);
         Raylib.EndMode3D();
     }
 
@@ -43,7 +70,7 @@ public sealed class SceneRenderer : IDisposable
     {
         var colour = renderer.material?.color ?? Vector4.One;
         if (colour.W <= 0f) return;
-        var material = lit.Tinted(colour);
+        var material = lit.With(textures.Get(renderer.material?.mainTexture, TextureUse.Surface), colour);
         var world = renderer.transform.localToWorldMatrix;
         foreach (var part in meshes.PartsOf(renderer.shape))
             Raylib.DrawMesh(part.Mesh, material, CoordinateMap.ModelMatrix(part.Offset, world));
@@ -51,6 +78,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        characters.Dispose();
+        spotlight.Dispose();
         lit.Dispose();
         meshes.Dispose();
     }

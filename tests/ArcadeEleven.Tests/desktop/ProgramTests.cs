@@ -10,6 +10,8 @@ public sealed class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("wait 1.5\nclick quick match\nwait 1\nquit\n", 0, "QUICK MATCH")]
+    // Escape leaves the quick-match screen, so the main menu's button can be clicked again.
+    [InlineData("wait 1.5\nclick quick match\nwait 1\nhold ESCAPE 0\nwait 1\nclick quick match\nwait 1\nquit\n", 0, "QUICK MATCH")]
     [InlineData("wait 0.1\nclick Start the match\n", 2, "script.txt:2: no visible, interactable button shows \"Start the match\"")]
     [InlineData("wait 0.1\nhold SPACE\n", 2, "script.txt:2: hold takes 2 arguments, found 1")]
     public void A_headless_script_plays_the_menus_or_stops_with_exit_code_2_and_its_line(string script, int exitCode, string output)

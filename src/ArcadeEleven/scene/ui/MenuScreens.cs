@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.SceneData.Teams;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
@@ -9,6 +10,10 @@ namespace ArcadeEleven.SceneData.Ui;
 static class MenuScreens
 {
     public const string HowToPlayLink = "https://arcade-eleven.example/how-to-play";
+
+    /// <summary>The game's own crest over its title: a ball on pitch green, ringed in gold.</summary>
+    static readonly LogoDesign GameCrest = new(LogoShape.Circle,
+        new TeamColor(0x1f, 0x7a, 0x45), new TeamColor(0xf5, 0xf5, 0xf2), new TeamColor(0xf2, 0xc2, 0x30), LogoEmblem.Ball, "AE");
 
     /// <summary>Bands at the top and bottom; the stadium and the menu figures show between them.</summary>
     public static void AddBackdrop(InterfaceParts parts)
@@ -23,7 +28,8 @@ static class MenuScreens
     {
         var frame = parts.Screen(MainMenu, "Main menu");
         var ui = parts.ui;
-        parts.images.Put(4, ui.Fill(frame, "Emblem", Box.At(604f, 52f, 72f, 72f), Palette.Marker, cornerRadius: 36f));
+        var emblem = parts.images.Put(4, ui.Picture(frame, "Emblem", Box.At(592f, 36f, 96f, 96f)));
+        emblem.texture = new TextureHandle(new LogoTexture(GameCrest));
         parts.Label(31, frame, "Game title", Box.At(140f, 136f, 1000f, 96f), 76f, bold: true);
         ui.Text(frame, "Tagline", Box.At(140f, 232f, 1000f, 36f), "Eleven a side, one ball, your team", 22f, colour: Palette.Muted);
 

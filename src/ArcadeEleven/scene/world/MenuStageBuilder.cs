@@ -12,7 +12,7 @@ internal static class MenuStageBuilder
 
     /// <summary>Seven units in front of the start placement, a little below its line of sight.</summary>
     static readonly Vector3 stageCentre = new(0f, 9.2f, -40f);
-    const float FigureOffsetX = 4.4f;
+    const float FigureOffsetX = 5.9f;
     /// <summary>The figures stand taller than footballers so they read well beside the panels.</summary>
     const float FigureScale = 1.5f;
 

@@ -1,0 +1,35 @@
+using ArcadeEleven.Platform;
+using ArcadeEleven.SceneData.Teams;
+
+namespace ArcadeEleven.Desktop.Art;
+
+/// <summary>What a texture is drawn on: a surface in the 3D world, or a picture in the interface.</summary>
+public enum TextureUse
+{
+    Surface,
+    Picture,
+}
+
+/// <summary>Pixels painted for a texture, with the letters the host still has to set into it (a crest's initials).</summary>
+public sealed record PaintedTexture(PixelImage Image, LogoArt? Logo);
+
+/// <summary>Turns texture descriptors into pixels. Pure, so it runs off the frame thread.</summary>
+public static class TextureArt
+{
+    /// <summary>
+    /// The use a descriptor's pixels are kept under: a kit is a figure's atlas on a surface and a shirt in a picture;
+    /// a crest looks the same on both, so both share one texture.
+    /// </summary>
+    public static TextureUse Normalise(TextureDescriptor descriptor, TextureUse use) =>
+        descriptor is KitTexture ? use : TextureUse.Picture;
+
+    /// <summary>The pixels, or null for a kind of descriptor this host does not paint.</summary>
+    public static PaintedTexture? Paint(TextureDescriptor descriptor, TextureUse use) => descriptor switch
+    {
+        KitTexture kit when use == TextureUse.Surface => new(KitPainter.Paint(kit.Design), null),
+        KitTexture kit => new(KitIconPainter.Paint(kit.Design), null),
+        LogoTexture logo when LogoPainter.Paint(logo.Design) is var art => new(art.Image, art),
+        GlowTexture => new(GlowPainter.Paint(), null),
+        _ => null,
+    };
+}

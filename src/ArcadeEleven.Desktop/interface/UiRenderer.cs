@@ -1,0 +1,93 @@
+using ArcadeEleven.Desktop.Rendering;
+using ArcadeEleven.Platform;
+using Raylib_cs;
+using Image = ArcadeEleven.Platform.Image;
+
+namespace ArcadeEleven.Desktop.Interface;
+
+/// <summary>
+/// Draws the interface trees in their draw order, scaled from canvas units to window pixels, then the 3D text
+/// labels over the world. Each object is drawn as the one widget it is, in the shared style of <see cref="UiStyle"/>.
+/// </summary>
+public sealed class UiRenderer
+{
+    readonly TextPainter text;
+    readonly PicturePainter pictures;
+    readonly WorldLabelPainter worldLabels;
+
+    public UiRenderer(UiFonts fonts, TextureLibrary textures)
+    {
+        text = new TextPainter(fonts);
+        pictures = new PicturePainter(textures);
+        worldLabels = new WorldLabelPainter(text);
+    }
+
+    public void Draw(Scene scene)
+    {
+        var ui = scene.ui;
+        float scale = ui.Scale;
+        foreach (var node in ui.VisibleNodes())
+        {
+            var rect = ToPixels(node.rect, scale);
+            var go = node.gameObject;
+            var control = go.GetComponent<Selectable>() is { enabled: true } own ? own : null;
+            var image = go.GetComponent<Image>() is { enabled: true } i ? i : null;
+            var captionBox = rect;
+            switch (control)
+            {
+                case Button button when image is not null:
+                    captionBox = DrawButton(rect, button, image, ui, scale, node.opacity);
+                    break;
+                case Slider slider:
+                    ControlPainter.Slider(rect, slider.normalizedValue, ControlStates.Of(slider, ui), node.opacity);
+                    break;
+                case Toggle toggle:
+                    ControlPainter.Switch(rect, toggle.isOn, ControlStates.Of(toggle, ui), node.opacity);
+                    break;
+                default:
+                    if (image is not null)
+                    {
+                        var owner = ControlStates.ControlOf(go);
+                        pictures.Draw(rect, image, node.scale.X < 0f, owner is null ? null : ControlStates.Of(owner, ui), scale, node.opacity);
+                    }
+                    break;
+            }
+            if (go.GetComponent<Label>() is { enabled: true } label) DrawLabel(captionBox, label, control, ui, scale, node.opacity);
+        }
+        worldLabels.Draw(scene, scale);
+    }
+
+    static Rectangle ToPixels(RectF r, float scale) => new(r.x * scale, r.y * scale, r.width * scale, r.height * scale);
+
+    /// <summary>A button with a texture shows it on its face; one with a picture inside is a tile for that picture.</summary>
+    Rectangle DrawButton(Rectangle rect, Button button, Image image, UiInput ui, float scale, float opacity)
+    {
+        var state = ControlStates.Of(button, ui);
+        float radius = image.cornerRadius * scale;
+        if (HoldsPicture(button))
+        {
+            ControlPainter.PictureTile(rect, image.color, radius, state, scale, opacity);
+            return rect;
+        }
+        var face = ControlPainter.Button(rect, image.color, radius, state, scale, opacity);
+        if (image.texture is not null) pictures.Draw(face, image, mirrored: false, onControl: state, scale, opacity);
+        return face;
+    }
+
+    static bool HoldsPicture(Button button)
+    {
+        foreach (var child in button.transform.Children)
+            if (child.gameObject.activeSelf && child.gameObject.GetComponent<Image>() is { preserveAspect: true }) return true;
+        return false;
+    }
+
+    void DrawLabel(Rectangle box, Label label, Selectable? control, UiInput ui, float scale, float opacity)
+    {
+        var colour = label.color;
+        // A caption on a control itself follows the control's locked look.
+        if (control is { interactable: false }) colour.W *= 0.6f;
+        bool onButton = control is Button;
+        if (onButton) box = new Rectangle(box.X + 6f * scale, box.Y, box.Width - 12f * scale, box.Height);
+        text.Draw(label.text, box, label.fontSize * scale, label.alignment, colour, label.bold, raised: onButton, opacity);
+    }
+}

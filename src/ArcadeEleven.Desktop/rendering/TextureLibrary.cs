@@ -1,0 +1,97 @@
+using System.Numerics;
+using ArcadeEleven.Desktop.Art;
+using ArcadeEleven.Platform;
+using Raylib_cs;
+using Image = Raylib_cs.Image;
+
+namespace ArcadeEleven.Desktop.Rendering;
+
+/// <summary>
+/// The GPU textures of the scene's descriptors, one per descriptor and use: descriptors are records, so equal designs
+/// share one texture. Pixels are painted on worker threads (prefetched at start-up where the host knows what will be
+/// shown); uploading and setting letters happen on the frame thread, when a texture is first drawn.
+/// </summary>
+public sealed unsafe class TextureLibrary(UiFonts fonts) : IDisposable
+{
+    readonly Dictionary<(TextureDescriptor, TextureUse), Texture2D?> uploaded = new();
+    readonly Dictionary<(TextureDescriptor, TextureUse), Task<PaintedTexture?>> painting = new();
+    readonly HashSet<Type> unknown = new();
+
+    /// <summary>Starts painting a texture in the background, so drawing it later does not wait.</summary>
+    public void Prefetch(TextureHandle handle, TextureUse use) => _ = Painting(KeyOf(handle, use));
+
+    /// <summary>The texture for a handle, or null for none (or a descriptor this host cannot paint).</summary>
+    public Texture2D? Get(TextureHandle? handle, TextureUse use)
+    {
+        if (handle is null) return null;
+        var key = KeyOf(handle, use);
+        if (uploaded.TryGetValue(key, out var texture)) return texture;
+        var painted = Painting(key).Result;
+        painting.Remove(key);
+        texture = painted is null ? null : Upload(painted);
+        if (painted is null && unknown.Add(key.Item1.GetType()))
+            DevLog.Write($"Textures: no art for {key.Item1.GetType().Name}; drawn plain");
+        uploaded[key] = texture;
+        return texture;
+    }
+
+    static (TextureDescriptor, TextureUse) KeyOf(TextureHandle handle, TextureUse use) =>
+        (handle.Descriptor, TextureArt.Normalise(handle.Descriptor, use));
+
+    Task<PaintedTexture?> Painting((TextureDescriptor, TextureUse) key)
+    {
+        if (!painting.TryGetValue(key, out var task) && !uploaded.ContainsKey(key))
+            painting[key] = task = Task.Run(() => TextureArt.Paint(key.Item1, key.Item2));
+        return task ?? Task.FromResult<PaintedTexture?>(null);
+    }
+
+    Texture2D Upload(PaintedTexture painted)
+    {
+        var pixels = painted.Image;
+        var image = Raylib.GenImageColor(pixels.Width, pixels.Height, Color.Blank);
+        var bytes = pixels.ToRgba8();
+        fixed (byte* source = bytes) Buffer.MemoryCopy(source, image.Data, bytes.Length, bytes.Length);
+        if (painted.Logo is { Initials.Length: > 0 } logo) SetInitials(ref image, logo);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    /// <summary>The initials in the bold face, outlined so they read on any field colour, fitted to their box.</summary>
+    void SetInitials(ref Image image, LogoArt logo)
+    {
+        var font = fonts.Display(logo.Initials).Font;
+        var box = logo.InitialsBox;
+        // A line of text stands taller than its capitals; size the capitals to the box.
+        float size = box.Height / 0.74f;
+        float spacing = size * 0.02f;
+        var extent = Raylib.MeasureTextEx(font, logo.Initials, size, spacing);
+        if (extent.X > box.Width)
+        {
+            size *= box.Width / extent.X;
+            spacing = size * 0.02f;
+            extent = Raylib.MeasureTextEx(font, logo.Initials, size, spacing);
+        }
+        // Capitals sit a little above the middle of the line box.
+        var at = new Vector2(box.X + (box.Width - extent.X) / 2f, box.Y + box.Height / 2f - extent.Y * 0.54f);
+        int pixelSize = (int)MathF.Round(size);
+        float outline = MathF.Max(1.5f, size * 0.06f);
+        var outlineColour = ColorMath.ToColor(logo.InitialsOutline);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.Tau / 8f;
+            Raylib.ImageDrawTextEx(ref image, font, logo.Initials, at + outline * new Vector2(MathF.Cos(a), MathF.Sin(a)), pixelSize, spacing, outlineColour);
+        }
+        Raylib.ImageDrawTextEx(ref image, font, logo.Initials, at, pixelSize, spacing, ColorMath.ToColor(logo.InitialsColour));
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in uploaded.Values)
+            if (texture is { } t) Raylib.UnloadTexture(t);
+        uploaded.Clear();
+    }
+}

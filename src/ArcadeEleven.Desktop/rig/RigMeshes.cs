@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace ArcadeEleven.Desktop.Rig;
+
+/// <summary>The rig's pieces and hair shapes on the GPU, built once and shared by every character.</summary>
+public sealed unsafe class RigMeshes : IDisposable
+{
+    readonly Mesh[] pieces = new Mesh[RigSkeleton.PieceCount];
+    readonly Mesh[] hair = new Mesh[HairShapes.Count];
+
+    public RigMeshes()
+    {
+        foreach (var piece in Enum.GetValues<RigPiece>())
+            if (piece != RigPiece.Hair) pieces[(int)piece] = Upload(RigShapes.Build(piece));
+        for (int style = 0; style < HairShapes.Count; style++) hair[style] = Upload(HairShapes.Build(style));
+    }
+
+    public Mesh Piece(RigPiece piece) => pieces[(int)piece];
+
+    public Mesh Hair(int style) => hair[Math.Clamp(style, 0, HairShapes.Count - 1)];
+
+    static Mesh Upload(MeshData data)
+    {
+        var mesh = new Mesh { VertexCount = data.VertexCount, TriangleCount = data.TriangleCount };
+        // raylib frees these arrays itself when the mesh is unloaded, so they come from its allocator.
+        mesh.Vertices = Copy(data.Positions);
+        mesh.Normals = Copy(data.Normals);
+        mesh.TexCoords = Copy(data.TexCoords);
+        mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(data.Indices.Length * sizeof(ushort)));
+        for (int i = 0; i < data.Indices.Length; i++) mesh.Indices[i] = data.Indices[i];
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+
+    static float* Copy(float[] values)
+    {
+        var target = (float*)Raylib.MemAlloc((uint)(values.Length * sizeof(float)));
+        for (int i = 0; i < values.Length; i++) target[i] = values[i];
+        return target;
+    }
+
+    public void Dispose()
+    {
+        foreach (var piece in Enum.GetValues<RigPiece>())
+            if (piece != RigPiece.Hair) Raylib.UnloadMesh(pieces[(int)piece]);
+        foreach (var mesh in hair) Raylib.UnloadMesh(mesh);
+    }
+}
