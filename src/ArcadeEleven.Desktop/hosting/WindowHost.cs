@@ -34,6 +34,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     int appliedFrameRate;
     Vector2 lastMouse = new(float.NaN);
     bool quit;
+    bool focused = true;
 
     readonly FrameControls controls;
 
@@ -106,10 +107,20 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     void ReadInput()
     {
+        ReportFocus();
         Input.BeginFrame(key => Raylib.IsKeyDown(key));
         if (Input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         controls.Apply(Input, Gamepad());
         RoutePointer();
+    }
+
+    /// <summary>Losing the window (focus or minimised) is the game going to the background; coming back resumes it.</summary>
+    void ReportFocus()
+    {
+        bool now = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        if (now == focused) return;
+        focused = now;
+        scene.Pause(!now);
     }
 
     void RoutePointer()
