@@ -17,6 +17,7 @@ public static class Program
             return CommandLineOptions.BadUsageExitCode;
         }
         if (parsed.Options is not { } options) return parsed.Result.Invoke();
+        if (CheckDataCommand.Requested(parsed.Result) is { } teamFile) return CheckDataCommand.Run(teamFile, Console.Out, Console.Error);
 
         Script? script;
         try

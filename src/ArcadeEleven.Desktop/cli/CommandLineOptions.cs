@@ -50,7 +50,7 @@ public static class CommandLineOptions
         teams.AcceptExistingOnly();
         var command = new RootCommand("Arcade Eleven: a single-player 3D arcade football game")
         {
-            seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams,
+            seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, CheckDataCommand.Option,
         };
         command.Validators.Add(result =>
         {

@@ -1,3 +1,4 @@
+using ArcadeEleven.Ads;
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
@@ -17,15 +18,17 @@ public sealed class GameSession : IDisposable
 
     readonly IDisposable logFile;
 
-    GameSession(IDisposable logFile, PreferenceStore store, Scene scene)
+    GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game)
     {
         this.logFile = logFile;
         Store = store;
         Scene = scene;
+        Game = game;
     }
 
     public PreferenceStore Store { get; }
     public Scene Scene { get; }
+    public GameScene Game { get; }
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
@@ -37,9 +40,10 @@ public sealed class GameSession : IDisposable
         var logFile = DevLog.AddFileSink(Path.Combine(options.DataDir, LogFileName));
         var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
         var scene = new Scene(options.Seed);
-        GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener());
+        var adSettings = AdSettingsSource.Read(options.DataDir, Environment.GetEnvironmentVariable);
+        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(), adSettings: adSettings);
         scene.Start();
-        return new GameSession(logFile, store, scene);
+        return new GameSession(logFile, store, scene, game);
     }
 
     public void Dispose()

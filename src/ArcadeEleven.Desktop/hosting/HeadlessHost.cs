@@ -16,9 +16,12 @@ public sealed class HeadlessHost : IScriptTarget
     readonly Scene scene;
     bool quit;
 
-    HeadlessHost(Scene scene)
+    readonly FrameControls controls;
+
+    HeadlessHost(GameSession session)
     {
-        this.scene = scene;
+        scene = session.Scene;
+        controls = new FrameControls(scene, session.Game.Interface);
         scene.ui.SetScreen(1280f, 720f);
     }
 
@@ -27,7 +30,7 @@ public sealed class HeadlessHost : IScriptTarget
     public static int Run(HostOptions options, Script? script)
     {
         using var session = GameSession.Open(options);
-        var host = new HeadlessHost(session.Scene);
+        var host = new HeadlessHost(session);
         return host.Loop(script, options.Frames ?? (script is null ? DefaultFrames : int.MaxValue));
     }
 
@@ -41,9 +44,7 @@ public sealed class HeadlessHost : IScriptTarget
         {
             player?.Frame(this);
             Input.BeginFrame(_ => false);
-            BackNavigation.Apply(scene, Input.WasPressed(Raylib_cs.KeyboardKey.Escape));
-            var stick = Input.Stick(default);
-            scene.joysticks.Get("General").SetAxes(stick.X, stick.Y);
+            controls.Apply(Input, default);
             long before = Stopwatch.GetTimestamp();
             scene.Tick(TickSeconds);
             tickSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;

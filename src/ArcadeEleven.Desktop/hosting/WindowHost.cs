@@ -34,10 +34,14 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     int appliedFrameRate;
     Vector2 lastMouse = new(float.NaN);
     bool quit;
+    bool focused = true;
 
-    WindowHost(Scene scene)
+    readonly FrameControls controls;
+
+    WindowHost(GameSession session)
     {
-        this.scene = scene;
+        scene = session.Scene;
+        controls = new FrameControls(scene, session.Game.Interface);
         fonts = UiFonts.Load(ShownTexts(scene));
         textures = new TextureLibrary(fonts);
         Prefetch(scene, textures);
@@ -60,7 +64,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
         try
         {
-            using var host = new WindowHost(scene);
+            using var host = new WindowHost(session);
             return host.Loop(script);
         }
         finally
@@ -103,12 +107,20 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     void ReadInput()
     {
+        ReportFocus();
         Input.BeginFrame(key => Raylib.IsKeyDown(key));
         if (Input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-        BackNavigation.Apply(scene, Input.WasPressed(KeyboardKey.Escape) || GamepadBackPressed());
-        var stick = Input.Stick(GamepadStick());
-        scene.joysticks.Get("General").SetAxes(stick.X, stick.Y);
+        controls.Apply(Input, Gamepad());
         RoutePointer();
+    }
+
+    /// <summary>Losing the window (focus or minimised) is the game going to the background; coming back resumes it.</summary>
+    void ReportFocus()
+    {
+        bool now = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        if (now == focused) return;
+        focused = now;
+        scene.Pause(!now);
     }
 
     void RoutePointer()
@@ -145,17 +157,19 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         }
     }
 
-    /// <summary>B (the right face's right button) or the select/back button.</summary>
-    static bool GamepadBackPressed() =>
-        Raylib.IsGamepadAvailable(0)
-        && (Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceRight) || Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleLeft));
-
-    static Vector2 GamepadStick()
+    /// <summary>A shoots, B runs (and is the way back), X passes, select goes back, start pauses.</summary>
+    static GamepadState Gamepad()
     {
-        if (!Raylib.IsGamepadAvailable(0)) return Vector2.Zero;
+        if (!Raylib.IsGamepadAvailable(0)) return default;
         // Gamepads report down as positive; the game's vertical axis is up.
         var stick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
-        return stick.Length() < 0.15f ? Vector2.Zero : stick;
+        return new GamepadState(
+            Stick: stick.Length() < 0.15f ? Vector2.Zero : stick,
+            Shoot: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown),
+            Run: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
+            Pass: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft),
+            BackPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceRight) || Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleLeft),
+            StartPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleRight));
     }
 
     void Draw()

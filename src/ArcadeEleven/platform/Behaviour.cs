@@ -15,12 +15,23 @@ public abstract class Behaviour
     public string name => gameObject.name;
 
     /// <summary>A disabled behaviour gets no frames; its sequences keep running, as they belong to its object.</summary>
-    public bool enabled { get; set; } = true;
+    public bool enabled
+    {
+        get => isEnabled;
+        set
+        {
+            isEnabled = value;
+            if (value && gameObject is not null) scene.QueueBegin(this);
+        }
+    }
+    bool isEnabled = true;
     public bool isActiveAndEnabled => enabled && gameObject.activeInHierarchy;
 
     internal bool created;
     internal bool begun;
     internal bool activated;
+    internal bool queuedToBegin;
+    internal readonly List<Sequence> sequences = new();
     internal bool removed;
 
     protected internal virtual void OnCreate() { }

@@ -7,8 +7,12 @@ public sealed class Scene
 {
     readonly List<GameObject> roots = new();
     readonly List<Behaviour> behaviours = new();
+    /// <summary>Only the behaviours that have a frame hook; most components (labels, shapes, anchors) have none.</summary>
+    readonly List<Behaviour> framed = new();
     readonly List<Behaviour> frameSnapshot = new();
     readonly List<Behaviour> pendingBegin = new();
+    readonly List<Behaviour> beginSnapshot = new();
+    readonly List<Animator> animatorSnapshot = new();
     readonly List<Animator> animators = new();
     float physicsDebt;
     bool activationsOpen;
@@ -60,6 +64,7 @@ public sealed class Scene
             if (b is Rigidbody r) physics.Unregister(r);
         }
         behaviours.RemoveAll(b => b.removed);
+        framed.RemoveAll(b => b.removed);
     }
 
     /// <summary>Every object whose name matches, depth first from the roots.</summary>
@@ -106,6 +111,7 @@ public sealed class Scene
         if (!b.created || b.removed || b.activated || !b.gameObject.activeInHierarchy) return;
         b.activated = true;
         b.OnActivate();
+        QueueBegin(b);
     }
 
     void Create(Behaviour b)
@@ -113,12 +119,21 @@ public sealed class Scene
         if (b.created) return;
         b.created = true;
         b.OnCreate();
+        QueueBegin(b);
+    }
+
+    /// <summary>A behaviour begins before its first frame, once it is both active and enabled.</summary>
+    internal void QueueBegin(Behaviour b)
+    {
+        if (!b.created || b.begun || b.queuedToBegin || b.removed || !b.isActiveAndEnabled) return;
+        b.queuedToBegin = true;
         pendingBegin.Add(b);
     }
 
     internal void Register(Behaviour b)
     {
         behaviours.Add(b);
+        if (FrameHooks.Has(b)) framed.Add(b);
         if (b is Animator a) animators.Add(a);
         if (b is Collider c) physics.Register(c);
         if (b is Rigidbody r) physics.Register(r);
@@ -163,11 +178,13 @@ public sealed class Scene
 
         RunPendingBegins();
         frameSnapshot.Clear();
-        frameSnapshot.AddRange(behaviours);
+        frameSnapshot.AddRange(framed);
         foreach (var b in frameSnapshot)
             if (!b.removed && b.isActiveAndEnabled && b.begun) b.OnFrame();
 
-        foreach (var a in animators.ToArray())
+        animatorSnapshot.Clear();
+        animatorSnapshot.AddRange(animators);
+        foreach (var a in animatorSnapshot)
             if (a.isActiveAndEnabled) a.Advance(time.deltaTime, time.unscaledDeltaTime);
 
         sequences.Resume();
@@ -176,12 +193,14 @@ public sealed class Scene
     void RunPendingBegins()
     {
         if (pendingBegin.Count == 0) return;
-        var batch = pendingBegin.ToArray();
+        beginSnapshot.Clear();
+        beginSnapshot.AddRange(pendingBegin);
         pendingBegin.Clear();
-        foreach (var b in batch)
+        foreach (var b in beginSnapshot)
         {
-            if (b.removed) continue;
-            if (!b.gameObject.activeInHierarchy) { pendingBegin.Add(b); continue; }
+            b.queuedToBegin = false;
+            // One switched off again before its turn is queued anew when it comes back.
+            if (b.removed || b.begun || !b.isActiveAndEnabled) continue;
             b.begun = true;
             b.OnBegin();
         }

@@ -66,26 +66,29 @@ public sealed class SequenceRunner
             return seq;
         }
         running.Add(seq);
+        runner.sequences.Add(seq);
         Step(seq);
         return seq;
     }
 
+    // Each behaviour keeps its own list, so stopping by name does not scan every running sequence of the scene.
     internal void StopNamed(Behaviour runner, string name)
     {
-        foreach (var s in running)
-            if (s.Runner == runner && s.Name == name) s.IsRunning = false;
+        var own = runner.sequences;
+        foreach (var s in own)
+            if (s.Name == name) s.IsRunning = false;
+        own.RemoveAll(s => !s.IsRunning);
     }
 
     internal void StopAll(Behaviour runner)
     {
-        foreach (var s in running)
-            if (s.Runner == runner) s.IsRunning = false;
+        foreach (var s in runner.sequences) s.IsRunning = false;
+        runner.sequences.Clear();
     }
 
     internal void StopAllOn(GameObject obj)
     {
-        foreach (var s in running)
-            if (s.Runner.gameObject == obj) s.IsRunning = false;
+        foreach (var b in obj.Components) StopAll(b);
     }
 
     /// <summary>Resumes every sequence whose wait is over. Nothing moves while game time stands still.</summary>
@@ -93,7 +96,7 @@ public sealed class SequenceRunner
     {
         if (scene.time.deltaTime <= 0f)
         {
-            running.RemoveAll(s => !s.IsRunning);
+            Prune();
             return;
         }
         snapshot.Clear();
@@ -104,8 +107,15 @@ public sealed class SequenceRunner
             if (!seq.IsRunning || seq.SteppedFrame == scene.time.frameCount || !Ready(seq)) continue;
             Step(seq);
         }
-        running.RemoveAll(s => !s.IsRunning);
+        Prune();
     }
+
+    void Prune() => running.RemoveAll(s =>
+    {
+        if (s.IsRunning) return false;
+        s.Runner.sequences.Remove(s);
+        return true;
+    });
 
     bool Ready(Sequence seq) => seq.Pending switch
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Players;
@@ -12,4 +14,34 @@ public sealed class GoalkeeperSideJump : Behaviour
     /// <summary>The goalkeeper's state machine; his model is built at the first match, so this starts empty.</summary>
     public Animator? GoalkeeperAnimator;
     public PlayerController GoalkeeperController = null!;
+
+    const float DeflectSpeed = 10f;
+    const float CornerDiveTime = 0.8f;
+
+    protected internal override void OnVolumeEnter(Collider other)
+    {
+        var match = MatchController.instance;
+        if (match.IsGoalkeeperBall || other.gameObject != match.BallTransform.gameObject) return;
+        if (isAddForce)
+        {
+            // Away from the goalkeeper, through the volume: over the bar or round the post.
+            var away = MathEx.Normalized(transform.position - GoalkeeperController.transform.position);
+            other.attachedRigidbody!.velocity = away * DeflectSpeed;
+        }
+        else if (!GoalkeeperController.IsGoalkeeperJumping)
+            StartSequence(nameof(SideJumpCoroutine), SideJumpCoroutine());
+    }
+
+    /// <summary>The dive is all animation: the frame step keeps him on his spot while he is jumping.</summary>
+    public IEnumerator SideJumpCoroutine()
+    {
+        var keeper = GoalkeeperController;
+        GoalkeeperAnimator ??= keeper.playerAnimator;
+        keeper.IsGoalkeeperJumping = true;
+        DevLog.Write("Foi buscar no canto!");
+        GoalkeeperAnimator?.SetTrigger(isRightJump ? "goalkeeper-jump-right" : "goalkeeper-jump-left");
+        GoalkeeperAnimator?.ResetTrigger("run");
+        yield return Wait.Seconds(CornerDiveTime);
+        keeper.IsGoalkeeperJumping = false;
+    }
 }

@@ -1,8 +1,17 @@
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Players;
 
-/// <summary>Marks a post or the crossbar of a goal frame.</summary>
+/// <summary>A post or the crossbar of a goal frame: the ball striking it rings.</summary>
 public sealed class TraveObject : Behaviour
 {
+    const int FrameSound = 6;
+
+    protected internal override void OnContact(Contact contact)
+    {
+        if (contact.gameObject.transform != MatchController.instance.BallTransform) return;
+        GameController.instance.AudioSources[FrameSound].Play();
+    }
 }

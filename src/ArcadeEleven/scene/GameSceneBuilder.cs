@@ -1,3 +1,4 @@
+using ArcadeEleven.Ads;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
@@ -17,7 +18,9 @@ public sealed record GameScene(GameController Game, GUIManager Gui, MatchControl
 /// </summary>
 public static class GameSceneBuilder
 {
-    public static GameScene Build(Scene scene, IReadOnlyList<TeamRecord> teams, PreferenceStore store, LinkSettings links, LinkOpener opener)
+    /// <summary>Without an ad service the stand-alone one runs; without ad settings it runs unconfigured.</summary>
+    public static GameScene Build(Scene scene, IReadOnlyList<TeamRecord> teams, PreferenceStore store, LinkSettings links, LinkOpener opener,
+        IAdService? adService = null, AdSettings? adSettings = null)
     {
         var world = WorldBuilder.Build(scene);
         var teamTable = scene.CreateObject("TeamData");
@@ -27,7 +30,9 @@ public static class GameSceneBuilder
         var gui = controllers.AddComponent<GUIManager>();
         var match = controllers.AddComponent(Match(world));
         var game = controllers.AddComponent(Game(world, store, teamTable.transform));
+        game.admob = AdObjects.Create(scene, store, adService ?? new StandaloneAdService(), adSettings ?? AdSettingsSource.Unconfigured);
         var ui = InterfaceBuilder.Build(scene, game, gui, links, opener);
+        MatchControlsWiring.Connect(ui, match);
         return new GameScene(game, gui, match, world, ui);
     }
 

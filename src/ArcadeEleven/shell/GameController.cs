@@ -1,3 +1,4 @@
+using ArcadeEleven.Ads;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
@@ -41,7 +42,7 @@ public sealed partial class GameController : Behaviour
 
     public SpotLightController spotLight = null!;
     public WaitAdController waitAd = null!;
-    public Behaviour? admob;
+    public Admobs? admob;
     public SmoothFollow? cameraSmoothFollow;
     public string GameTitle = "Arcade Eleven";
     public int TrophyID;

@@ -82,4 +82,21 @@ public sealed class HookOrderTests
 
         Assert.Equal(new[] { "create target", "create switch", "activate target", "activate switch" }, log);
     }
+
+    [Fact]
+    public void A_disabled_behaviour_begins_only_once_it_is_enabled_and_gets_no_frames_before()
+    {
+        var scene = new Scene();
+        var log = new List<string>();
+        scene.CreateObject("quiet").AddComponent(new Recorder { Log = log, enabled = false });
+        scene.Start();
+        scene.Tick(1 / 60f);
+        Assert.Equal(new[] { "create quiet", "activate quiet" }, log);
+
+        scene.Behaviours.Single().enabled = true;
+        scene.Tick(1 / 60f);
+        scene.Tick(1 / 60f);
+
+        Assert.Equal(new[] { "create quiet", "activate quiet", "begin quiet", "frame quiet", "frame quiet" }, log);
+    }
 }

@@ -22,7 +22,7 @@ public sealed class LinkButtonTests
 
         f.scene.ui.Click(caption);
 
-        Assert.Equal(opened is null ? [] : [opened], f.launcher.Launched);
+        Assert.Equal(opened is null ? [] : [opened], f.launcher.Opened);
         if (opened is null) Assert.Contains(log.Lines, line => line.Contains("refused") && line.Contains("\"https://\""));
         else Assert.Empty(log.Lines);
     }

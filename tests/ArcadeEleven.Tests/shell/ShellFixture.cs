@@ -11,14 +11,6 @@ using ArcadeEleven.Tests.SceneData.Teams;
 
 namespace ArcadeEleven.Tests.Shell;
 
-/// <summary>Hands every link to the test instead of a browser.</summary>
-public sealed class RecordingLauncher : ILinkLauncher
-{
-    public List<string> Launched { get; } = new();
-
-    public void Launch(string url) => Launched.Add(url);
-}
-
 /// <summary>
 /// The shell on a small stage: team records from a team file, the real interface, and stand-ins for the world
 /// (materials, audio, menu and referee figures, 22 footballers with their parts, line-up and photo spots).
@@ -34,7 +26,7 @@ public sealed class ShellFixture
     public readonly GUIManager gui;
     public readonly MatchController match;
     public readonly GameInterface ui;
-    public readonly RecordingLauncher launcher = new();
+    public readonly RecordingLinkLauncher launcher = new();
     public readonly List<TeamDataObject> teams;
     public readonly Transform[] homeAnchors, awayAnchors, refereeAnchors;
 
@@ -52,6 +44,9 @@ public sealed class ShellFixture
             AwayTeamPlayers = Footballers("Away"),
             PerfiladosTransform = Spots("Line-up spot", 22),
             FotoTransform = Spots("Photo spot", 11),
+            BallTransform = Ball(),
+            HomeGoalTransform = Spots("Home goal point", 7),
+            AwayGoalTransform = Spots("Away goal point", 6),
         });
         homeAnchors = Spots("Home figure", 2);
         awayAnchors = Spots("Away figure", 2);
@@ -138,6 +133,14 @@ public sealed class ShellFixture
     });
 
     /// <summary>Eleven footballers, each with a model carrying the animator, body, nine hair shapes, boots and a name tag.</summary>
+    Transform Ball()
+    {
+        var ball = scene.CreateObject("Ball");
+        ball.AddComponent(new SphereCollider { radius = 0.45f });
+        ball.AddComponent(new Rigidbody { useGravity = false });
+        return ball.transform;
+    }
+
     PlayerController[] Footballers(string side) => Enumerable.Range(0, GameController.RosterPlaces).Select(place =>
     {
         var root = scene.CreateObject($"{side} {place}");

@@ -6,6 +6,8 @@ namespace ArcadeEleven.SceneData.World;
 /// A 4-4-2 for the home side, which defends the goal at negative x; the away side stands as its reflection through
 /// the centre spot, so each roster place keeps its flank. Places: 0 goalkeeper, 1 to 4 the back four, 5 to 8 the
 /// midfield, 9 and 10 the strikers (10 takes the kick-off). Facing +x the home side's right is -z.
+/// Play pulls every spot a fifth of the way toward the ball, so the defending spots sit deep: the centre backs end up
+/// about 18 from their goal with the ball on the centre spot and still cover the goal mouth with it in their box.
 /// </summary>
 public static class Formation
 {
@@ -15,10 +17,10 @@ public static class Formation
     public static IReadOnlyList<Spots> Home { get; } =
     [
         new(new(-52f, 0f), new(-44f, 0f), new(-51f, 0f)),
-        new(new(-36f, -22f), new(-12f, -28f), new(-40f, -22f)),
-        new(new(-38f, -8f), new(-20f, -9f), new(-44f, -8f)),
-        new(new(-38f, 8f), new(-20f, 9f), new(-44f, 8f)),
-        new(new(-36f, 22f), new(-12f, 28f), new(-40f, 22f)),
+        new(new(-36f, -22f), new(-12f, -28f), new(-42f, -22f)),
+        new(new(-38f, -8f), new(-20f, -9f), new(-46f, -8f)),
+        new(new(-38f, 8f), new(-20f, 9f), new(-46f, 8f)),
+        new(new(-36f, 22f), new(-12f, 28f), new(-42f, 22f)),
         new(new(-22f, -24f), new(10f, -26f), new(-28f, -24f)),
         new(new(-22f, -8f), new(4f, -9f), new(-30f, -8f)),
         new(new(-22f, 8f), new(4f, 9f), new(-30f, 8f)),

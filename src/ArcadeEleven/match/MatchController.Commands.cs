@@ -1,0 +1,134 @@
+using System.Collections;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Shell;
+
+namespace ArcadeEleven.Match;
+
+/// <summary>
+/// The user's commands. Each command button has one role while the user's side has the ball and another while it
+/// defends; a pass or shot is only armed here and carried out by the controlled footballer's next touch.
+/// </summary>
+public sealed partial class MatchController
+{
+    public const int ShootCaptionLabel = 28;
+    public const int RunCaptionLabel = 29;
+    public const int PassCaptionLabel = 30;
+    public const int PausePanel = 29;
+    public const int AmbienceAudio = 1;
+
+    /// <summary>How long an armed pass waits for the controlled footballer's touch.</summary>
+    public const float PassPendingSeconds = 3f;
+    public const float ShootPendingSeconds = 1f;
+    public const float TackleLockSeconds = 3.5f;
+
+    /// <summary>The side in possession is the user's: the handlers' test.</summary>
+    bool UserAttacking => IsPlayerHome == IsHomeBall;
+
+    public void ButtonShootDown()
+    {
+        if (UserAttacking) shootCount = 0;
+        else ButtonTackleClick();
+    }
+
+    public void ButtonShootDrag() => shootCount++;
+
+    /// <summary>Arms a shot in either role, so a tackle press that wins the ball can still be followed by a shot.</summary>
+    public void ButtonShootUp()
+    {
+        IsShootPending = true;
+        StartSequence(ResetShoot());
+    }
+
+    public void ButtonPassClick()
+    {
+        if (UserAttacking)
+        {
+            IsPassPending = true;
+            StartSequence(ResetPass());
+        }
+        else
+        {
+            UpdateSelectedPlayer(true);
+            JustTackle = false;
+        }
+    }
+
+    public void ButtonSpeedDribblingClick()
+    {
+        if (!UserAttacking) PressureLevel = 2;
+        IsDribbling = true;
+    }
+
+    public void ButtonSpeedDribblingRelease()
+    {
+        PressureLevel = 0;
+        IsDribbling = false;
+    }
+
+    public void ButtonPressureClick(bool isDouble)
+    {
+        if (!UserAttacking) PressureLevel = isDouble ? 2 : 1;
+    }
+
+    public void ButtonPressureRelease() => PressureLevel = 0;
+
+    /// <summary>Lunges with the controlled footballer unless an earlier tackle still locks the command.</summary>
+    public void ButtonTackleClick()
+    {
+        if (JustTackle) return;
+        StartSequence(nameof(ResetTackleButton), ResetTackleButton());
+        SelectedPlayer?.PerformTackle();
+    }
+
+    public void ButtonChangePlayerClick()
+    {
+        if (!UserAttacking) JustTackle = false;
+    }
+
+    public void ButtonPauseClick()
+    {
+        guiManager.EnablePanel(PausePanel);
+        Time.timeScale = 0f;
+        gameController.AudioSources[AmbienceAudio].Pause();
+    }
+
+    public void ButtonUnpauseClick()
+    {
+        guiManager.DisablePanel(PausePanel);
+        Time.timeScale = GameController.PlayTimeScale;
+        gameController.AudioSources[AmbienceAudio].Play();
+    }
+
+    /// <summary>
+    /// Captions follow the last toucher rather than possession, so during a throw-in they still show the role of
+    /// the side that touched the ball last.
+    /// </summary>
+    public void UpdateTextCommandButtons()
+    {
+        bool defending = LastPlayerTouch is { } last && last.HomePlayer != IsPlayerHome;
+        guiManager.UpdateLabelText(ShootCaptionLabel, defending ? "TACKLE" : "SHOOT");
+        guiManager.UpdateLabelText(RunCaptionLabel, defending ? "PRESS" : "RUN");
+        guiManager.UpdateLabelText(PassCaptionLabel, defending ? "CHANGE" : "PASS");
+    }
+
+    // Each press starts its own timer and none is cancelled, so an earlier press may withdraw a later command.
+    public IEnumerator ResetPass()
+    {
+        yield return Wait.Seconds(PassPendingSeconds);
+        IsPassPending = false;
+    }
+
+    public IEnumerator ResetShoot()
+    {
+        yield return Wait.Seconds(ShootPendingSeconds);
+        IsShootPending = false;
+        shootCount = 0;
+    }
+
+    public IEnumerator ResetTackleButton()
+    {
+        JustTackle = true;
+        yield return Wait.Seconds(TackleLockSeconds);
+        JustTackle = false;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Players;
+using ArcadeEleven.Shell;
+
+namespace ArcadeEleven.Match;
+
+/// <summary>Set-up of the engine, starting and stopping play, and the kick-off placement.</summary>
+public sealed partial class MatchController
+{
+    /// <summary>Beside the ball on the halfway line: +z for a home kick-off, -z for an away one.</summary>
+    const float KickoffTakerOffset = 1.7f;
+
+    protected internal override void OnBegin()
+    {
+        gameController = GameController.instance;
+        guiManager = GUIManager.instance;
+        // The roster a footballer stands in decides his side, whatever the scene said.
+        foreach (var player in HomeTeamPlayers) player.HomePlayer = true;
+        foreach (var player in AwayTeamPlayers) player.HomePlayer = false;
+        // The stick only works while play runs.
+        scene.joysticks.Get("General").Disable();
+        StartSequence(UpdateClosestOpponent());
+    }
+
+    public void RunMatch()
+    {
+        PlayingMatch = true;
+        UpdateSelectedPlayer(false);
+    }
+
+    public void StopMatch() => PlayingMatch = false;
+
+    /// <summary>
+    /// Both sides back on their kick-off spots, the ball still on the centre spot and the kicking side's last
+    /// footballer beside it, due to pass at his first touch. Possession and the controlled footballer stay as they
+    /// are until that touch.
+    /// </summary>
+    public void ResetPlayers(bool isHomeBall)
+    {
+        foreach (var player in HomeTeamPlayers) player.ResetPlayer();
+        foreach (var player in AwayTeamPlayers) player.ResetPlayer();
+
+        if (BallBody is { } ball)
+        {
+            ball.velocity = Vector3.Zero;
+            ball.angularVelocity = Vector3.Zero;
+        }
+        // The ball's transform is its centre: resting on the spot puts it one radius up.
+        BallTransform.position = new Vector3(0f, BallRadius, 0f);
+
+        var taker = (isHomeBall ? HomeTeamPlayers : AwayTeamPlayers)[^1];
+        taker.transform.position = new Vector3(0f, 1f, isHomeBall ? KickoffTakerOffset : -KickoffTakerOffset);
+        taker.PassOnFirstTouch = true;
+
+        LastPlayerTouch = HomeTeamPlayers[^1];
+    }
+
+    Rigidbody? BallBody => BallTransform.gameObject.GetComponent<Rigidbody>();
+
+    float BallRadius
+    {
+        get
+        {
+            if (BallTransform.gameObject.GetComponent<SphereCollider>() is not { } sphere) return 0f;
+            var scale = Vector3.Abs(BallTransform.lossyScale);
+            return sphere.radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        }
+    }
+}

@@ -1,0 +1,210 @@
+using System.Collections;
+using System.Numerics;
+using ArcadeEleven.Platform;
+
+namespace ArcadeEleven.Players;
+
+/// <summary>
+/// The goalkeeper's hands: a watcher that reads shots and dives at the crossing point, and his ball contact,
+/// which catches a slow ball, parries a hard one, or plays the restart pass he takes.
+/// </summary>
+public sealed partial class PlayerController
+{
+    public const string DiveRightClip = "Pulo Direita";
+    public const string DiveLeftClip = "Pulo Esquerda";
+
+    const float DiveWatchInterval = 0.03f;
+    /// <summary>Slower balls are rolling, not shots, and never make him dive.</summary>
+    const float ShotSpeed = 10f;
+    /// <summary>He reads a shot only once it is this close to his line.</summary>
+    const float LineReach = 8f;
+    const float DiveReach = 9f;
+    const float SmotherRange = 3f;
+    /// <summary>A shot crossing this close to him, across the pitch, goes over his head: he jumps up.</summary>
+    const float UpJumpBand = 0.5f;
+    const float DiveDelay = 0.05f;
+    const float SideDiveTime = 0.6f;
+    const float UpJumpTime = 0.5f;
+
+    /// <summary>Slower balls are caught, faster ones parried.</summary>
+    const float CatchSpeed = 30f;
+    const float ParryRecovery = 0.7f;
+    const float HoldTime = 2f;
+    const float ThrowSpeed = 40f;
+    const float AfterThrow = 1f;
+    const int RestartReceiverPlace = 5;
+    /// <summary>After any of his touches the match counts this team-mate as the last to play the ball.</summary>
+    const int LastTouchPlace = 2;
+
+    /// <summary>One look at the ball every 0.03 s; a dive replaces the looks while it lasts.</summary>
+    public IEnumerator GoalkeeperBallAttention()
+    {
+        if (ShotToRead() is { } crossing)
+        {
+            var ball = matchController.BallTransform.position;
+            var ballOnGround = new Vector3(ball.X, 0f, ball.Z);
+            var dive = DiveFor(crossing, ballOnGround);
+            DefenseHitPoint = dive == DiveKind.Smother ? ballOnGround : crossing;
+            playerAnimator?.SetTrigger(DiveTrigger(dive));
+            if (dive == DiveKind.Smother) DevLog.Write("Foi pro abafa o goleiro!");
+            yield return Wait.Seconds(DiveDelay);
+            if (dive == DiveKind.Up)
+            {
+                IsGoalkeeperUpJumping = true;
+                yield return Wait.Seconds(UpJumpTime);
+                IsGoalkeeperUpJumping = false;
+            }
+            else
+            {
+                IsGoalkeeperSideJumping = true;
+                yield return Wait.Seconds(SideDiveTime);
+                IsGoalkeeperSideJumping = false;
+            }
+        }
+        yield return Wait.Seconds(DiveWatchInterval);
+        StartSequence(nameof(GoalkeeperBallAttention), GoalkeeperBallAttention());
+    }
+
+    enum DiveKind { Smother, Right, Left, Up }
+
+    /// <summary>Where an opponent's shot will cross his line, on the ground; null when there is no shot to read.</summary>
+    Vector3? ShotToRead()
+    {
+        var match = matchController;
+        if (!match.PlayingMatch || IsGoalkeeperSideJumping || IsGoalkeeperUpJumping || match.IsGoalkeeperBall) return null;
+        if (match.IsHomeBall == HomePlayer || match.LastPlayerTouch is null) return null;
+        var velocity = ballRigidBody?.velocity ?? Vector3.Zero;
+        return ShotCrossing(match.BallTransform.position, velocity, transform.position,
+            match.LastPlayerTouch.transform.position);
+    }
+
+    /// <summary>
+    /// Where the ball's flat path crosses the keeper's line, the line through him square to the shooter's
+    /// direction. Null unless it is a real shot that reaches the line within 8 units ahead of the ball and no
+    /// more than 9 from him.
+    /// </summary>
+    static Vector3? ShotCrossing(Vector3 ballPosition, Vector3 ballVelocity, Vector3 keeper, Vector3 shooter)
+    {
+        var b = MathEx.Flat(ballPosition);
+        var v = MathEx.Flat(ballVelocity);
+        var g = MathEx.Flat(keeper);
+        var line = MathEx.RotateY(g - MathEx.Flat(shooter), -90f);
+        var c1 = Vector3.Cross(v, line);
+        var c2 = Vector3.Cross(g - b, line);
+        float parallel = c1.LengthSquared();
+        if (MathF.Abs(Vector3.Dot(g - b, c1)) >= 0.0001f || parallel <= 0.0001f) return null;
+        float s = Vector3.Dot(c2, c1) / parallel;
+        var crossing = b + s * v;
+        // A positive s puts the crossing ahead of the ball, along its flight.
+        if (v.Length() <= ShotSpeed || s <= 0f || Vector3.Distance(crossing, b) > LineReach) return null;
+        if (Vector3.Distance(crossing, g) > DiveReach) return null;
+        return crossing;
+    }
+
+    /// <summary>Smother a ball at his feet; otherwise dive to the crossing's side, his right being -z at home.</summary>
+    DiveKind DiveFor(Vector3 crossing, Vector3 ballOnGround)
+    {
+        if (Vector3.Distance(transform.position, ballOnGround) <= SmotherRange) return DiveKind.Smother;
+        float across = crossing.Z - transform.position.Z;
+        if (MathF.Abs(across) <= UpJumpBand) return DiveKind.Up;
+        bool towardMinusZ = across < 0f;
+        return towardMinusZ == HomePlayer ? DiveKind.Right : DiveKind.Left;
+    }
+
+    static string DiveTrigger(DiveKind dive) => dive switch
+    {
+        DiveKind.Left => "goalkeeper-jump-left",
+        DiveKind.Up => "goalkeeper-jump-up",
+        _ => "goalkeeper-jump-right",
+    };
+
+    /// <summary>
+    /// His ball contact: the restart pass he was given, else a catch below speed 30 or a parry above; after every
+    /// touch the match hands the ball to the other side and names his team-mate at place 2 as the last to touch it.
+    /// </summary>
+    public void GoalkeeperBallContact(float ballSpeed)
+    {
+        var match = matchController;
+        if (PassOnFirstTouch) RestartPass();
+        else if (!match.IsGoalkeeperBall && !IsGoalkeeperJumping)
+        {
+            if (ballSpeed < CatchSpeed) Catch();
+            else Parry();
+        }
+        match.IsHomeBall = !HomePlayer;
+        match.LastPlayerTouch = Team()[LastTouchPlace];
+        match.UpdateTextCommandButtons();
+    }
+
+    PlayerController[] Team() => HomePlayer ? matchController.HomeTeamPlayers : matchController.AwayTeamPlayers;
+
+    /// <summary>A lofted pass to place 5, harder the farther he stands.</summary>
+    void RestartPass()
+    {
+        var toReceiver = Team()[RestartReceiverPlace].transform.position - transform.position;
+        float pace = 30f + 20f * toReceiver.Length() / 60f;
+        var n = MathEx.Normalized(toReceiver);
+        ballRigidBody!.velocity = new Vector3(n.X * pace, 0.3f * pace, n.Z * pace);
+        if (playerAnimator is not null)
+        {
+            playerAnimator.transform.rotation = MathEx.LookRotation(new Vector3(n.X, 0.3f, n.Z));
+            playerAnimator.SetTrigger("pass");
+        }
+        KickSoundPlay();
+        PassOnFirstTouch = false;
+        BallTouches = 0;
+    }
+
+    void Catch()
+    {
+        matchController.IsGoalkeeperBall = true;
+        StopSequence(nameof(GoalkeeperDefendCoroutine));
+        StartSequence(nameof(GoalkeeperDefendCoroutine), GoalkeeperDefendCoroutine());
+    }
+
+    /// <summary>The ball comes back toward the pitch at a quarter of its pace and pops up.</summary>
+    void Parry()
+    {
+        IsGoalkeeperJumping = true;
+        StartSequence(nameof(GoalkeeperFlattenCoroutine), GoalkeeperFlattenCoroutine());
+        if (!IsGoalkeeperSideJumping && !IsGoalkeeperUpJumping && playerAnimator is not null)
+        {
+            playerAnimator.SetTrigger("goalkeeper-flatten");
+            playerAnimator.ResetTrigger("run");
+        }
+        var v = ballRigidBody!.velocity;
+        ballRigidBody.velocity = new Vector3(-v.X / 4f, 1.5f * v.Y, v.Z / 4f);
+    }
+
+    public IEnumerator GoalkeeperFlattenCoroutine()
+    {
+        yield return Wait.Seconds(ParryRecovery);
+        IsGoalkeeperJumping = false;
+    }
+
+    /// <summary>Ball in his hands for 2 s, thrown at 40 to one of places 1 to 4, play on a second later.</summary>
+    public IEnumerator GoalkeeperDefendCoroutine()
+    {
+        var match = matchController;
+        var ball = match.BallTransform.gameObject.GetComponent<BallObject>()!;
+        if (playerAnimator is not null)
+        {
+            playerAnimator.SetTrigger("goalkeeper-defends");
+            playerAnimator.ResetTrigger("run");
+        }
+        ball.ParentTransform = GoalkeeperBallParent;
+        ball.FollowParent = true;
+        match.IsHomeBall = HomePlayer;
+        match.UpdateTextCommandButtons();
+        yield return Wait.Seconds(HoldTime);
+
+        ball.FollowParent = false;
+        var mate = Team()[scene.random.Range(1, 5)];
+        ballRigidBody!.velocity = MathEx.Normalized(mate.transform.position - transform.position) * ThrowSpeed;
+        playerAnimator?.SetTrigger("goalkeeper-launch-ball");
+        yield return Wait.Seconds(AfterThrow);
+
+        match.IsGoalkeeperBall = false;
+        match.IsBallExit = false;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Collections;
+using System.Globalization;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Tournament;
+
+namespace ArcadeEleven.Shell;
+
+/// <summary>The match clock: ten displayed seconds per tick, still while the ball is out or a goal is pending.</summary>
+public sealed partial class GameController
+{
+    public const float ClockTickSeconds = 0.22f;
+    const int ClockStep = 10;
+    /// <summary>The last tick that still counts as time left; the next one finds the time up.</summary>
+    const int LastTimerValue = -7;
+    /// <summary>After the time is up the half ends only once the ball is back this near the centre spot.</summary>
+    const float EndOfHalfBallDistance = 25f;
+
+    /// <summary>One tick; each run starts the next, so one clock sequence is pending at any time.</summary>
+    public IEnumerator TimerRun()
+    {
+        if (!matchController.IsBallExit && !matchController.IsGoalScored) MatchTimer -= ClockStep;
+        int elapsed = HalfLength - MatchTimer;
+        yield return Wait.Seconds(ClockTickSeconds);
+
+        if (MatchTimer >= LastTimerValue)
+        {
+            guiManager.UpdateLabelText(10, ClockText(elapsed));
+            StartSequence(nameof(TimerRun), TimerRun());
+            yield break;
+        }
+        if (matchController.BallTransform.position.Length() < EndOfHalfBallDistance && !matchController.IsGoalScored)
+        {
+            if (NeedsShootOut) matchController.StartSequence(nameof(matchController.PenaltyInit), matchController.PenaltyInit());
+            else StartSequence(nameof(EndHalf), EndHalf());
+            yield break;
+        }
+        StartSequence(nameof(TimerRun), TimerRun());
+    }
+
+    /// <summary>A level match after the second half needs a winner in every quick match and in the cup's knockout rounds.</summary>
+    bool NeedsShootOut => HomeScore == AwayScore && MatchHalf != 1
+        && ((IsCup && TournamentMatchID >= TournamentFormat.FirstKnockoutMatch) || CurrentMatchType == 0);
+
+    /// <summary>"MM:SS" of the displayed seconds.</summary>
+    public static string ClockText(int seconds) =>
+        (seconds / 60).ToString("00", CultureInfo.InvariantCulture) + ":" + (seconds % 60).ToString("00", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,183 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Players;
+
+namespace ArcadeEleven.Shell;
+
+/// <summary>The end of each half, the second-half kick-off, full time and giving a match up.</summary>
+public sealed partial class GameController
+{
+    const string HalfTimeCaption = "ハーフエンド";
+    const string FullTimeCaption = "ゲームの終わり";
+    /// <summary>Where the ball rests while nobody plays: on the centre spot.</summary>
+    static readonly Vector3 RestingBall = new(0f, 0.5f, 0f);
+
+    /// <summary>Runs once per half: <see cref="showAd"/> is its latch, so a second request to end the same half does nothing.</summary>
+    public IEnumerator EndHalf()
+    {
+        if (!showAd) yield break;
+        showAd = false;
+        StopPlay();
+        bool firstHalf = MatchHalf == 1;
+        ShowHalfSheet(firstHalf);
+        yield return Wait.Seconds(0.1f);
+
+        waitAd.SetActive(true);
+        yield return Wait.Seconds(1.5f);
+
+        admob?.ShowAds();
+        waitAd.SetActive(false);
+        yield return Wait.Seconds(0.5f);
+
+        guiManager.DisablePanel(0);
+        CameraView(7);
+        if (firstHalf)
+        {
+            yield return Wait.Seconds(1f);
+            guiManager.objects[4].SetActive(true);
+            FollowPlayFromStart();
+            yield break;
+        }
+        yield return Wait.Seconds(3f);
+
+        guiManager.DisablePanel(14);
+        matchController.GoToExit = false;
+        guiManager.EnablePanel(0);
+        yield return Wait.Seconds(1f);
+
+        if (CurrentMatchType == 0)
+        {
+            guiManager.EnablePanel(1);
+            yield return Wait.Seconds(1f);
+            BackToMenus();
+            guiManager.EnablePanel(6);
+            yield break;
+        }
+        if (!RecordTournamentResult())
+        {
+            guiManager.EnablePanel(1);
+            StartSequence(nameof(ContinueTournamentCoroutine), ContinueTournamentCoroutine());
+            BackToMenus();
+            yield break;
+        }
+        guiManager.EnablePanel(0);
+        yield return Wait.Seconds(1f);
+
+        matchController.StartSequence(nameof(matchController.CelebrationInit), matchController.CelebrationInit(false));
+        yield return Wait.Seconds(1.5f);
+
+        guiManager.DisablePanel(0);
+        yield return Wait.Seconds(6f);
+
+        guiManager.EnablePanel(0);
+        yield return Wait.Seconds(1f);
+
+        foreach (var player in AllFootballers) player.gameObject.SetActive(false);
+        StartSequence(nameof(ContinueTournamentCoroutine), ContinueTournamentCoroutine());
+        BackToMenus();
+    }
+
+    /// <summary>Whistle, controls off, play stopped and the ball back on the centre spot.</summary>
+    void StopPlay()
+    {
+        AudioSources[3].Play();
+        guiManager.DisablePanel(17);
+        scene.joysticks.Get(StickName).Disable();
+        matchController.StopMatch();
+        if (matchController.BallTransform.gameObject.GetComponent<Rigidbody>() is { } ball)
+        {
+            ball.velocity = Vector3.Zero;
+            ball.angularVelocity = Vector3.Zero;
+        }
+        matchController.BallTransform.position = RestingBall;
+    }
+
+    /// <summary>At half time the footballers walk to their benches; at full time they leave, and a shoot-out shows its score.</summary>
+    void ShowHalfSheet(bool firstHalf)
+    {
+        var penalties = guiManager.objects[3];
+        if (firstHalf)
+        {
+            guiManager.UpdateLabelText(15, HalfTimeCaption);
+            matchController.GoToBanch = true;
+            penalties.SetActive(false);
+        }
+        else
+        {
+            guiManager.UpdateLabelText(15, FullTimeCaption);
+            matchController.GoToExit = true;
+            bool shootOut = matchController.IsPenaltyShooting;
+            penalties.SetActive(shootOut);
+            if (shootOut)
+            {
+                guiManager.UpdateLabelText(26, HomePenaltyScore.ToString(CultureInfo.InvariantCulture));
+                guiManager.UpdateLabelText(27, AwayPenaltyScore.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+        guiManager.UpdateLabelText(11, HomeScore.ToString(CultureInfo.InvariantCulture));
+        guiManager.UpdateLabelText(12, AwayScore.ToString(CultureInfo.InvariantCulture));
+        guiManager.DisablePanel(13);
+        guiManager.EnablePanel(14);
+    }
+
+    /// <summary>Menu music back, the pitch cleared and the camera at its start.</summary>
+    void BackToMenus()
+    {
+        AudioSources[0].Play();
+        AudioSources[1].Stop();
+        spotLight.SetActive(true);
+        matchController.IsPenaltyShooting = false;
+        foreach (var player in AllFootballers) player.gameObject.SetActive(false);
+        RefereeParent?.SetActive(false);
+        FollowPlayFromStart();
+    }
+
+    /// <summary>The half-time sheet's second-half control.</summary>
+    public void StartSecondHalf() => StartSequence(nameof(StartSecondHalfCoroutine), StartSecondHalfCoroutine());
+
+    /// <summary>The away side kicks off the second half on a clock back at 00:00.</summary>
+    public IEnumerator StartSecondHalfCoroutine()
+    {
+        guiManager.DisablePanel(14);
+        FollowPlayFromStart();
+        guiManager.EnablePanel(13);
+        MatchTimer = HalfLength;
+        MatchHalf = 2;
+        guiManager.UpdateLabelText(9, MatchHalf.ToString(CultureInfo.InvariantCulture));
+        guiManager.UpdateLabelText(10, ClockText(0));
+        matchController.GoToBanch = false;
+        matchController.ResetPlayers(false);
+        RefereeParent?.GetComponent<RefereeController>()?.ResetPosition();
+        AudioSources[2].Play();
+        yield return Wait.Seconds(1f);
+
+        KickOff();
+        guiManager.objects[4].SetActive(false);
+        showAd = true;
+    }
+
+    /// <summary>The pause sheet's leave button: the user's side loses 0-3 and the match goes straight to full time.</summary>
+    public void ExitMatch()
+    {
+        // The clock keeps running; it soon asks for the end of the half again, and the cleared latch ignores that.
+        MatchTimer = 100;
+        MatchHalf = 2;
+        (HomeScore, AwayScore) = matchController.IsPlayerHome ? (0, 3) : (3, 0);
+        UpdateScoreBoard();
+        matchController.ButtonUnpauseClick();
+        StartSequence(nameof(EndHalf), EndHalf());
+    }
+
+    /// <summary>The score on the match display and on the end-of-half sheet.</summary>
+    public void UpdateScoreBoard()
+    {
+        string home = HomeScore.ToString(CultureInfo.InvariantCulture);
+        string away = AwayScore.ToString(CultureInfo.InvariantCulture);
+        guiManager.UpdateLabelText(11, home);
+        guiManager.UpdateLabelText(13, home);
+        guiManager.UpdateLabelText(12, away);
+        guiManager.UpdateLabelText(14, away);
+    }
+}

@@ -1,0 +1,148 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Players;
+
+namespace ArcadeEleven.Shell;
+
+/// <summary>The timed introduction: line-up, opening camera views, music into ambience, kick-off.</summary>
+public sealed partial class GameController
+{
+    public const string StickName = "General";
+    const string FriendlyCaption = "フレンドリーゲーム";
+    const string TournamentCaption = "トーナメントゲーム";
+
+    /// <summary>17.5 seconds of game time from the play button to the kick-off.</summary>
+    public IEnumerator MatchIntro()
+    {
+        LineUpForIntro();
+        yield return Wait.Seconds(1f);
+
+        guiManager.DisablePanel(0);
+        yield return Wait.Seconds(2f);
+
+        guiManager.DisablePanel(12);
+        yield return Wait.Seconds(2.5f);
+
+        cameraSmoothFollow?.SetInitialPositionByID(3);
+        CameraView(4);
+        yield return Wait.Seconds(6f);
+
+        guiManager.EnablePanel(0);
+        yield return Wait.Seconds(0.5f);
+
+        guiManager.DisablePanel(0);
+        RefereeLineUp.SetActive(false);
+        RefereeParent?.SetActive(true);
+        matchController.ResetPlayers(true);
+        CameraView(6);
+        yield return Wait.Seconds(2f);
+
+        CameraView(7);
+        yield return Wait.Seconds(0.5f);
+
+        // The menu music fades out under the rising crowd.
+        var ambience = AudioSources[1];
+        var music = AudioSources[0];
+        (ambience.volume, music.volume) = (0.3f, 0.8f);
+        yield return Wait.Seconds(0.25f);
+        (ambience.volume, music.volume) = (0.4f, 0.6f);
+        yield return Wait.Seconds(0.25f);
+        (ambience.volume, music.volume) = (0.5f, 0.4f);
+        yield return Wait.Seconds(0.25f);
+        music.volume = 0.2f;
+        yield return Wait.Seconds(0.25f);
+        music.Stop();
+        music.volume = 1f;
+        yield return Wait.Seconds(0.25f);
+
+        FollowPlayFromStart();
+        yield return Wait.Seconds(0.75f);
+
+        AudioSources[2].Play();
+        guiManager.EnablePanel(13);
+        yield return Wait.Seconds(1f);
+
+        KickOff();
+        matchInit = false;
+    }
+
+    /// <summary>The first step: footballers dressed and posed beside the referees, every display reset for a new match.</summary>
+    void LineUpForIntro()
+    {
+        if (!playerGenerated)
+        {
+            playerGenerated = true;
+            BuildFootballerModels();
+        }
+        foreach (var player in AllFootballers) player.gameObject.SetActive(true);
+        CameraView(9);
+        matchController.IsGoalkeeperBall = false;
+        matchController.CelebrationScenaryObject.SetActive(false);
+        for (int slider = 0; slider < 3; slider++) guiManager.sliders[slider].value = 0.5f;
+        // The mini-map is drawn for the home side; mirrored, it reads the same for the user on the away side.
+        guiManager.objects[1].transform.localScale = matchController.IsPlayerHome ? Vector3.One : new Vector3(-1f, 1f, 1f);
+        guiManager.UpdateLabelText(6, CurrentMatchType != 0 ? TournamentCaption : FriendlyCaption);
+        AudioSources[1].volume = 0.2f;
+        AudioSources[1].Play();
+        PlayerCustomization();
+        RefereeLineUp.SetActive(true);
+        PoseInit(LineUpPose);
+        ShowTeamsOnDisplays();
+        guiManager.DisableActivePanels(0);
+        guiManager.EnablePanel(12);
+    }
+
+    /// <summary>Once per run: keepers and outfield footballers of each side from their own templates.</summary>
+    void BuildFootballerModels()
+    {
+        for (int place = 0; place < RosterPlaces; place++)
+        {
+            bool keeper = place == 0;
+            PlaceModel(CharactersPrefabs[keeper ? 4 : 2], matchController.HomeTeamPlayers[place].transform);
+            PlaceModel(CharactersPrefabs[keeper ? 5 : 3], matchController.AwayTeamPlayers[place].transform);
+        }
+    }
+
+    void ShowTeamsOnDisplays()
+    {
+        var home = TeamDataObjects[CurrentHomeTeamID];
+        var away = TeamDataObjects[CurrentAwayTeamID];
+        foreach (int image in (int[])[5, 7, 9, 17]) guiManager.images[image].texture = home.TeamLogo;
+        foreach (int image in (int[])[6, 8, 10, 18]) guiManager.images[image].texture = away.TeamLogo;
+        guiManager.UpdateLabelText(7, home.TeamName);
+        guiManager.UpdateLabelText(16, home.TeamName);
+        guiManager.UpdateLabelText(8, away.TeamName);
+        guiManager.UpdateLabelText(17, away.TeamName);
+        guiManager.UpdateLabelText(9, MatchHalf.ToString(CultureInfo.InvariantCulture));
+        UpdateScoreBoard();
+        guiManager.UpdateLabelText(10, ClockText(0));
+    }
+
+    /// <summary>Clock running, controls on, play handed to the footballers.</summary>
+    void KickOff()
+    {
+        StartSequence(nameof(TimerRun), TimerRun());
+        guiManager.EnablePanel(17);
+        var stick = scene.joysticks.Get(StickName);
+        stick.Enable();
+        stick.UpdatePositioning();
+        matchController.RunMatch();
+    }
+
+    /// <summary>The referee figures beside the line-up share one parent.</summary>
+    GameObject RefereeLineUp => RefereePerfilados[0].parent!.gameObject;
+
+    IEnumerable<PlayerController> AllFootballers => matchController.HomeTeamPlayers.Concat(matchController.AwayTeamPlayers);
+
+    void CameraView(int view) => cameraSmoothFollow?.positionID = view;
+
+    /// <summary>The follow view, starting from the camera's start spot so it glides to play.</summary>
+    void FollowPlayFromStart()
+    {
+        if (cameraSmoothFollow is not { } camera) return;
+        camera.positionID = 0;
+        camera.transform.position = camera.initialPosition;
+    }
+}

@@ -1,0 +1,73 @@
+namespace ArcadeEleven.Shell;
+
+/// <summary>The ways into a match: the quick match, and a tournament fixture through its pre-match sheet.</summary>
+public sealed partial class GameController
+{
+    /// <summary>A half in displayed seconds: the clock counts this down to 0.</summary>
+    public const int HalfLength = 2700;
+
+    /// <summary>The quick-match screen's play button; the user always plays the home side.</summary>
+    public void StartQuickMatch()
+    {
+        if (matchInit) return;
+        matchInit = true;
+        showAd = true;
+        CurrentMatchType = 0;
+        ResetMatchState();
+        CurrentHomeTeamID = QuickMatchHomeTeamID;
+        CurrentAwayTeamID = QuickMatchAwayTeamID;
+        matchController.IsPlayerHome = true;
+        isTour = false;
+        spotLight.SetActive(false);
+        StartSequence(nameof(MatchIntro), MatchIntro());
+    }
+
+    /// <summary>Fills and shows the pre-match sheet for the current teams, both in their first kit.</summary>
+    public void PreMatch()
+    {
+        var home = TeamDataObjects[CurrentHomeTeamID];
+        var away = TeamDataObjects[CurrentAwayTeamID];
+        guiManager.UpdateLabelText(22, home.TeamName);
+        guiManager.images[15].texture = home.TeamLogo;
+        guiManager.UpdateLabelText(24, away.TeamName);
+        guiManager.images[16].texture = away.TeamLogo;
+        guiManager.UpdateLabelText(23, LineUp(home));
+        guiManager.UpdateLabelText(25, LineUp(away));
+        UpdateUniformSelection(true, CurrentHomeTeamID);
+        UpdateUniformSelection(false, CurrentAwayTeamID);
+        guiManager.DisablePanel(IsCup ? 15 : 30);
+        guiManager.EnablePanel(26);
+    }
+
+    /// <summary>The pre-match sheet's play button; the tournament has set the teams, the side and the match kind.</summary>
+    public void PreMatchAdvance()
+    {
+        if (matchInit) return;
+        matchInit = true;
+        showAd = true;
+        isTour = true;
+        spotLight.SetActive(false);
+        ResetMatchState();
+        StartSequence(nameof(MatchIntro), MatchIntro());
+    }
+
+    /// <summary>The pre-match sheet's back button: back to the tournament board.</summary>
+    public void PreMatchBack()
+    {
+        guiManager.DisablePanel(26);
+        guiManager.EnablePanel(IsCup ? 15 : 30);
+    }
+
+    /// <summary>The tournament board's play button: the user's next fixture.</summary>
+    public void StartTournamentMatch()
+    {
+    }
+
+    void ResetMatchState()
+    {
+        MatchTimer = HalfLength;
+        MatchHalf = 1;
+        HomeScore = 0;
+        AwayScore = 0;
+    }
+}
