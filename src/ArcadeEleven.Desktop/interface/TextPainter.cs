@@ -33,9 +33,10 @@ public sealed class TextPainter(UiFonts fonts)
             Stamp(choice, text, at + new Vector2(0f, fitted * 0.07f), fitted, spacing, shadow);
             var outline = ColorMath.WithAlpha(ColorMath.ToColor(UiStyle.TitleOutline), tint.A / 255f);
             float width = MathF.Max(1.5f, fitted * 0.045f);
-            for (int i = 0; i < 12; i++)
+            // Eight stamps round the letters: each costs a full title's worth of fill under software GL.
+            for (int i = 0; i < 8; i++)
             {
-                float a = i * MathF.Tau / 12f;
+                float a = i * MathF.Tau / 8f;
                 Stamp(choice, text, at + width * new Vector2(MathF.Cos(a), MathF.Sin(a)), fitted, spacing, outline);
             }
         }
