@@ -3,6 +3,7 @@ using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell;
+using ArcadeEleven.Tests.Shell;
 using static ArcadeEleven.Tests.Match.PlayProps;
 
 namespace ArcadeEleven.Tests.Match;
@@ -172,5 +173,42 @@ public sealed class PenaltyTests
             Assert.Equal(3, match.PenaltyPlayerTargetID);
             stage.Run(5.6f);
         }
+    }
+
+    [Fact]
+    public void A_level_quick_match_goes_through_the_shoot_out_to_full_time_with_its_score_on_the_sheet()
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        m.AdvanceUntil(() => m.Gui.objects[4].activeSelf, 125f);
+        m.headless.Click("Second Half");
+        m.AdvanceUntil(() => m.Game.MatchTimer <= 20, 125f);
+        // Level whatever the first 44 minutes gave.
+        (m.Game.HomeScore, m.Game.AwayScore) = (1, 1);
+        m.Game.UpdateScoreBoard();
+
+        string[] corners = ["Left", "Centre", "Right"];
+        int kicks = 0;
+        while (!m.IsShown(14))
+        {
+            m.AdvanceUntil(() => m.Match.PenaltyAuthorization || m.IsShown(14), 12f);
+            if (m.IsShown(14)) break;
+            Assert.True(m.IsShown(MatchController.ShootoutDisplayPanel));
+            m.ClickWhenShown(corners[kicks++ % corners.Length]);
+            Assert.False(m.Match.PenaltyAuthorization);
+        }
+
+        var (home, away) = (m.Game.HomePenaltyScore, m.Game.AwayPenaltyScore);
+        // Every kick taken is marked, green for each goal of the shoot-out.
+        var marked = Enumerable.Range(0, Math.Min(kicks, MatchController.KickMarkers)).Select(k => Marker(k).color).ToList();
+        Assert.DoesNotContain(MatchController.MarkerWaiting, marked);
+        Assert.Equal(home + away, marked.Count(c => c == MatchController.MarkerScored));
+        Assert.Equal(kicks, m.Match.PenaltyRound);
+        Assert.True(MatchController.IsShootoutDecided(kicks, home, away));
+        Assert.Equal(("ゲームの終わり", "1-1"), (m.Label(15), m.Score));
+        Assert.True(m.Gui.objects[3].activeSelf);
+        Assert.Equal((home.ToString(), away.ToString()), (m.Label(26), m.Label(27)));
+
+        m.AdvanceUntil(() => m.IsShown(6), 10f);
+        Assert.False(m.Match.IsPenaltyShooting);
     }
 }
