@@ -65,8 +65,10 @@ public sealed class PenaltyTests
         match.ButtonPenaltyClick(1);
         stage.Run(2f);
         var takers = kick % 2 == 0 ? match.HomeTeamPlayers : match.AwayTeamPlayers;
+        var ball = match.BallTransform.gameObject.GetComponent<BallObject>()!;
         if (goal is { } homeGoal)
         {
+            ball.JustCollide = true;
             match.GoalScored(homeGoal);
             Assert.All(takers, p => Assert.True(p.IsCelebrating));
         }
@@ -83,7 +85,11 @@ public sealed class PenaltyTests
             Assert.Equal(k == kick ? expected : MatchController.MarkerWaiting, Marker(k).color);
         Assert.Equal(!ends, gui.activePanels.Contains(MatchController.ShootoutDisplayPanel));
 
+        // The ball may count a goal again two seconds after one.
+        Assert.Equal(goal is not null, ball.JustCollide);
+
         stage.Run(2.1f);
+        Assert.False(ball.JustCollide);
         Assert.Equal(!ends, match.PenaltyAuthorization);
         Assert.Equal(!ends, gui.activePanels.Contains(MatchController.ShootoutAimPanel));
     }
