@@ -20,7 +20,7 @@ public sealed partial class MatchController
     {
         if (IsPenaltyShooting)
         {
-            PenaltyGoalScored(isHomeGoal);
+            PenaltyGoalScored();
             return;
         }
         if (isHomeGoal) gameController.HomeScore++;
@@ -32,22 +32,7 @@ public sealed partial class MatchController
     public IEnumerator GoalScoredCoroutine(bool isHomeGoal)
     {
         IsGoalScored = true;
-        var scorers = Roster(isHomeGoal);
-        var conceders = Roster(!isHomeGoal);
-        for (int place = 0; place < scorers.Length; place++)
-        {
-            var scorer = scorers[place].playerAnimator;
-            scorer?.ResetTrigger("idle");
-            scorer?.ResetTrigger("run");
-            scorer?.SetTrigger("celebrate-" + scene.random.Range(3, 6));
-            // A goalkeeper still in his dive keeps diving.
-            var conceder = conceders[place];
-            if (!conceder.IsGoalkeeperSideJumping && !conceder.IsGoalkeeperUpJumping)
-                conceder.playerAnimator?.SetTrigger("suffering");
-        }
-        gameController.AudioSources[GoalSound].Play();
-        gameController.AudioSources[RestartSignal].Play();
-        gameController.GoalParticles?.Play();
+        CelebrateGoal(isHomeGoal);
         guiManager.DisablePanel(MatchControlsPanel);
         scene.joysticks.Get("General").Disable();
         yield return Wait.Seconds(0.5f);
@@ -80,6 +65,27 @@ public sealed partial class MatchController
 
         IsGoalScored = false;
         Ball.JustCollide = false;
+    }
+
+    /// <summary>The scorers celebrate, the other side suffers, and the goal sounds and sparkles.</summary>
+    void CelebrateGoal(bool homeScored)
+    {
+        var scorers = Roster(homeScored);
+        var conceders = Roster(!homeScored);
+        for (int place = 0; place < scorers.Length; place++)
+        {
+            var scorer = scorers[place].playerAnimator;
+            scorer?.ResetTrigger("idle");
+            scorer?.ResetTrigger("run");
+            scorer?.SetTrigger("celebrate-" + scene.random.Range(3, 6));
+            // A goalkeeper still in his dive keeps diving.
+            var conceder = conceders[place];
+            if (!conceder.IsGoalkeeperSideJumping && !conceder.IsGoalkeeperUpJumping)
+                conceder.playerAnimator?.SetTrigger("suffering");
+        }
+        gameController.AudioSources[GoalSound].Play();
+        gameController.AudioSources[RestartSignal].Play();
+        gameController.GoalParticles?.Play();
     }
 
     /// <summary>The camera stands in front of the last toucher, looking at his face.</summary>

@@ -33,6 +33,7 @@ public static class GameSceneBuilder
         game.admob = AdObjects.Create(scene, store, adService ?? new StandaloneAdService(), adSettings ?? AdSettingsSource.Unconfigured);
         var ui = InterfaceBuilder.Build(scene, game, gui, links, opener);
         MatchControlsWiring.Connect(ui, match);
+        ShootoutWiring.Connect(ui, match);
         return new GameScene(game, gui, match, world, ui);
     }
 

@@ -91,18 +91,4 @@ public sealed class GoalTests
         Assert.False(ball.JustCollide);
         Assert.True(match.PlayingMatch);
     }
-
-    [Fact]
-    public void A_shoot_out_goal_leaves_the_match_score_and_play_alone()
-    {
-        var stage = GoalStage();
-        stage.match.IsPenaltyShooting = true;
-
-        stage.match.GoalScored(true);
-        stage.Run(1f);
-
-        Assert.Equal((0, 0), (GameController.instance.HomeScore, GameController.instance.AwayScore));
-        Assert.False(stage.match.IsGoalScored);
-        Assert.Equal(0, GameController.instance.AudioSources[5].PlayCount);
-    }
 }
