@@ -15,12 +15,14 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The time scale the game normally runs at; a paused stretch is budgeted as if it ran at this.</summary>
     const float UsualTimeScale = 0.85f;
 
-    HeadlessGame(Scene scene, PreferenceStore store, GameScene game, RecordingLinkLauncher links)
+    HeadlessGame(Scene scene, PreferenceStore store, GameScene game, RecordingLinkLauncher links, Autopilot autopilot, MatchStats stats)
     {
         Scene = scene;
         Store = store;
         Game = game;
         Links = links;
+        Autopilot = autopilot;
+        Stats = stats;
     }
 
     public Scene Scene { get; }
@@ -28,6 +30,10 @@ public sealed class HeadlessGame : IDisposable
     public GameScene Game { get; }
     /// <summary>The addresses the game asked to open; a game without a window opens no browser.</summary>
     public RecordingLinkLauncher Links { get; }
+    /// <summary>Plays the user's side through the stick and the match buttons once <see cref="Autopilot.Enabled"/> is set.</summary>
+    public Autopilot Autopilot { get; }
+    /// <summary>What the matches played in this game showed so far.</summary>
+    public MatchStats Stats { get; }
 
     /// <summary>
     /// Builds the game from a team file (the shipped cup when none is named); the store lives in memory unless a
@@ -41,9 +47,13 @@ public sealed class HeadlessGame : IDisposable
         scene.ui.SetScreen(UiCanvas.ReferenceSize.X, UiCanvas.ReferenceSize.Y);
         var links = new RecordingLinkLauncher();
         var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(links));
+        var aids = scene.CreateObject("HeadlessAids");
+        var controls = game.Interface.Controls;
+        var autopilot = aids.AddComponent(new Autopilot(game.Match, controls.Shoot, controls.Run, controls.Pass));
+        var stats = aids.AddComponent(new MatchStats(game.Match));
         scene.Start();
         scene.Tick(TickSeconds);
-        return new HeadlessGame(scene, store, game, links);
+        return new HeadlessGame(scene, store, game, links, autopilot, stats);
     }
 
     public void Tick(int frames = 1)

@@ -13,9 +13,9 @@ public sealed class QuickMatchDriver : IDisposable
 
     public readonly HeadlessGame headless;
 
-    public QuickMatchDriver(string? teamsFile = null)
+    public QuickMatchDriver(string? teamsFile = null, int seed = 1)
     {
-        headless = HeadlessGame.Start(teamsFile);
+        headless = HeadlessGame.Start(teamsFile, seed);
         headless.Advance(1.5f);
         headless.Click("Quick Match");
         headless.Advance(0.5f);
@@ -70,9 +70,9 @@ public sealed class QuickMatchDriver : IDisposable
     public void PlaceBall(Vector3 position) => Match.BallTransform.position = position;
 
     /// <summary>A button on a screen being shown is clickable once the screen has faded in.</summary>
-    public void ClickWhenShown(string caption)
+    public void ClickWhenShown(string caption, float withinGameSeconds = 1f)
     {
-        AdvanceUntil(() => headless.Scene.ui.FindButton(caption) is not null, 1f);
+        AdvanceUntil(() => headless.Scene.ui.FindButton(caption) is not null, withinGameSeconds);
         headless.Click(caption);
     }
 

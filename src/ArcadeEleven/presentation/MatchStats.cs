@@ -1,0 +1,141 @@
+using System.Numerics;
+using ArcadeEleven.Match;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Players;
+
+namespace ArcadeEleven.Presentation;
+
+/// <summary>
+/// Counts what the matches played so far showed, from what the match exposes: goals from the score, kicks from
+/// the kick sound, passes from the ball going from a kicker to a team-mate, restarts from the stoppages, and the
+/// longest stretch the ball spent in play with no footballer on it.
+/// </summary>
+public sealed class MatchStats(MatchController match) : Behaviour
+{
+    /// <summary>The kick sound plays at every shot, pass and clearance, and at no dribble touch.</summary>
+    const int KickSound = 4;
+    /// <summary>A kick from this near the goal the kicker attacks, whose path crosses its line this near the middle, is a shot.</summary>
+    const float ShotZone = 40f;
+    const float MouthReach = 8f;
+
+    public int HomeGoals { get; private set; }
+    public int AwayGoals { get; private set; }
+    public int HomeShots { get; private set; }
+    public int AwayShots { get; private set; }
+    public int Kicks { get; private set; }
+    /// <summary>Kicks that the kicker's team-mate was the next to touch.</summary>
+    public int Passes { get; private set; }
+    public int ThrowIns { get; private set; }
+    public int Corners { get; private set; }
+    public int GoalKicks { get; private set; }
+    /// <summary>Game seconds.</summary>
+    public float LongestUntouched { get; private set; }
+
+    int homeScore, awayScore, kickSounds;
+    bool wasOut;
+    PlayerController? lastToucher, lastKicker;
+    float untouched;
+
+    public override string ToString() =>
+        $"goals {HomeGoals}-{AwayGoals}, shots {HomeShots}-{AwayShots}, kicks {Kicks}, passes {Passes}, " +
+        $"throw-ins {ThrowIns}, corners {Corners}, goal kicks {GoalKicks}, longest untouched {LongestUntouched:0.0} s";
+
+    protected internal override void OnBegin() => kickSounds = KickSoundCount;
+
+    int KickSoundCount => match.gameController.AudioSources[KickSound].PlayCount;
+
+    protected internal override void OnFrame()
+    {
+        CountGoals();
+        bool kicked = KickSoundCount != kickSounds;
+        kickSounds = KickSoundCount;
+        if (!match.PlayingMatch)
+        {
+            untouched = 0f;
+            wasOut = false;
+            return;
+        }
+        CountTouch(kicked);
+        CountRestart();
+        TimeUntouched();
+    }
+
+    void CountGoals()
+    {
+        var game = match.gameController;
+        // A new match puts the score back to 0-0; only a rise is a goal.
+        if (game.HomeScore > homeScore) HomeGoals += game.HomeScore - homeScore;
+        if (game.AwayScore > awayScore) AwayGoals += game.AwayScore - awayScore;
+        homeScore = game.HomeScore;
+        awayScore = game.AwayScore;
+    }
+
+    void CountTouch(bool kicked)
+    {
+        var toucher = match.LastPlayerTouch;
+        if (toucher != lastToucher)
+        {
+            if (lastKicker is not null && lastKicker == lastToucher && toucher is not null && toucher.HomePlayer == lastKicker.HomePlayer)
+                Passes++;
+            lastKicker = null;
+            lastToucher = toucher;
+        }
+        if (!kicked || toucher is null) return;
+        Kicks++;
+        lastKicker = toucher;
+        if (!IsShot(toucher)) return;
+        if (toucher.HomePlayer) HomeShots++;
+        else AwayShots++;
+    }
+
+    bool IsShot(PlayerController kicker)
+    {
+        var goal = (kicker.HomePlayer ? match.AwayGoalTransform : match.HomeGoalTransform)[0].position;
+        var ball = match.BallTransform.position;
+        var velocity = match.BallTransform.gameObject.GetComponent<Rigidbody>()?.velocity ?? Vector3.Zero;
+        float ahead = goal.X - ball.X;
+        if (MathEx.Flat(goal - ball).Length() > ShotZone || velocity.X * ahead <= 0f) return false;
+        float crossingZ = ball.Z + velocity.Z * ahead / velocity.X;
+        return MathF.Abs(crossingZ - goal.Z) < MouthReach;
+    }
+
+    /// <summary>A ball past a goal line is a corner or a goal kick; any other stoppage of play is a throw-in.</summary>
+    void CountRestart()
+    {
+        bool isOut = match.IsBallExit;
+        if (isOut && !wasOut)
+        {
+            float goalLine = match.AwayGoalTransform[0].position.X;
+            if (match.IsCorner) Corners++;
+            else if (MathF.Abs(match.BallTransform.position.X) > goalLine) GoalKicks++;
+            else ThrowIns++;
+        }
+        wasOut = isOut;
+    }
+
+    void TimeUntouched()
+    {
+        if (match.IsBallExit || match.IsGoalScored || match.IsPenaltyShooting || match.IsGoalkeeperBall || BallOnAFootballer())
+        {
+            untouched = 0f;
+            return;
+        }
+        untouched += Time.deltaTime;
+        LongestUntouched = MathF.Max(LongestUntouched, untouched);
+    }
+
+    /// <summary>The ball overlaps a footballer's volume, which is what lets him play it.</summary>
+    bool BallOnAFootballer()
+    {
+        var ball = match.BallTransform;
+        float ballRadius = ball.gameObject.GetComponent<SphereCollider>()?.radius ?? 0f;
+        foreach (var side in (PlayerController[][])[match.HomeTeamPlayers, match.AwayTeamPlayers])
+            foreach (var player in side)
+            {
+                float reach = (player.GetComponent<SphereCollider>()?.radius ?? 0f) + ballRadius;
+                if (player.gameObject.activeInHierarchy && Vector3.Distance(player.transform.position, ball.position) < reach)
+                    return true;
+            }
+        return false;
+    }
+}
