@@ -135,7 +135,15 @@ public sealed partial class GameController
     }
 
     /// <summary>The half-time sheet's second-half control.</summary>
-    public void StartSecondHalf() => StartSequence(nameof(StartSecondHalfCoroutine), StartSecondHalfCoroutine());
+    /// <summary>
+    /// Only from half time: the control stays clickable while the sheet fades out, and each further click would
+    /// start another kick-off and another clock.
+    /// </summary>
+    public void StartSecondHalf()
+    {
+        if (MatchHalf != 1) return;
+        StartSequence(nameof(StartSecondHalfCoroutine), StartSecondHalfCoroutine());
+    }
 
     /// <summary>The away side kicks off the second half on a clock back at 00:00.</summary>
     public IEnumerator StartSecondHalfCoroutine()

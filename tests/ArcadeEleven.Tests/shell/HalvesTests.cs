@@ -17,6 +17,8 @@ public sealed class HalvesTests
         Assert.False(m.IsShown(6));
 
         m.headless.Click("Second Half");
+        // A second click while the sheet fades out starts no second kick-off and no second clock.
+        m.Gui.objects[4].GetComponentInChildren<ArcadeEleven.Platform.Button>()!.Click();
         Assert.Equal(("2", "00:00"), (m.Label(9), m.Label(10)));
         Assert.False(m.Match.GoToBanch);
         m.AdvanceUntil(() => m.Match.PlayingMatch, 1.1f);
