@@ -19,14 +19,8 @@ public static class ControlPainter
             ControlState.Pressed => Surfaces.Offset(rect, UiStyle.PressSink * scale),
             _ => rect,
         };
-        var fill = state switch
-        {
-            ControlState.Hovered => Shade.Lighter(colour, UiStyle.HoverLighten),
-            ControlState.Pressed => Shade.Darker(colour, UiStyle.PressDarken),
-            ControlState.Disabled => Greyed(colour),
-            _ => colour,
-        };
-        float alpha = opacity * (state == ControlState.Disabled ? UiStyle.DisabledAlpha : 1f);
+        var fill = Fill(colour, state);
+        float alpha = Alpha(opacity, state);
         if (state != ControlState.Pressed && state != ControlState.Disabled)
         {
             float drop = UiStyle.ButtonShadowDrop * scale * (state == ControlState.Hovered ? 1.6f : 1f);
@@ -43,14 +37,8 @@ public static class ControlPainter
     /// <summary>A tile that holds a picture (a crest in a picker): a card, ringed in the highlight colour under the pointer.</summary>
     public static void PictureTile(Rectangle rect, Vector4 colour, float radius, ControlState state, float scale, float opacity)
     {
-        var fill = state switch
-        {
-            ControlState.Hovered => Shade.Lighter(colour, UiStyle.HoverLighten),
-            ControlState.Pressed => Shade.Darker(colour, UiStyle.PressDarken),
-            ControlState.Disabled => Greyed(colour),
-            _ => colour,
-        };
-        float alpha = opacity * (state == ControlState.Disabled ? UiStyle.DisabledAlpha : 1f);
+        var fill = Fill(colour, state);
+        float alpha = Alpha(opacity, state);
         Surfaces.Box(rect, fill, radius, alpha);
         if (state is ControlState.Hovered or ControlState.Pressed)
             Surfaces.Ring(Surfaces.Grow(rect, 1f * scale), UiStyle.Highlight, radius + scale, MathF.Max(1.5f, 2.5f * scale), alpha);
@@ -61,7 +49,7 @@ public static class ControlPainter
     {
         float height = MathF.Min(rect.Height, rect.Width * 0.58f);
         var track = new Rectangle(rect.X, rect.Y + (rect.Height - height) / 2f, rect.Width, height);
-        float alpha = opacity * (state == ControlState.Disabled ? UiStyle.DisabledAlpha : 1f);
+        float alpha = Alpha(opacity, state);
         var colour = on ? UiStyle.Highlight : UiStyle.SwitchOff;
         if (state == ControlState.Hovered) colour = Shade.Lighter(colour, UiStyle.HoverLighten);
         Surfaces.Box(track, colour, height / 2f, alpha);
@@ -86,6 +74,18 @@ public static class ControlPainter
         Raylib.DrawCircleV(knob + new Vector2(0f, 1f), radius, Rendering.ColorMath.WithAlpha(new Color(0, 0, 0, 70), alpha));
         Raylib.DrawCircleV(knob, radius, Rendering.ColorMath.WithAlpha(new Color(248, 248, 250, 255), alpha));
     }
+
+    /// <summary>A control's colour in each state: lighter under the pointer, darker pressed, greyed when disabled.</summary>
+    static Vector4 Fill(Vector4 colour, ControlState state) => state switch
+    {
+        ControlState.Hovered => Shade.Lighter(colour, UiStyle.HoverLighten),
+        ControlState.Pressed => Shade.Darker(colour, UiStyle.PressDarken),
+        ControlState.Disabled => Greyed(colour),
+        _ => colour,
+    };
+
+    static float Alpha(float opacity, ControlState state) =>
+        opacity * (state == ControlState.Disabled ? UiStyle.DisabledAlpha : 1f);
 
     static Vector4 Greyed(Vector4 c)
     {
