@@ -12,7 +12,7 @@ public sealed partial class PlayerController
     const int KickSound = 4;
 
     /// <summary>Any ball slower than this can be taken; a team-mate's ball up to <see cref="TeamMateControlSpeed"/>.</summary>
-    const float ControlSpeed = 30f;
+    const float ControlSpeed = 40f;
     const float TeamMateControlSpeed = 50f;
     const float DribbleSpeed = 9f;
     const float FastDribbleSpeed = 12f;
