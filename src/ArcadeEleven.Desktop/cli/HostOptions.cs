@@ -12,4 +12,6 @@ public sealed record HostOptions
     /// <summary>Frames a headless run lasts at most; null lets a script run to its end.</summary>
     public int? Frames { get; init; }
     public string? TeamsFile { get; init; }
+    /// <summary>The autopilot plays the user's side in match after match.</summary>
+    public bool Demo { get; init; }
 }

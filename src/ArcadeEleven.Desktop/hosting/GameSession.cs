@@ -18,8 +18,9 @@ public sealed class GameSession : IDisposable
 
     readonly IDisposable logFile;
 
-    GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game)
+    GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, DemoMatch? demo)
     {
+        Demo = demo;
         this.logFile = logFile;
         Store = store;
         Scene = scene;
@@ -29,6 +30,8 @@ public sealed class GameSession : IDisposable
     public PreferenceStore Store { get; }
     public Scene Scene { get; }
     public GameScene Game { get; }
+    /// <summary>Set for a demo run, which takes no keyboard or gamepad input.</summary>
+    public DemoMatch? Demo { get; }
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
@@ -42,8 +45,9 @@ public sealed class GameSession : IDisposable
         var scene = new Scene(options.Seed);
         var adSettings = AdSettingsSource.Read(options.DataDir, Environment.GetEnvironmentVariable);
         var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(), adSettings: adSettings);
+        var demo = options.Demo ? DemoMatch.Add(scene, game) : null;
         scene.Start();
-        return new GameSession(logFile, store, scene, game);
+        return new GameSession(logFile, store, scene, game, demo);
     }
 
     public void Dispose()

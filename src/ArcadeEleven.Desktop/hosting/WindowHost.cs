@@ -37,11 +37,14 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     bool focused = true;
 
     readonly FrameControls controls;
+    /// <summary>The autopilot plays; keys and pads are left alone so they cannot fight it for the stick.</summary>
+    readonly bool demo;
 
     WindowHost(GameSession session)
     {
         scene = session.Scene;
         controls = new FrameControls(scene, session.Game.Interface);
+        demo = session.Demo is not null;
         fonts = UiFonts.Load(ShownTexts(scene));
         textures = new TextureLibrary(fonts);
         Prefetch(scene, textures);
@@ -110,7 +113,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         ReportFocus();
         Input.BeginFrame(key => Raylib.IsKeyDown(key));
         if (Input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-        controls.Apply(Input, Gamepad());
+        if (!demo) controls.Apply(Input, Gamepad());
         RoutePointer();
     }
 

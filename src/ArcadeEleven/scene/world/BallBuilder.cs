@@ -23,7 +23,7 @@ internal static class BallBuilder
     /// about four times real gravity to dip under the bar from a shooting distance, and to bring a lofted restart
     /// down near its receiver instead of out of the ground.
     /// </summary>
-    public const float Gravity = 25f;
+    public const float Gravity = 20f;
 
     public static (GameObject ball, Rigidbody body, BallObject behaviour) Build(Scene scene, WorldMaterials m)
     {
