@@ -18,8 +18,8 @@ public static class CommandLineOptions
         Description = "Folder for the stored progress and the log (default: the per-user data folder)",
         HelpName = "DIR",
     };
-    static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (the default)" };
-    static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen (F11 toggles)" };
+    static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window whatever the settings say" };
+    static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen whatever the settings say (F11 toggles)" };
     static readonly Option<string> screenshot = new("--screenshot")
     {
         Description = "Render a few frames (after the script, if any), save them as a PNG and exit",
@@ -81,6 +81,7 @@ public static class CommandLineOptions
             Seed = result.GetValue(seed),
             DataDir = Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : defaultDataDir),
             Fullscreen = result.GetValue(fullscreen),
+            Windowed = result.GetValue(windowed),
             ScreenshotFile = result.GetValue(screenshot),
             ScriptFile = result.GetValue(script)?.FullName,
             Headless = result.GetValue(headless),

@@ -1,23 +1,18 @@
 using ArcadeEleven.Platform;
-using Raylib_cs;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Input;
 
-/// <summary>While the shoot-out's aim panel is on screen, Right/D, Down/S and Left/A click its three corners.</summary>
-public sealed class AimKeys(Button[] corners)
+/// <summary>While the shoot-out's aim panel is on screen, the move right, down and left commands click its three corners.</summary>
+public sealed class AimKeys(Button[] corners, ControlBindings bindings)
 {
-    static readonly KeyboardKey[][] Keys =
-    [
-        [KeyboardKey.Right, KeyboardKey.D],
-        [KeyboardKey.Down, KeyboardKey.S],
-        [KeyboardKey.Left, KeyboardKey.A],
-    ];
+    static readonly GameCommand[] Commands = [GameCommand.MoveRight, GameCommand.MoveDown, GameCommand.MoveLeft];
 
     public void Frame(InputLayer input)
     {
         if (corners.Length == 0 || !UiInput.IsVisible(corners[0].gameObject)) return;
-        for (int choice = 0; choice < corners.Length && choice < Keys.Length; choice++)
-            if (Keys[choice].Any(input.WasPressed))
+        for (int choice = 0; choice < corners.Length && choice < Commands.Length; choice++)
+            if (bindings.WasPressed(Commands[choice], input))
             {
                 corners[choice].Click();
                 return;

@@ -18,7 +18,7 @@ public sealed class AimKeysTests
     public void A_key_picks_its_corner_once_the_aim_panel_shows(KeyboardKey key, int goalPoint)
     {
         using var m = new QuickMatchDriver().KickOff();
-        var aim = new AimKeys(m.headless.Game.Interface.PenaltyCorners);
+        var aim = new AimKeys(m.headless.Game.Interface.PenaltyCorners, ControlBindings.Defaults());
         var input = new InputLayer();
         input.Press(key);
         input.BeginFrame(_ => false);
