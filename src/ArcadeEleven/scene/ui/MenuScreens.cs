@@ -62,10 +62,8 @@ static class MenuScreens
         music.onValueChanged += on => mainMusic.isOn = on;
         mainMusic.onValueChanged += on => music.isOn = on;
 
-        parts.Switch(card, "Sound and display", Box.At(60f, 190f, 215f, 56f), "Sound & Display", Palette.Primary,
+        parts.Switch(card, "Sound and display", Box.At(60f, 190f, 440f, 56f), "Sound, Display & Keys", Palette.Primary,
             hide: [Settings], show: [Options]);
-        parts.Switch(card, "Key bindings", Box.At(285f, 190f, 215f, 56f), "Key Bindings", Palette.Primary,
-            hide: [Settings], show: [Bindings]);
 
         var links = parts.links;
         parts.Action(card, "More games", Box.At(60f, 256f, 440f, 56f), "More Games", Palette.Secondary, links.More);

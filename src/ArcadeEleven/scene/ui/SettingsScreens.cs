@@ -17,7 +17,7 @@ static class SettingsScreens
     {
         var ui = parts.ui;
         var card = parts.Card(parts.Screen(Options, "Sound and display"), "Card", Box.Centred(OptionsWidth, 548f));
-        ui.Text(card, "Heading", Box.At(0f, 28f, OptionsWidth, 52f), "Sound & Display", 36f, bold: true);
+        ui.Text(card, "Heading", Box.At(0f, 28f, OptionsWidth, 52f), "Sound, Display & Keys", 36f, bold: true);
 
         var music = Volume(parts, card, "Music volume", 110f, settings.MusicVolume);
         var effects = Volume(parts, card, "Effects volume", 180f, settings.EffectsVolume);
@@ -44,8 +44,8 @@ static class SettingsScreens
     static Slider Volume(InterfaceParts parts, Transform card, string caption, float y, float value)
     {
         parts.ui.Text(card, caption, Box.At(60f, y, 200f, 48f), caption, 24f, TextAlign.MiddleLeft);
-        var slider = parts.ui.Slider(card, caption + " slider", Box.At(270f, y + 12f, 170f, 24f), value);
-        var percent = parts.ui.Text(card, caption + " value", Box.At(440f, y, 60f, 48f), "", 20f, TextAlign.MiddleRight, Palette.Muted);
+        var slider = parts.ui.Slider(card, caption + " slider", Box.At(260f, y + 12f, 160f, 24f), value);
+        var percent = parts.ui.Text(card, caption + " value", Box.At(428f, y, 72f, 48f), "", 20f, TextAlign.MiddleRight, Palette.Muted);
         void Show(float v) => percent.text = $"{MathF.Round(v * 100f)}%";
         Show(value);
         slider.onValueChanged += Show;
