@@ -51,6 +51,7 @@ public static class CommandLineOptions
         var command = new RootCommand("Arcade Eleven: a single-player 3D arcade football game")
         {
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, CheckDataCommand.Option,
+            WriteIconCommand.Option,
         };
         command.Validators.Add(result =>
         {

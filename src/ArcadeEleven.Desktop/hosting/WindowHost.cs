@@ -75,6 +75,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (session.Settings.VSync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(saved?.Width ?? DefaultWidth, saved?.Height ?? DefaultHeight, "Arcade Eleven");
         if (saved is not null && OnSomeMonitor(saved)) Raylib.SetWindowPosition(saved.X, saved.Y);
+        GameIcon.SetOnWindow();
         // Esc belongs to the game (pause, back); only the window's close button ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         if (session.Settings.Fullscreen) Raylib.ToggleBorderlessWindowed();

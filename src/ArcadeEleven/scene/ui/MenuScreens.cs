@@ -11,10 +11,6 @@ static class MenuScreens
 {
     public const string HowToPlayLink = "https://arcade-eleven.example/how-to-play";
 
-    /// <summary>The game's own crest over its title: a ball on pitch green, ringed in gold.</summary>
-    static readonly LogoDesign GameCrest = new(LogoShape.Circle,
-        new TeamColor(0x1f, 0x7a, 0x45), new TeamColor(0xf5, 0xf5, 0xf2), new TeamColor(0xf2, 0xc2, 0x30), LogoEmblem.Ball, "AE");
-
     /// <summary>Bands at the top and bottom; the stadium and the menu figures show between them.</summary>
     public static void AddBackdrop(InterfaceParts parts)
     {
@@ -29,7 +25,7 @@ static class MenuScreens
         var frame = parts.Screen(MainMenu, "Main menu");
         var ui = parts.ui;
         var emblem = parts.images.Put(4, ui.Picture(frame, "Emblem", Box.At(592f, 36f, 96f, 96f)));
-        emblem.texture = new TextureHandle(new LogoTexture(GameCrest));
+        emblem.texture = new TextureHandle(new LogoTexture(GameCrest.Design));
         parts.Label(31, frame, "Game title", Box.At(140f, 136f, 1000f, 96f), 76f, bold: true);
         ui.Text(frame, "Tagline", Box.At(140f, 232f, 1000f, 36f), "Eleven a side, one ball, your team", 22f, colour: Palette.Muted);
 
