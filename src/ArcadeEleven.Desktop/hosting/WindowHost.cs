@@ -134,12 +134,16 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         RoutePointer();
     }
 
-    /// <summary>Losing the window (focus or minimised) is the game going to the background; coming back resumes it.</summary>
+    /// <summary>
+    /// Losing the window (focus or minimised) is the game going to the background, and a running match pauses
+    /// under its sheet; coming back resumes the game, and the player resumes the match.
+    /// </summary>
     void ReportFocus()
     {
         bool now = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         if (now == focused) return;
         focused = now;
+        if (!now) controls.PauseMatch();
         scene.Pause(!now);
     }
 

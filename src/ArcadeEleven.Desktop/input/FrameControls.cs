@@ -16,6 +16,9 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
     readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume);
     readonly AimKeys aim = new(ui.PenaltyCorners, editor.Bindings);
 
+    /// <summary>The window went to the background: a running match waits under its pause sheet.</summary>
+    public void PauseMatch() => commands.PauseIfLive();
+
     public void Apply(InputLayer input, Vector2 padStick)
     {
         var joystick = scene.joysticks.Get("General");

@@ -33,6 +33,12 @@ public sealed class MatchCommandKeys(MatchButtons controls, Button resume)
         else if (live) controls.Pause.Click();
     }
 
+    /// <summary>Presses the pause button, as the pause key would, when a running match is on screen.</summary>
+    public void PauseIfLive()
+    {
+        if (Live) controls.Pause.Click();
+    }
+
     static bool Hold(Button button, bool down, bool wasDown, bool dragWhileHeld)
     {
         if (down && !wasDown) button.Press();
