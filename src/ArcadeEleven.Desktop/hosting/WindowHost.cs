@@ -43,6 +43,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     bool focused = true;
     bool settingsChanged;
     bool appliedVSync;
+    bool appliedFullscreen;
     WindowPlacement? placement;
 
     readonly FrameControls controls;
@@ -54,6 +55,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         settings = session.Settings;
         placement = session.SavedWindow;
         appliedVSync = settings.VSync;
+        appliedFullscreen = settings.Fullscreen;
         settings.Changed += () => settingsChanged = true;
         session.Bindings.Changed += () => settingsChanged = true;
         controls = new FrameControls(scene, session.Game.Interface, settings, session.Bindings);
@@ -196,12 +198,18 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     /// </summary>
     void ApplySettings()
     {
-        if (settings.Fullscreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
+        // Follow the setting's changes, not the window's state: a platform that refuses full screen is asked once.
+        if (settings.Fullscreen != appliedFullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            appliedFullscreen = settings.Fullscreen;
+        }
         if (settings.VSync != appliedVSync)
         {
             if (settings.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             appliedVSync = settings.VSync;
+        appliedFullscreen = settings.Fullscreen;
         }
         bool windowed = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized()
             && !Raylib.IsWindowMaximized();
