@@ -157,7 +157,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         }
     }
 
-    /// <summary>A shoots, B runs (and is the way back), X passes, select goes back, start pauses.</summary>
+    /// <summary>A shoots, B runs (and is the way back), X passes, select goes back, start pauses; the d-pad picks a shoot-out corner.</summary>
     static GamepadState Gamepad()
     {
         if (!Raylib.IsGamepadAvailable(0)) return default;
@@ -169,7 +169,11 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             Run: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
             Pass: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft),
             BackPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceRight) || Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleLeft),
-            StartPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleRight));
+            StartPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleRight),
+            ShootPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceDown),
+            LeftPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.LeftFaceLeft),
+            DownPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.LeftFaceDown),
+            RightPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.LeftFaceRight));
     }
 
     void Draw()

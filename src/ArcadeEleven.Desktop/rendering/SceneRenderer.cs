@@ -3,6 +3,7 @@ using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Rig;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Characters;
+using ArcadeEleven.SceneData.World;
 using Raylib_cs;
 using Camera = ArcadeEleven.Platform.Camera;
 
@@ -10,7 +11,7 @@ namespace ArcadeEleven.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D view from the scene's main camera: every shown MeshRenderer as its primitive, except the parts of
-/// character models, which are drawn as posed rigs; then the menu spotlight's pools of light.
+/// character models, which are drawn as posed rigs, and confetti; then the menu spotlight's pools of light.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -47,6 +48,9 @@ public sealed class SceneRenderer : IDisposable
                     break;
                 case CharacterModel model when model.isActiveAndEnabled:
                     characters.Draw(model);
+                    break;
+                case ConfettiShower shower:
+                    ConfettiPainter.Draw(shower);
                     break;
             }
         }

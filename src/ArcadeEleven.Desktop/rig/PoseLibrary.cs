@@ -14,6 +14,12 @@ public static class PoseLibrary
         [FootballerAnimations.Idle] = Idle,
     };
 
+    static PoseLibrary()
+    {
+        for (int trophy = 0; trophy < FootballerAnimations.TrophyCount; trophy++)
+            byClip[FootballerAnimations.TrophyLiftOf(trophy)] = TrophyLiftPose.Lift;
+    }
+
     public static Pose For(string clip, float normalizedTime, float phase) =>
         (byClip.TryGetValue(clip, out var pose) ? pose : Idle)(normalizedTime, phase);
 
