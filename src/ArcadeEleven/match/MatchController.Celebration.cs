@@ -51,8 +51,12 @@ public sealed partial class MatchController
         StandOn(captain, CelebrationTransform[TrophyLifterSpot]);
         captain.playerAnimator!.SetTrigger("levantar-taca-" + game.TrophyID.ToString(CultureInfo.InvariantCulture));
 
+        // The line holds still as the champions do; left to play, its footballers would push apart across the pitch.
         for (int place = 0; place < AwayTeamPlayers.Length; place++)
+        {
+            AwayTeamPlayers[place].IsCelebrating = true;
             AwayTeamPlayers[place].transform.position = PerfiladosTransform[place].position;
+        }
         yield return Wait.Seconds(1f);
     }
 
