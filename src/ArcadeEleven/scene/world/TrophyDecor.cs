@@ -57,15 +57,20 @@ internal static class TrophyDecor
                 new(0.06f, 0.1f, 0.06f), m.DarkGold, MathEx.Euler(0f, 0f, side * 25f));
     }
 
-    /// <summary>A slim body on a dark plinth, with a domed lid and a ball on top: the tallest.</summary>
+    /// <summary>An urn on a dark plinth, tall handles either side, a domed lid with a ball on top: the tallest.</summary>
     static void Urn(GameObject t, Metals m)
     {
         Part(t, "Plinth", MeshShape.Box, new(0f, 0.07f, 0f), new(0.3f, 0.14f, 0.3f), m.Plinth);
-        Part(t, "Foot", MeshShape.Cone, new(0f, 0.22f, 0f), new(0.26f, 0.16f, 0.26f), m.DarkSilver, MathEx.Euler(180f, 0f, 0f));
-        Part(t, "Body", MeshShape.Cylinder, new(0f, 0.55f, 0f), new(0.26f, 0.25f, 0.26f), m.Silver);
-        Part(t, "Band", MeshShape.Cylinder, new(0f, 0.5f, 0f), new(0.28f, 0.03f, 0.28f), m.DarkSilver);
-        Part(t, "Lid", MeshShape.Sphere, new(0f, 0.82f, 0f), new(0.3f, 0.2f, 0.3f), m.Silver);
-        Part(t, "Finial", MeshShape.Sphere, new(0f, 0.96f, 0f), new(0.1f), m.DarkSilver);
+        Part(t, "Foot", MeshShape.Cone, new(0f, 0.22f, 0f), new(0.24f, 0.16f, 0.24f), m.DarkSilver, MathEx.Euler(180f, 0f, 0f));
+        Part(t, "Body", MeshShape.Cylinder, new(0f, 0.44f, 0f), new(0.34f, 0.16f, 0.34f), m.Silver);
+        Part(t, "Shoulder", MeshShape.Sphere, new(0f, 0.6f, 0f), new(0.34f, 0.16f, 0.34f), m.Silver);
+        Part(t, "Band", MeshShape.Cylinder, new(0f, 0.4f, 0f), new(0.36f, 0.025f, 0.36f), m.DarkSilver);
+        Part(t, "Neck", MeshShape.Cylinder, new(0f, 0.72f, 0f), new(0.14f, 0.06f, 0.14f), m.DarkSilver);
+        Part(t, "Lid", MeshShape.Sphere, new(0f, 0.8f, 0f), new(0.24f, 0.14f, 0.24f), m.Silver);
+        Part(t, "Finial", MeshShape.Sphere, new(0f, 0.9f, 0f), new(0.09f), m.DarkSilver);
+        for (int side = -1; side <= 1; side += 2)
+            Part(t, side < 0 ? "LeftHandle" : "RightHandle", MeshShape.Capsule, new(side * 0.22f, 0.56f, 0f),
+                new(0.05f, 0.13f, 0.05f), m.DarkSilver, MathEx.Euler(0f, 0f, side * -10f));
     }
 
     /// <summary>A globe of gold cradled in three silver ribs over a round base.</summary>
