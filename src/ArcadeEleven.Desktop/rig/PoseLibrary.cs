@@ -18,6 +18,7 @@ public static class PoseLibrary
     {
         for (int trophy = 0; trophy < FootballerAnimations.TrophyCount; trophy++)
             byClip[FootballerAnimations.TrophyLiftOf(trophy)] = TrophyLiftPose.Lift;
+        byClip[FootballerAnimations.TrophyLift] = TrophyLiftPose.Lift;
     }
 
     public static Pose For(string clip, float normalizedTime, float phase) =>

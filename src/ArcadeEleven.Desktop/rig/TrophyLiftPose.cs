@@ -9,11 +9,11 @@ public static class TrophyLiftPose
     public static Pose Lift(float t, float phase)
     {
         float pump = 0.5f + 0.5f * MathF.Sin(MathF.Tau * 2f * t);
-        var arm = new Limb(168f + 3f * pump, 3f, 14f - 4f * pump);
+        var arm = new Limb(165f + 3f * pump, 3f, 14f - 4f * pump);
         return new Pose(
             Bob: 0.008f * pump,
             Sway: 0f,
-            Lean: -5f,
+            Lean: -2f,
             Twist: 0f,
             HeadNod: -20f,
             HeadTurn: 0f,
