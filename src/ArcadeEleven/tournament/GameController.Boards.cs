@@ -64,6 +64,7 @@ public sealed partial class GameController
             TournamentAwayTeams[slot].texture = paired ? TeamDataObjects[match.AwayTeamID].TeamLogo : knobSprite;
             TournamentScores[slot].text = decided ? ScoreText(match) : UndecidedScore;
         }
+        UpdateRoundLists(round);
     }
 
     void UpdateLeagueBoard()

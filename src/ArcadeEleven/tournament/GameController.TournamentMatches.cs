@@ -42,6 +42,7 @@ public sealed partial class GameController
 
         if (CurrentHomeTeamID != Match.NoTeam)
         {
+            ShowFixtureCaption(round, TournamentMatchID);
             PreMatch();
             return;
         }

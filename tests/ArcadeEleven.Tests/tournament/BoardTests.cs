@@ -59,6 +59,31 @@ public sealed class BoardTests
         }
     }
 
+    [Theory]
+    [InlineData(0, "Matchday 1: Fixtures", 16, "No Results Yet", 0)]
+    [InlineData(1, "Matchday 2: Fixtures", 16, "Matchday 1: Results", 16)]
+    [InlineData(3, "Round of 16: Fixtures", 8, "Matchday 3: Results", 16)]
+    [InlineData(4, "Quarter-finals: Fixtures", 4, "Round of 16: Results", 8)]
+    [InlineData(7, "Every Match Played", 0, "Third Place and Final: Results", 2)]
+    public void The_round_lists_show_the_next_rounds_fixtures_and_the_last_rounds_results(
+        int round, string fixturesTitle, int fixtures, string resultsTitle, int results)
+    {
+        var f = CupAtRound(round, user: 3);
+        var g = f.game;
+
+        Assert.Equal((fixturesTitle, resultsTitle), (g.FixturesTitle!.text, g.ResultsTitle!.text));
+        Assert.Equal(fixtures, g.FixtureLines.Count(l => l.root.activeSelf));
+        Assert.Equal(results, g.ResultLines.Count(l => l.root.activeSelf));
+        Assert.All(g.FixtureLines.Take(fixtures), l => Assert.Equal("vs", l.middle.text));
+        if (results == 0) return;
+        int first = PlayedBefore[round - 1];
+        var line = g.ResultLines[0];
+        Assert.Equal($"{f.store.GetInt(TournamentKeys.Home(first))} - {f.store.GetInt(TournamentKeys.Away(first))}", line.middle.text);
+        var lines = g.FixtureLines.Take(fixtures).Concat(g.ResultLines.Take(results)).ToList();
+        Assert.All(lines, l => Assert.Equal(l.homeName.text == f.teams[3].TeamName || l.awayName.text == f.teams[3].TeamName,
+            l.homeName.bold || l.awayName.bold));
+    }
+
     [Fact]
     public void A_refreshed_board_loses_what_a_new_tournament_no_longer_holds()
     {

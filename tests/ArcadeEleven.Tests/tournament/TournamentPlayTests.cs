@@ -20,22 +20,25 @@ public sealed class TournamentPlayTests
         Enumerable.Range(0, 64).Count(id => store.GetInt(TournamentKeys.Played(id)) == 1);
 
     [Theory]
-    [InlineData("the groups", 2, 3, 32, 47)]
-    [InlineData("a quarter-final", 4, 5, 56, 59)]
-    [InlineData("a semi-final, then the third-place match won", 5, 7, 62, 62)]
-    [InlineData("nowhere: the final won on penalties", -1, 7, 63, 63)]
-    public void A_cup_runs_from_the_first_matchday_to_its_winner(string lostIn, int losingRound, int matches, int lastFrom, int lastTo)
+    [InlineData("the groups", 2, 3, 32, 47, "Group B · Matchday 3")]
+    [InlineData("a quarter-final", 4, 5, 56, 59, "Quarter-final")]
+    [InlineData("a semi-final, then the third-place match won", 5, 7, 62, 62, "Third Place")]
+    [InlineData("nowhere: the final won on penalties", -1, 7, 63, 63, "Final")]
+    public void A_cup_runs_from_the_first_matchday_to_its_winner(
+        string lostIn, int losingRound, int matches, int lastFrom, int lastTo, string lastCaption)
     {
         using var driver = TournamentDriver.New(TournamentStage.Cup, User);
         var game = driver.Game;
         var store = game.store;
         var played = new List<int>();
+        var captions = new List<string>();
         float fullTime = 0f;
         while (driver.Play())
         {
             int round = game.GetCurrentRound();
             int id = game.TournamentMatchID;
             played.Add(id);
+            captions.Add(game.FixtureCaption!.text);
             Assert.Contains(User, new[] { game.CurrentHomeTeamID, game.CurrentAwayTeamID });
             Assert.Equal(game.CurrentHomeTeamID == User, driver.Match.IsPlayerHome);
             var teams = game.TeamDataObjects;
@@ -54,6 +57,7 @@ public sealed class TournamentPlayTests
 
         Assert.Equal(matches, played.Count);
         Assert.InRange(played[^1], lastFrom, lastTo);
+        Assert.Equal(("Group B · Matchday 1", lastCaption), (captions[0], captions[^1]));
         int winner = game.GetWinnerTeamID(63);
         Assert.Equal(7, game.GetCurrentRound());
         Assert.Equal(64, PlayedMatches(store));
@@ -108,6 +112,7 @@ public sealed class TournamentProgressTests
             var fixture = game.Matches()[10 * round + m];
             Assert.Equal((fixture.HomeTeamID, fixture.AwayTeamID), (game.CurrentHomeTeamID, game.CurrentAwayTeamID));
             Assert.Equal(fixture.HomeTeamID == user, driver.Match.IsPlayerHome);
+            Assert.Equal($"Round {round + 1} of 19", game.FixtureCaption!.text);
             var (mine, theirs) = userWinsEverything ? (2, 0) : (0, 1);
             driver.Finish(mine, theirs);
 

@@ -24,36 +24,39 @@ static class BoardScreens
     }
 
     /// <summary>The user's team heads the board: logo and name.</summary>
-    static void TeamHeading(InterfaceParts parts, Transform frame, int imageID, int labelID)
+    static void TeamHeading(InterfaceParts parts, Transform frame, float x, int imageID, int labelID)
     {
-        parts.Image(imageID, frame, "Team logo", Box.At(40f, 84f, 56f, 56f));
-        parts.Label(labelID, frame, "Team name", Box.At(108f, 84f, 600f, 56f), 26f, TextAlign.MiddleLeft, bold: true);
+        parts.Image(imageID, frame, "Team logo", Box.At(x, 84f, 56f, 56f));
+        parts.Label(labelID, frame, "Team name", Box.At(x + 68f, 84f, 600f, 56f), 26f, TextAlign.MiddleLeft, bold: true);
     }
 
     public static void AddCupBoard(InterfaceParts parts)
     {
+        var game = parts.game;
         var frame = parts.Screen(CupBoard, "Cup board");
-        TeamHeading(parts, frame, 12, 18);
+        float left = ViewArea.OffsetMin.X;
+        TeamHeading(parts, frame, left, 12, 18);
         string[] tabs = ["Groups", "Fixtures", "Results", "Bracket"];
         for (int i = 0; i < CupViews.Length; i++)
         {
             int view = CupViews[i];
-            parts.Switch(frame, $"{tabs[i]} tab", Box.At(40f + i * 140f, 148f, 132f, 40f), tabs[i], Palette.Secondary,
+            parts.Switch(frame, $"{tabs[i]} tab", Box.At(left + i * 140f, 148f, 132f, 40f), tabs[i], Palette.Secondary,
                 hide: CupViews.Where(v => v != view).ToArray(), show: [view]);
         }
 
-        parts.game.knobSprite = new TextureHandle(new KnobTexture());
+        game.knobSprite = new TextureHandle(new KnobTexture());
         GroupTables.Add(parts, parts.View(GroupView, frame, "Group view", ViewArea), ViewArea);
-        Titled(parts, parts.View(FixturesView, frame, "Fixtures view", ViewArea), "Fixtures of the Round");
-        Titled(parts, parts.View(ResultsView, frame, "Results view", ViewArea), "Results of the Round");
+        (game.FixturesTitle, game.FixtureLines) = RoundLists.Add(parts, parts.View(FixturesView, frame, "Fixtures view", ViewArea), ViewWidth);
+        (game.ResultsTitle, game.ResultLines) = RoundLists.Add(parts, parts.View(ResultsView, frame, "Results view", ViewArea), ViewWidth);
         KnockoutBracket.Add(parts, Titled(parts, parts.View(BracketView, frame, "Bracket view", ViewArea), "Knockout Rounds"), ViewWidth, ViewHeight);
     }
 
     public static void AddLeagueBoard(InterfaceParts parts)
     {
         var frame = parts.Screen(LeagueBoard, "League board");
-        TeamHeading(parts, frame, 29, 38);
-        LeagueTable.Add(parts, Titled(parts, parts.View(TableView, frame, "Table view", Box.At(180f, 148f, 920f, 492f)), "League Table"));
+        var table = Box.At(180f, 148f, 920f, 492f);
+        TeamHeading(parts, frame, table.OffsetMin.X, 29, 38);
+        LeagueTable.Add(parts, Titled(parts, parts.View(TableView, frame, "Table view", table), "League Table"));
     }
 
     /// <summary>The sheet before a tournament match: both teams with logo, name, line-up and kit swap.</summary>
@@ -63,19 +66,20 @@ static class BoardScreens
         // Opaque: the board frame stays shown beneath it.
         var frame = parts.Screen(PreMatch, "Pre-match sheet", Palette.Sheet with { W = 1f });
         parts.ui.Text(frame, "Heading", Box.At(0f, 20f, InterfaceParts.Width, 48f), "Next Match", 34f, bold: true);
+        game.FixtureCaption = parts.ui.Text(frame, "Stage", Box.At(0f, 64f, InterfaceParts.Width, 24f), "", 18f, colour: Palette.Gold);
         parts.Back(frame, Box.At(24f, 20f, 150f, 48f), "Back", game.PreMatchBack);
         PreMatchSide(parts, frame, isHome: true, x: 200f, imageID: 15, nameLabel: 22, lineUpLabel: 23);
-        parts.ui.Text(frame, "Versus", Box.At(620f, 300f, 40f, 40f), "VS", 26f, colour: Palette.Gold, bold: true);
+        parts.ui.Text(frame, "Versus", Box.At(620f, 310f, 40f, 40f), "VS", 26f, colour: Palette.Gold, bold: true);
         PreMatchSide(parts, frame, isHome: false, x: 660f, imageID: 16, nameLabel: 24, lineUpLabel: 25);
         parts.Action(frame, "Kick off", Box.At(540f, 640f, 200f, 56f), "Kick Off", Palette.Primary, game.PreMatchAdvance);
     }
 
     static void PreMatchSide(InterfaceParts parts, Transform frame, bool isHome, float x, int imageID, int nameLabel, int lineUpLabel)
     {
-        var card = parts.Card(frame, isHome ? "Home side" : "Away side", Box.At(x, 90f, 420f, 500f));
+        var card = parts.Card(frame, isHome ? "Home side" : "Away side", Box.At(x, 100f, 420f, 500f));
         parts.Image(imageID, card, "Logo", Box.At(16f, 16f, 72f, 72f));
         parts.Label(nameLabel, card, "Team name", Box.At(100f, 16f, 304f, 72f), 24f, TextAlign.MiddleLeft, bold: true);
-        parts.Label(lineUpLabel, card, "Line-up", Box.At(16f, 100f, 388f, 200f), 15f, TextAlign.TopLeft);
+        parts.Label(lineUpLabel, card, "Line-up", Box.At(16f, 104f, 388f, 290f), 18f, TextAlign.TopLeft);
         parts.KitSwatch(card, Box.At(16f, 420f, 48f, 48f), isHome);
         parts.Action(card, "Swap kit", Box.At(76f, 422f, 220f, 44f), isHome ? "Swap Home Kit" : "Swap Away Kit",
             Palette.Secondary, () => parts.game.ChangeTournamentUniformColor(isHome), fontSize: 20f);
