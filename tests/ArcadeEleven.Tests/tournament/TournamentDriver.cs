@@ -13,6 +13,7 @@ sealed class TournamentDriver : IDisposable
 
     TournamentDriver(HeadlessGame headless) => this.headless = headless;
 
+    public HeadlessGame Headless => headless;
     public GameController Game => headless.Game.Game;
     public MatchController Match => headless.Game.Match;
     public GUIManager Gui => headless.Game.Gui;
@@ -44,7 +45,7 @@ sealed class TournamentDriver : IDisposable
 
     public bool IsShown(int panel) => Gui.activePanels.Contains(panel);
     public string Label(int id) => Gui.labelTexts[id].text;
-    bool BoardOpen => IsShown(Board) && IsShown(24) && (IsShown(20) || IsShown(23) || IsShown(31));
+    public bool BoardOpen => IsShown(Board) && IsShown(24) && (IsShown(20) || IsShown(23) || IsShown(31));
 
     /// <summary>The board's play button; true when it led to the pre-match sheet of a fixture.</summary>
     public bool Play()

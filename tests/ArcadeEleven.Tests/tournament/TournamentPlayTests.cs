@@ -132,6 +132,25 @@ public sealed class TournamentProgressTests
         else Assert.Equal(7.5f, driver.Until(() => driver.IsShown(30) && driver.IsShown(24), 12f), 0.5f);
     }
 
+    [Fact]
+    public void A_match_left_from_the_pause_sheet_is_stored_as_lost_3_0()
+    {
+        using var driver = TournamentDriver.New(TournamentStage.Cup, 7);
+        var store = driver.Game.store;
+        Assert.True(driver.Play());
+        driver.ClickWhenShown("Kick Off");
+        driver.Until(() => driver.Match.PlayingMatch, 20f);
+        driver.ClickWhenShown("Pause");
+        driver.ClickWhenShown("Leave Match");
+        driver.Until(() => driver.BoardOpen, 20f);
+
+        // Team 7 plays matchday 1 away, in match 2.
+        Assert.Equal((3, 0), (store.GetInt(TournamentKeys.Home(2)), store.GetInt(TournamentKeys.Away(2))));
+        Assert.Equal(1, driver.Game.GetCurrentRound());
+        Assert.All(Enumerable.Range(0, 16), id => Assert.Equal(1, store.GetInt(TournamentKeys.Played(id))));
+        Assert.True(driver.IsShown(20));
+    }
+
     [Theory]
     [InlineData(TournamentStage.Cup, 4, 23)]
     [InlineData(TournamentStage.Cup, 2, 20)]
