@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Tournament;
 
@@ -10,6 +11,7 @@ using Match = ArcadeEleven.Tournament.Match;
 public sealed partial class GameController
 {
     const string UndecidedScore = ". - .";
+    static readonly Vector4 KnockedOut = new(1f, 1f, 1f, 0.35f);
 
     /// <summary>Cup group tables: entry 4 x group + row.</summary>
     public List<Label> LeaderboardTeamNames = new();
@@ -63,6 +65,10 @@ public sealed partial class GameController
             TournamentHomeTeams[slot].texture = paired ? TeamDataObjects[match.HomeTeamID].TeamLogo : knobSprite;
             TournamentAwayTeams[slot].texture = paired ? TeamDataObjects[match.AwayTeamID].TeamLogo : knobSprite;
             TournamentScores[slot].text = decided ? ScoreText(match) : UndecidedScore;
+            // The result does not show a shoot-out, so the side that went out fades.
+            bool homeWins = decided && HomeWins(match, TournamentFormat.FirstKnockoutMatch + slot);
+            TournamentHomeTeams[slot].color = decided && !homeWins ? KnockedOut : Vector4.One;
+            TournamentAwayTeams[slot].color = homeWins ? KnockedOut : Vector4.One;
         }
         UpdateRoundLists(round);
     }

@@ -22,6 +22,13 @@ public sealed class BoardTests
             f.store.SetInt(TournamentKeys.Away(id), id * 5 % 3);
             f.store.SetInt(TournamentKeys.Played(id), 1);
         }
+        // Match 48 level, home side through on penalties; match 49 level with no shoot-out stored.
+        f.store.SetInt(TournamentKeys.Home(48), 1);
+        f.store.SetInt(TournamentKeys.Away(48), 1);
+        f.store.SetInt(TournamentKeys.PenaltyHome(48), 4);
+        f.store.SetInt(TournamentKeys.PenaltyAway(48), 2);
+        f.store.SetInt(TournamentKeys.Home(49), 2);
+        f.store.SetInt(TournamentKeys.Away(49), 2);
         f.game.UpdateLeaderboardMatches();
         return f;
     }
@@ -56,6 +63,10 @@ public sealed class BoardTests
             }
             string result = $"{f.store.GetInt(TournamentKeys.Home(48 + slot))} - {f.store.GetInt(TournamentKeys.Away(48 + slot))}";
             Assert.Equal(slot < decided ? result : ". - .", g.TournamentScores[slot].text);
+            // Only a decided slot fades a side: the one that went out, penalties included.
+            bool homeOut = slot < decided && g.GetLoserTeamID(48 + slot) == match.HomeTeamID;
+            bool awayOut = slot < decided && !homeOut;
+            Assert.Equal((homeOut, awayOut), (g.TournamentHomeTeams[slot].color.W < 1f, g.TournamentAwayTeams[slot].color.W < 1f));
         }
     }
 
