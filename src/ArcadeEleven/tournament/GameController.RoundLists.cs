@@ -50,8 +50,8 @@ public sealed partial class GameController
     void ShowFixtureCaption(int round, int matchID)
     {
         if (FixtureCaption is not { } caption) return;
-        string round1 = (round + 1).ToString(CultureInfo.InvariantCulture);
-        caption.text = !IsCup ? $"Round {round1} of {TournamentFormat.LeagueRounds.ToString(CultureInfo.InvariantCulture)}" : round switch
+        var invariant = CultureInfo.InvariantCulture;
+        caption.text = !IsCup ? string.Create(invariant, $"Round {round + 1} of {TournamentFormat.LeagueRounds}") : round switch
         {
             < 3 => $"Group {(char)('A' + matchID % MatchesPerMatchday / 2)} · {CupStageNames[round]}",
             3 => "Round of 16",
