@@ -23,7 +23,7 @@ public sealed class TournamentPlayTests
     [InlineData("the groups", 2, 3, 32, 47, "Group B · Matchday 3")]
     [InlineData("a quarter-final", 4, 5, 56, 59, "Quarter-final")]
     [InlineData("a semi-final, then the third-place match won", 5, 7, 62, 62, "Third Place")]
-    [InlineData("nowhere: the final won on penalties", -1, 7, 63, 63, "Final")]
+    [InlineData("nowhere: the semi-final won on penalties, then the final", -1, 7, 63, 63, "Final")]
     public void A_cup_runs_from_the_first_matchday_to_its_winner(
         string lostIn, int losingRound, int matches, int lastFrom, int lastTo, string lastCaption)
     {
@@ -45,14 +45,18 @@ public sealed class TournamentPlayTests
             Assert.Equal((teams[game.CurrentHomeTeamID].TeamName, teams[game.CurrentAwayTeamID].TeamName), driver.Fixture);
 
             bool loses = losingRound >= 0 && (losingRound < 3 ? round < 3 : round == losingRound);
-            var (user, opponent) = loses ? (0, 2) : id == 63 ? (1, 1) : (3, 0);
-            fullTime = driver.Finish(user, opponent, id == 63 ? (5, 4) : null);
+            // A semi-final that goes on is won on penalties.
+            bool shootOut = !loses && round == 5;
+            var (user, opponent) = loses ? (0, 2) : shootOut ? (1, 1) : (3, 0);
+            fullTime = driver.Finish(user, opponent, shootOut ? (5, 4) : null);
 
             // The user's result stands and the rest of its round is complete.
             Assert.Equal(round + 1, game.GetCurrentRound());
             Assert.Equal(PlayedBefore[round + 1], PlayedMatches(store));
             var stored = (store.GetInt(TournamentKeys.Home(id)), store.GetInt(TournamentKeys.Away(id)));
             Assert.Equal(driver.Match.IsPlayerHome ? (user, opponent) : (opponent, user), stored);
+            var penalties = (store.GetInt(TournamentKeys.PenaltyHome(id)), store.GetInt(TournamentKeys.PenaltyAway(id)));
+            Assert.Equal(!shootOut ? (0, 0) : driver.Match.IsPlayerHome ? (5, 4) : (4, 5), penalties);
         }
 
         Assert.Equal(matches, played.Count);
@@ -65,8 +69,6 @@ public sealed class TournamentPlayTests
         {
             // The trophy scene plays before the board opens, and again when the cup is closed.
             Assert.Equal(User, winner);
-            var penalties = driver.Match.IsPlayerHome ? (5, 4) : (4, 5);
-            Assert.Equal(penalties, (store.GetInt(TournamentKeys.PenaltyHome(63)), store.GetInt(TournamentKeys.PenaltyAway(63))));
             Assert.InRange(fullTime, PlainFullTime + TrophyScene - 1f, PlainFullTime + TrophyScene);
 
             Assert.False(driver.IsShown(15) || driver.IsShown(24) || driver.IsShown(16), $"out {lostIn}: the boards make way for the trophy");
@@ -177,6 +179,23 @@ public sealed class TournamentProgressTests
         Assert.Contains(board, text => text.StartsWith('*'));
         Assert.True(second.Play());
         Assert.Equal((next, nextID), (second.Fixture, second.Game.TournamentMatchID));
+    }
+
+    [Fact]
+    public void A_cup_won_before_a_restart_lifts_the_trophy_again_when_continued()
+    {
+        using var folder = new Platform.TempFolder();
+        string path = folder.File("progress.db");
+        using (var first = TournamentDriver.New(TournamentStage.Cup, 9, path))
+            while (first.Play()) first.Finish(2, 0);
+
+        using var second = TournamentDriver.Continue(TournamentStage.Cup, path);
+        Assert.Equal(9, second.Game.GetWinnerTeamID(63));
+        Assert.True(second.IsShown(23));
+        Assert.False(second.Play());
+        Assert.False(second.IsShown(15) || second.IsShown(24) || second.IsShown(16));
+        Assert.InRange(second.Until(() => second.BoardOpen, 12f), 7.5f, 8.5f);
+        Assert.False(second.IsShown(16));
     }
 
     [Theory]
