@@ -86,6 +86,8 @@ public sealed class TournamentPlayTests
             Assert.True(driver.IsShown(25), $"out in {lostIn}: the notice");
             Assert.False(driver.IsShown(15));
             driver.ClickWhenShown("OK");
+            driver.Advance(0.5f);
+            Assert.True(driver.IsShown(15) && driver.IsShown(23) && !driver.IsShown(20), "the board opens on the finished bracket");
             Assert.False(driver.Play());
         }
         driver.Advance(0.5f);

@@ -90,7 +90,8 @@ static class BoardScreens
         var card = parts.PopUp(OutOfCup, "Out of the cup", 560f, 300f);
         parts.ui.Text(card, "Heading", Box.At(0f, 24f, 560f, 48f), "Out of the Cup", 32f, bold: true);
         parts.ui.Text(card, "Message", Box.At(30f, 84f, 500f, 100f), "Your team has been knocked out.\nThe rest of the cup has been played.", 20f);
-        parts.Back(card, Box.At(180f, 212f, 200f, 56f), "OK", hide: [OutOfCup], show: [CupBoard]);
+        // Back to the board on the bracket, where the rest of the cup has just been played.
+        parts.Back(card, Box.At(180f, 212f, 200f, 56f), "OK", hide: [OutOfCup, .. CupViews], show: [CupBoard, BracketView]);
     }
 
     /// <summary>Another team has won: its logo (image 11) and the way back to the main menu.</summary>
