@@ -51,6 +51,7 @@ public static class CommandLineOptions
         var command = new RootCommand("Arcade Eleven: a single-player 3D arcade football game")
         {
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, CheckDataCommand.Option,
+            MatchReportCommand.MatchOption, MatchReportCommand.ReportOption,
         };
         command.Validators.Add(result =>
         {
@@ -62,6 +63,7 @@ public static class CommandLineOptions
                 result.AddError("--frames must be a positive number of frames");
             if (result.GetValue(frames) is not null && !result.GetValue(headless))
                 result.AddError("--frames only applies to --headless runs");
+            MatchReportCommand.Validate(result, result.GetValue(headless));
         });
         command.SetAction(_ => 0);
         return command;

@@ -1,0 +1,76 @@
+using ArcadeEleven.Shell;
+
+namespace ArcadeEleven.Desktop.Cli;
+
+/// <summary>
+/// A whole quick match in a headless game, played from the quick-match screen to its return there with the
+/// autopilot on the user's side; the shoot-out corners go round in turn. Every wait is bounded, so a game that
+/// stops answering ends the run with a clear error instead of hanging it.
+/// </summary>
+public sealed class AutopilotMatch(HeadlessGame game)
+{
+    const int QuickMatchPanel = 6;
+    const int HalfSheetPanel = 14;
+    const float IntroWithin = 25f;
+    const float HalfWithin = 130f;
+    const float ShootoutKickWithin = 15f;
+    const float SheetWithin = 15f;
+    static readonly string[] ShootoutCorners = ["Left", "Centre", "Right"];
+
+    /// <summary>Called after every tick while the match runs; the soak checks the frame here.</summary>
+    public Action? AfterTick { get; init; }
+
+    public int Frames { get; private set; }
+    /// <summary>Whether the last match played went to a shoot-out.</summary>
+    public bool WentToShootout { get; private set; }
+
+    bool Shown(int panel) => game.Game.Gui.activePanels.Contains(panel);
+
+    /// <summary>Opens the quick-match screen from the main menu.</summary>
+    public void OpenQuickMatch()
+    {
+        Until(() => game.Scene.ui.FindButton("Quick Match") is not null, 3f, "the main menu");
+        game.Click("Quick Match");
+        Until(() => game.Scene.ui.FindButton("Play") is not null, 3f, "the quick-match screen");
+    }
+
+    /// <summary>Picks both sides on the quick-match screen, plays the match and waits for the screen to come back.</summary>
+    public void Play(int home, int away)
+    {
+        game.Click(TeamPicker(home, "home"));
+        game.Click(TeamPicker(away, "away"));
+        game.Autopilot.Enabled = true;
+        game.Click("Play");
+        Until(() => game.Game.Match.PlayingMatch, IntroWithin, "the kick-off");
+        Until(() => game.Scene.ui.FindButton("Second Half") is not null, HalfWithin, "half time");
+        game.Click("Second Half");
+        int kicks = 0;
+        while (!Shown(HalfSheetPanel))
+        {
+            Until(() => game.Game.Match.PenaltyAuthorization || Shown(HalfSheetPanel),
+                kicks == 0 ? HalfWithin : ShootoutKickWithin, kicks == 0 ? "full time" : "a shoot-out kick");
+            if (Shown(HalfSheetPanel)) break;
+            string corner = ShootoutCorners[kicks++ % ShootoutCorners.Length];
+            Until(() => game.Scene.ui.FindButton(corner) is not null, 2f, "the shoot-out aim");
+            game.Click(corner);
+        }
+        WentToShootout = kicks > 0;
+        Until(() => Shown(QuickMatchPanel) && !Shown(HalfSheetPanel), SheetWithin, "the quick-match screen after full time");
+        game.Autopilot.Enabled = false;
+    }
+
+    static string TeamPicker(int team, string side) => $"pick {side} {team:00}";
+
+    /// <summary>Ticks until the condition holds, for at most as many ticks as the game seconds take at play speed.</summary>
+    void Until(Func<bool> condition, float withinGameSeconds, string what)
+    {
+        int limit = (int)MathF.Ceiling(withinGameSeconds / (HeadlessGame.TickSeconds * GameController.PlayTimeScale)) + 1;
+        for (int tick = 0; !condition(); tick++)
+        {
+            if (tick >= limit) throw new TimeoutException($"the match never reached {what} within {withinGameSeconds} s of game time");
+            game.Tick();
+            Frames++;
+            AfterTick?.Invoke();
+        }
+    }
+}
