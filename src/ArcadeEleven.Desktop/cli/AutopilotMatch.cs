@@ -4,20 +4,21 @@ namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
 /// A whole quick match in a headless game, played from the quick-match screen to its return there with the
-/// autopilot on the user's side; the shoot-out corners go round in turn. Every wait is bounded, so a game that
-/// stops answering ends the run with a clear error instead of hanging it.
+/// autopilot on the user's side: it clicks the second half when the sheet offers it and the shoot-out corners in
+/// turn. Whatever else happens meanwhile (a pause, leaving the match) it follows. Every wait is bounded, so a game
+/// that stops answering ends the run with a clear error instead of hanging it.
 /// </summary>
 public sealed class AutopilotMatch(HeadlessGame game)
 {
     const int QuickMatchPanel = 6;
     const int HalfSheetPanel = 14;
+    const float MenuWithin = 3f;
     const float IntroWithin = 25f;
-    const float HalfWithin = 130f;
-    const float ShootoutKickWithin = 15f;
-    const float SheetWithin = 15f;
+    /// <summary>Two halves, a shoot-out and the sheets between, with room to spare.</summary>
+    const float MatchWithin = 600f;
     static readonly string[] ShootoutCorners = ["Left", "Centre", "Right"];
 
-    /// <summary>Called after every tick while the match runs; the soak checks the frame here.</summary>
+    /// <summary>Called after every tick while the match runs; the soak checks the frame and plays its tricks here.</summary>
     public Action? AfterTick { get; init; }
 
     public int Frames { get; private set; }
@@ -29,33 +30,34 @@ public sealed class AutopilotMatch(HeadlessGame game)
     /// <summary>Opens the quick-match screen from the main menu.</summary>
     public void OpenQuickMatch()
     {
-        Until(() => game.Scene.ui.FindButton("Quick Match") is not null, 3f, "the main menu");
+        Until(() => game.Scene.ui.FindButton("Quick Match") is not null, MenuWithin, "the main menu");
         game.Click("Quick Match");
-        Until(() => game.Scene.ui.FindButton("Play") is not null, 3f, "the quick-match screen");
+        Until(() => game.Scene.ui.FindButton("Play") is not null, MenuWithin, "the quick-match screen");
     }
 
     /// <summary>Picks both sides on the quick-match screen, plays the match and waits for the screen to come back.</summary>
     public void Play(int home, int away)
     {
+        // Back from a match the screen is still fading in.
+        Until(() => game.Scene.ui.FindButton("Play") is not null, MenuWithin, "the quick-match screen");
         game.Click(TeamPicker(home, "home"));
         game.Click(TeamPicker(away, "away"));
         game.Autopilot.Enabled = true;
         game.Click("Play");
         Until(() => game.Game.Match.PlayingMatch, IntroWithin, "the kick-off");
-        Until(() => game.Scene.ui.FindButton("Second Half") is not null, HalfWithin, "half time");
-        game.Click("Second Half");
         int kicks = 0;
-        while (!Shown(HalfSheetPanel))
+        Until(() =>
         {
-            Until(() => game.Game.Match.PenaltyAuthorization || Shown(HalfSheetPanel),
-                kicks == 0 ? HalfWithin : ShootoutKickWithin, kicks == 0 ? "full time" : "a shoot-out kick");
-            if (Shown(HalfSheetPanel)) break;
-            string corner = ShootoutCorners[kicks++ % ShootoutCorners.Length];
-            Until(() => game.Scene.ui.FindButton(corner) is not null, 2f, "the shoot-out aim");
-            game.Click(corner);
-        }
+            if (game.Scene.ui.FindButton("Second Half") is not null) game.Click("Second Half");
+            string corner = ShootoutCorners[kicks % ShootoutCorners.Length];
+            if (game.Game.Match.PenaltyAuthorization && game.Scene.ui.FindButton(corner) is not null)
+            {
+                game.Click(corner);
+                kicks++;
+            }
+            return Shown(QuickMatchPanel) && !Shown(HalfSheetPanel);
+        }, MatchWithin, "the quick-match screen after full time");
         WentToShootout = kicks > 0;
-        Until(() => Shown(QuickMatchPanel) && !Shown(HalfSheetPanel), SheetWithin, "the quick-match screen after full time");
         game.Autopilot.Enabled = false;
     }
 
