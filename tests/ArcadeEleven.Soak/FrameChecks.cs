@@ -40,18 +40,45 @@ public sealed class FrameChecks(HeadlessGame game)
         CheckClock();
     }
 
+    Vector3 lastBall;
+    bool wasOutside;
+    /// <summary>How often the ball left the stadium after a half's whistle.</summary>
+    public int BallLeftAfterWhistle { get; private set; }
+
     void CheckBall(Transform ball)
     {
         var position = ball.position;
         Finite(position, "ball", "position");
+        var velocity = Vector3.Zero;
         if (ball.gameObject.GetComponent<Rigidbody>() is { } body)
         {
+            velocity = body.velocity;
             Finite(body.velocity, "ball", "velocity");
             Finite(body.angularVelocity, "ball", "spin");
         }
         bool inside = MathF.Abs(position.X) <= Pitch.WallX + WallSlack && MathF.Abs(position.Z) <= Pitch.WallZ + WallSlack
             && position.Y >= -WallSlack && position.Y <= Pitch.Ceiling + WallSlack;
-        Fail(!inside, $"ball outside the stadium at {position}");
+        // After the whistle the footballers walking off still play the ball, and a thrower caught by the end of a
+        // half walks off with it in his hands: both carry it into the tunnel behind the near wall. Counted, not
+        // failed, until play over means nobody touches the ball.
+        if (!game.Game.Match.PlayingMatch)
+        {
+            if (!inside && !wasOutside) BallLeftAfterWhistle++;
+            wasOutside = !inside;
+            return;
+        }
+        wasOutside = false;
+        Fail(!inside, $"ball outside the stadium at {position} moving at {velocity}, a frame earlier at {lastBall}, {MatchState()}");
+        lastBall = position;
+    }
+
+    string MatchState()
+    {
+        var m = game.Game.Match;
+        var all = m.HomeTeamPlayers.Concat(m.AwayTeamPlayers).ToList();
+        var nearest = all.MinBy(p => Vector3.Distance(p.transform.position, m.BallTransform.position));
+        return $"playing {m.PlayingMatch}, out {m.IsBallExit}, corner {m.IsCorner}, keeper's ball {m.IsGoalkeeperBall}, goal {m.IsGoalScored}, "
+            + $"shoot-out {m.IsPenaltyShooting}, last touch {m.LastPlayerTouch?.name}, nearest {nearest?.name} at {nearest?.transform.position}";
     }
 
     /// <summary>The match timer counts the half down; within one half it may only fall.</summary>

@@ -36,8 +36,8 @@ public sealed class MatchSoakTests(ITestOutputHelper output)
             Assert.True(now.Sequences <= first.Sequences + 2, $"sequences piled up: after match 1 {first}, after match {match} {now}");
         }
         var last = Footprint.Of(game.Scene);
-        string summary = $"{matches} matches, {checks.Frames} frames checked, {monkey.Pauses} pauses, {monkey.Leaves} left; "
-            + $"after match 1 {first}, after match {matches} {last}; {game.Stats}";
+        string summary = $"{matches} matches, {checks.Frames} frames checked, {monkey.Pauses} pauses, {monkey.Leaves} left, "
+            + $"ball out of the stadium after the whistle {checks.BallLeftAfterWhistle} times; after match 1 {first}, after match {matches} {last}; {game.Stats}";
         output.WriteLine(summary);
         SoakSettings.Log(summary);
         Assert.True(last.ManagedBytes <= first!.ManagedBytes * (1 + MemoryGrowth), summary);
