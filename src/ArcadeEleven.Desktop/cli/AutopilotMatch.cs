@@ -4,28 +4,24 @@ namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
 /// A whole quick match in a headless game, played from the quick-match screen to its return there with the
-/// autopilot on the user's side: it clicks the second half when the sheet offers it and the shoot-out corners in
-/// turn. Whatever else happens meanwhile (a pause, leaving the match) it follows. Every wait is bounded, so a game
+/// autopilot on the user's side and the <see cref="MatchPilot"/> doing the rest. Every wait is bounded, so a game
 /// that stops answering ends the run with a clear error instead of hanging it.
 /// </summary>
 public sealed class AutopilotMatch(HeadlessGame game)
 {
-    const int QuickMatchPanel = 6;
-    const int HalfSheetPanel = 14;
     const float MenuWithin = 3f;
     const float IntroWithin = 25f;
     /// <summary>Two halves, a shoot-out and the sheets between, with room to spare.</summary>
     const float MatchWithin = 600f;
-    static readonly string[] ShootoutCorners = ["Left", "Centre", "Right"];
+
+    readonly MatchPilot pilot = new(game.Scene, game.Game);
 
     /// <summary>Called after every tick while the match runs; the soak checks the frame and plays its tricks here.</summary>
     public Action? AfterTick { get; init; }
 
     public int Frames { get; private set; }
     /// <summary>Whether the last match played went to a shoot-out.</summary>
-    public bool WentToShootout { get; private set; }
-
-    bool Shown(int panel) => game.Game.Gui.activePanels.Contains(panel);
+    public bool WentToShootout => pilot.ShootoutKicks > 0;
 
     /// <summary>Opens the quick-match screen from the main menu.</summary>
     public void OpenQuickMatch()
@@ -43,21 +39,14 @@ public sealed class AutopilotMatch(HeadlessGame game)
         game.Click(TeamPicker(home, "home"));
         game.Click(TeamPicker(away, "away"));
         game.Autopilot.Enabled = true;
+        pilot.NewMatch();
         game.Click("Play");
         Until(() => game.Game.Match.PlayingMatch, IntroWithin, "the kick-off");
-        int kicks = 0;
         Until(() =>
         {
-            if (game.Scene.ui.FindButton("Second Half") is not null) game.Click("Second Half");
-            string corner = ShootoutCorners[kicks % ShootoutCorners.Length];
-            if (game.Game.Match.PenaltyAuthorization && game.Scene.ui.FindButton(corner) is not null)
-            {
-                game.Click(corner);
-                kicks++;
-            }
-            return Shown(QuickMatchPanel) && !Shown(HalfSheetPanel);
+            pilot.Step();
+            return pilot.Finished;
         }, MatchWithin, "the quick-match screen after full time");
-        WentToShootout = kicks > 0;
         game.Autopilot.Enabled = false;
     }
 

@@ -35,7 +35,7 @@ public static class MatchReportCommand
     }
 
     /// <summary>Home and away as given, when the command line asks for a match.</summary>
-    public static string[]? Requested(ParseResult result) => result.GetValue(MatchOption);
+    public static string[]? Requested(ParseResult result) => result.GetResult(MatchOption) is null ? null : result.GetValue(MatchOption);
 
     public static int Run(HostOptions options, string[] teams, string? reportFile, TextWriter output, TextWriter error)
     {

@@ -30,11 +30,25 @@ public sealed class MatchReportCommandTests
     [InlineData("--match 0 1", "--match only applies to --headless")]
     [InlineData("--headless --report r.json", "--report needs --match")]
     [InlineData("--headless --match 0", "--match")]
-    public void Bad_match_options_give_one_clear_error(string args, string mentions)
+    [InlineData("--headless --bench 10", "--bench plays in the window")]
+    [InlineData("--bench 0", "--bench must be a positive")]
+    public void Bad_match_and_bench_options_give_one_clear_error(string args, string mentions)
     {
         var parsed = CommandLineOptions.Parse(args.Split(' '), "/tmp/ae");
         Assert.Null(parsed.Options);
         Assert.Contains(mentions, parsed.Error);
+    }
+
+    [Theory]
+    [InlineData("--bench 12.5", null, 12.5)]
+    [InlineData("--headless --match 4 Harbour --report r.json", new[] { "4", "Harbour" }, null)]
+    [InlineData("--headless", null, null)]
+    public void Match_and_bench_options_are_read_only_when_given(string args, string[]? teams, double? benchSeconds)
+    {
+        var parsed = CommandLineOptions.Parse(args.Split(' '), "/tmp/ae");
+        Assert.Null(parsed.Error);
+        Assert.Equal(teams, MatchReportCommand.Requested(parsed.Result));
+        Assert.Equal(benchSeconds, parsed.Options!.BenchSeconds);
     }
 
     [Theory]
