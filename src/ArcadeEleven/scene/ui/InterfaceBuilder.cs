@@ -34,7 +34,7 @@ public static class InterfaceBuilder
         BoardScreens.AddPreMatch(parts);
         BoardScreens.AddOutOfCup(parts);
         BoardScreens.AddChampion(parts);
-        MatchScreens.AddDisplay(parts);
+        var miniMap = MatchScreens.AddDisplay(parts);
         var controls = MatchScreens.AddControls(parts);
         MatchScreens.AddIntro(parts);
         MatchScreens.AddGoalBanner(parts);
@@ -53,6 +53,6 @@ public static class InterfaceBuilder
         gui.images = parts.images.ToList();
         gui.objects = parts.objects.ToList();
         game.ButtonLogoTeams = parts.pickerLogos.ToList();
-        return new GameInterface(canvas, music, controls, resume, corners);
+        return new GameInterface(canvas, music, controls, resume, corners, miniMap);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
@@ -24,7 +25,7 @@ static class MatchScreens
     }
 
     /// <summary>Score bar and clock top left, the mini-map (object 1, mirrored when the user plays away) top right.</summary>
-    public static void AddDisplay(InterfaceParts parts)
+    public static Transform AddDisplay(InterfaceParts parts)
     {
         var ui = parts.ui;
         var hud = parts.Hud(MatchDisplay, "Match display");
@@ -43,12 +44,10 @@ static class MatchScreens
         parts.Label(9, clock, "Half", Box.At(70f, 0f, 30f, 40f), 20f, bold: true);
         parts.Label(10, clock, "Clock", Box.At(110f, 0f, 100f, 40f), 22f, bold: true);
 
-        var map = ui.Fill(hud, "Mini-map", Box.From(TopRight, -236f, 12f, 220f, 144f), Palette.Grass, 8f, blocksPointer: false);
+        var map = ui.Fill(hud, "Mini-map", Box.From(TopRight, -16f - MiniMap.Width, 12f, MiniMap.Width, MiniMap.Height), Palette.Grass, 8f, blocksPointer: false);
         parts.objects.Put(1, map.gameObject);
-        ui.Fill(map.transform, "Halfway line", Box.At(109f, 0f, 2f, 144f), Palette.Chalk, blocksPointer: false);
-        ui.Fill(map.transform, "Centre circle", Box.At(92f, 54f, 36f, 36f), Palette.Translucent, 18f, blocksPointer: false);
-        ui.Fill(map.transform, "Home box", Box.At(0f, 44f, 18f, 56f), Palette.Translucent, blocksPointer: false);
-        ui.Fill(map.transform, "Away box", Box.At(202f, 44f, 18f, 56f), Palette.Translucent, blocksPointer: false);
+        MiniMap.DrawPitch(ui, map.transform);
+        return map.transform;
     }
 
     /// <summary>The joystick's zone, the three command buttons with their captions (labels 28 to 30), pause and the shot-aim sliders.</summary>
@@ -64,11 +63,41 @@ static class MatchScreens
         var pass = Command(parts, hud, 30, "PASS", Box.From(BottomRight, -170f, -350f, 120f, 120f), Palette.Primary);
         var pause = ui.Button(hud, "Pause", Box.From(TopRight, -116f, 168f, 100f, 44f), "Pause", Palette.Quiet, fontSize: 20f);
 
-        var aim = ui.Fill(hud, "Shot aim", Box.From(BottomMiddle, -170f, -118f, 340f, 106f), Palette.Band, 12f, blocksPointer: false).transform;
-        ui.Text(aim, "Caption", Box.At(0f, 4f, 340f, 22f), "Shot aim", 14f, colour: Palette.Muted);
-        for (int s = 0; s < 3; s++)
-            parts.sliders.Put(s, ui.Slider(aim, $"Aim {s}", Box.At(20f, 32f + s * 24f, 300f, 18f), 0.5f));
+        AddShotAim(parts, hud, shoot);
         return new MatchButtons(shoot, run, pass, pause);
+    }
+
+    /// <summary>
+    /// The shot's aim as a side view of the attack with the aim marker, and the power arrow. Sliders 0 (power) and
+    /// 1 (forward) feed them and are never drawn; slider 2 is kept for the match start's reset.
+    /// </summary>
+    static void AddShotAim(InterfaceParts parts, Transform hud, Button shoot)
+    {
+        var ui = parts.ui;
+        var band = ui.Fill(hud, "Shot aim", Box.From(BottomMiddle, -180f, -108f, 360f, 96f), Palette.Band, 12f, blocksPointer: false).transform;
+        var inputs = ui.Node(band, "Aim inputs", Box.Fill);
+        var sliders = new Slider[3];
+        for (int s = 0; s < 3; s++) sliders[s] = parts.sliders.Put(s, ui.Slider(inputs.transform, $"Aim {s}", Box.Fill, 0.5f));
+        inputs.SetActive(false);
+        var (power, forward) = (sliders[0], sliders[1]);
+        band.gameObject.AddComponent(new ShotAimInput
+        {
+            power = power, forward = forward, shoot = shoot, stick = band.gameObject.scene.joysticks.Get(ShotAimInput.StickName),
+        });
+
+        ui.Text(band, "Aim caption", Box.At(16f, 4f, 160f, 20f), "Aim", 14f, TextAlign.MiddleLeft, Palette.Muted);
+        var view = ui.Fill(band, "Aim view", Box.At(16f, 26f, 160f, 58f), Palette.Grass, 6f, blocksPointer: false).transform;
+        ui.Fill(view, "Ground", Box.From(BottomLeft, 0f, -6f, 160f, 2f), Palette.Chalk, blocksPointer: false);
+        ui.Fill(view, "Post", Box.From(BottomRight, -14f, -50f, 3f, 46f), Palette.Marker, blocksPointer: false);
+        ui.Fill(view, "Crossbar", Box.From(BottomRight, -14f, -50f, 14f, 3f), Palette.Marker, blocksPointer: false);
+        var marker = ui.Fill(view, "Aim marker", Box.From(BottomLeft, 94f, -50f, 12f, 12f), Palette.Gold, 6f, blocksPointer: false);
+        marker.gameObject.AddComponent(new FieldPointController { slider = power, sliderForward = forward });
+
+        ui.Text(band, "Power caption", Box.At(196f, 4f, 148f, 20f), "Power", 14f, TextAlign.MiddleLeft, Palette.Muted);
+        ui.Fill(band, "Power track", Box.At(196f, 42f, 140f, 24f), Palette.Translucent, 12f, blocksPointer: false);
+        var arrow = ui.Fill(band, "Power arrow", Box.At(196f, 42f, ArrowSizeController.Width(0f), 24f), Palette.Gold, 12f, blocksPointer: false);
+        arrow.GetComponent<UiRect>()!.pivot = new Vector2(0f, 0.5f);
+        arrow.gameObject.AddComponent(new ArrowSizeController { slider = power });
     }
 
     static Button Command(InterfaceParts parts, Transform hud, int captionLabel, string caption, Box box, Vector4 colour)
