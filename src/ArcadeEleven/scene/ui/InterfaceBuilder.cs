@@ -17,6 +17,7 @@ public static class InterfaceBuilder
         var moreGame = canvas.AddComponent(new MoreGame { settings = links, opener = opener });
         game.spotLight = canvas.AddComponent<SpotLightController>();
         game.waitAd = canvas.AddComponent<WaitAdController>();
+        canvas.AddComponent(new FullTimeWhistle { game = game });
         canvas.AddComponent(new GoalBanner { game = game, gui = gui, panelID = PanelIndex.GoalBanner });
         var parts = new InterfaceParts(scene, game, gui, canvas.transform, moreGame, opener);
 
