@@ -17,11 +17,37 @@ static class MatchScreens
     /// <summary>The match kind over both logos.</summary>
     public static void AddIntro(InterfaceParts parts)
     {
-        var card = parts.Card(parts.Screen(MatchIntro, "Match intro"), "Card", Box.At(390f, 40f, 500f, 160f));
+        var frame = parts.Screen(MatchIntro, "Match intro");
+        var card = parts.Card(frame, "Card", Box.At(390f, 40f, 500f, 160f));
         parts.Label(6, card, "Match kind", Box.At(0f, 10f, 500f, 36f), 24f, colour: Palette.Gold, bold: true);
         parts.Image(7, card, "Home logo", Box.At(60f, 56f, 96f, 96f));
         parts.ui.Text(card, "Versus", Box.At(200f, 56f, 100f, 96f), "VS", 40f, bold: true);
         parts.Image(8, card, "Away logo", Box.At(344f, 56f, 96f, 96f));
+        AddControlsHint(parts, frame);
+    }
+
+    /// <summary>How to play, while the teams line up: the keys and the gamepad buttons of each command.</summary>
+    static void AddControlsHint(InterfaceParts parts, Transform frame)
+    {
+        var ui = parts.ui;
+        var band = ui.Fill(frame, "Controls hint", Box.At(190f, 582f, 900f, 108f), Palette.Band, 12f, blocksPointer: false).transform;
+        (string caption, string keys, string pad)[] commands =
+        [
+            ("Move", "Arrows / WASD", "Left stick"),
+            ("Shoot · Tackle", "Space (hold)", "A"),
+            ("Run · Press", "Shift", "B"),
+            ("Pass · Change", "E", "X"),
+            ("Pause", "P", "Start"),
+        ];
+        const float column = 900f / 5f;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            var (caption, keys, pad) = commands[i];
+            float x = i * column;
+            ui.Text(band, $"{caption} caption", Box.At(x, 10f, column, 26f), caption, 16f, colour: Palette.Gold, bold: true);
+            ui.Text(band, $"{caption} keys", Box.At(x, 40f, column, 26f), keys, 18f, bold: true);
+            ui.Text(band, $"{caption} pad", Box.At(x, 70f, column, 24f), pad, 15f, colour: Palette.Muted);
+        }
     }
 
     /// <summary>Score bar and clock top left, the mini-map (object 1, mirrored when the user plays away) top right.</summary>
