@@ -43,4 +43,16 @@ public sealed class MatchDisplayAidTests
         driver.headless.Advance(1.5f);
         Assert.Equal(ArrowSizeController.Width(0f), arrow.thisRect.sizeDelta.X, 1e-3f);
     }
+
+    [Fact]
+    public void The_menu_spotlight_lights_the_menu_figures_and_goes_dark_for_the_match()
+    {
+        using var driver = new QuickMatchDriver();
+        var light = driver.headless.Scene.Find(SpotLightController.ObjectName)!;
+        var overlay = driver.headless.Scene.Find(WaitAdController.ObjectName)!;
+        Assert.Equal((true, false), (light.activeSelf, overlay.activeSelf));
+
+        driver.KickOff();
+        Assert.Equal((false, false), (light.activeSelf, overlay.activeSelf));
+    }
 }
