@@ -149,7 +149,7 @@ static class MatchScreens
     public static void AddHalfSheet(InterfaceParts parts)
     {
         var ui = parts.ui;
-        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 150f, 560f, 420f));
+        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 170f, 560f, 350f));
         parts.Label(15, card, "Title", Box.At(0f, 20f, 560f, 48f), TypeSize.Title, bold: true);
         parts.Image(9, card, "Home logo", Box.At(40f, 84f, 64f, 64f));
         parts.Label(13, card, "Home score", Box.At(200f, 84f, 60f, 64f), TypeSize.Big, bold: true);
@@ -167,7 +167,7 @@ static class MatchScreens
         penalties.SetActive(false);
         parts.objects.Put(3, penalties);
 
-        var secondHalf = parts.Action(card, "Second half", Box.At(150f, 300f, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
+        var secondHalf = parts.Action(card, "Second half", Box.At(150f, 266f, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
         secondHalf.gameObject.SetActive(false);
         parts.objects.Put(4, secondHalf.gameObject);
     }
