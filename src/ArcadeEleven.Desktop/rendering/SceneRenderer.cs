@@ -46,7 +46,7 @@ public sealed class SceneRenderer : IDisposable
                     Draw(renderer);
                     break;
                 case CharacterModel model when model.isActiveAndEnabled:
-                    characters.Draw(model);
+                    characters.Draw(model, scene.time.deltaTime);
                     break;
             }
         }

@@ -17,12 +17,15 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
 {
     readonly RigMeshes meshes = new();
     readonly Matrix4x4[] placed = new Matrix4x4[RigSkeleton.PieceCount];
+    readonly CharacterMotion motion = new();
 
-    public void Draw(CharacterModel model)
+    /// <summary>Draws a model posed for this frame; dt is the frame's game time, which moves the run cycle on.</summary>
+    public void Draw(CharacterModel model, float dt)
     {
         var animator = model.animator;
+        var (gait, phase) = motion.Step(model, dt);
         var pose = PoseLibrary.For(animator.CurrentClipName, animator.normalizedTime,
-            animator.PreviousStateName, animator.PreviousNormalizedTime, animator.BlendWeight, PhaseOf(model));
+            animator.PreviousStateName, animator.PreviousNormalizedTime, animator.BlendWeight, phase, gait);
         RigSkeleton.Place(pose, placed);
         var world = model.transform.localToWorldMatrix;
 
@@ -72,14 +75,6 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
         if (material.color.W <= 0f) return;
         var texture = textures.Get(material.mainTexture, TextureUse.Surface);
         Raylib.DrawMesh(mesh, lit.With(texture, material.color), CoordinateMap.ModelMatrix(Matrix4x4.Identity, gameWorld));
-    }
-
-    /// <summary>A steady phase per character from where it stands, so neighbours do not sway in step.</summary>
-    static float PhaseOf(CharacterModel model)
-    {
-        var p = model.transform.position;
-        float h = MathF.Sin(p.X * 12.9898f + p.Z * 78.233f) * 43758.547f;
-        return h - MathF.Floor(h);
     }
 
     public void Dispose() => meshes.Dispose();

@@ -32,6 +32,9 @@ public static class RigShapes
     public static readonly Vector3 HeadRadii = new(0.122f, 0.138f, 0.128f);
     public static readonly Vector3 HeadShift = new(0f, 0f, 0.005f);
 
+    /// <summary>The boot's sole below the ankle, and how far toe and heel reach in front of and behind it.</summary>
+    public const float SoleDepth = 0.065f, ToeReach = 0.15f, HeelReach = 0.065f;
+
     static Matrix4x4 At(float x, float y, float z) => Matrix4x4.CreateTranslation(x, y, z);
 
     static MeshData Head() => new MeshBuilder()
