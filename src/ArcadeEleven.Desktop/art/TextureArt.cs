@@ -36,6 +36,7 @@ public static class TextureArt
         KitTexture kit => new(KitIconPainter.Paint(kit.Design)),
         LogoTexture logo when LogoPainter.Paint(logo.Design) is var art => new(art.Image, art.Lettering),
         GlowTexture => new(GlowPainter.Paint()),
+        ShirtDigitsTexture => new(NumberPainter.Paint()),
         _ => null,
     };
 }

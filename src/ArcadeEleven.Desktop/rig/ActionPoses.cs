@@ -60,7 +60,7 @@ public static class ActionPoses
 
     static Pose Sliding => stand with
     {
-        Pitch = -72f, Roll = -12f, Lean = 14f, HeadNod = 18f,
+        Pitch = -80f, Roll = -12f, Lean = 14f, HeadNod = 22f,
         LeftArm = new(-45f, 35f, 5f), RightArm = new(35f, 60f, 30f),
         LeftLeg = new(2f, 8f, 80f), RightLeg = new(14f, 4f, 0f),
     };
@@ -91,17 +91,17 @@ public static class ActionPoses
         LeftLeg = new(-4f, 8f, 25f), RightLeg = new(-2f, 8f, 60f),
     };
 
-    /// <summary>The throw-in taker waiting, the ball held behind his head in both hands.</summary>
+    /// <summary>The throw-in taker waiting, the ball held up over his head in both hands.</summary>
     public static Pose ThrowInReady(float t, float phase)
     {
         float breath = MathF.Sin(MathF.Tau * (t + phase));
-        return BallOverhead with { Lean = -4f + breath, Bob = 0f };
+        return BallOverhead with { Lean = BallOverhead.Lean + breath };
     }
 
     static Pose BallOverhead => stand with
     {
-        Lean = -4f, HeadNod = -6f,
-        LeftArm = new(165f, 14f, 95f), RightArm = new(165f, 14f, 95f),
+        Lean = -12f, HeadNod = -6f,
+        LeftArm = new(150f, -5f, 0f), RightArm = new(150f, -5f, 0f),
         LeftLeg = new(12f, 4f, 10f), RightLeg = new(-10f, 4f, 6f),
     };
 

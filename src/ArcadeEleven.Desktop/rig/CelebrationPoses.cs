@@ -69,8 +69,8 @@ public static class CelebrationPoses
         float a = MathF.Tau * (t + phase);
         return Pose.Standing with
         {
-            Sway = 2f * MathF.Sin(a), Lean = 12f, HeadNod = 32f + 4f * MathF.Sin(2f * a), HeadTurn = 8f * MathF.Sin(a + 0.5f),
-            LeftArm = new(135f, 30f, 145f), RightArm = new(135f, 30f, 145f),
+            Sway = 2f * MathF.Sin(a), Lean = 5f, HeadNod = 24f + 4f * MathF.Sin(2f * a), HeadTurn = 8f * MathF.Sin(a + 0.5f),
+            LeftArm = new(120f, 20f, 110f), RightArm = new(120f, 20f, 110f),
             LeftLeg = new(0f, 4f, 4f + 6f * MathF.Max(MathF.Sin(a), 0f)),
             RightLeg = new(0f, 4f, 4f + 6f * MathF.Max(-MathF.Sin(a), 0f)),
         };

@@ -6,7 +6,11 @@ namespace ArcadeEleven.Desktop.Rig;
 public enum RigPiece
 {
     Head,
+    /// <summary>The irises, in the eye colour.</summary>
     Eyes,
+    EyeWhites,
+    Brows,
+    Mouth,
     Hair,
     Torso,
     Shorts,
@@ -44,6 +48,9 @@ public static class RigSkeleton
         pieces[(int)RigPiece.Shorts] = pelvis;
         pieces[(int)RigPiece.Head] = head;
         pieces[(int)RigPiece.Eyes] = head;
+        pieces[(int)RigPiece.EyeWhites] = head;
+        pieces[(int)RigPiece.Brows] = head;
+        pieces[(int)RigPiece.Mouth] = head;
         pieces[(int)RigPiece.Hair] = head;
         Arm(pose.LeftArm, -1f, torso, pieces, RigPiece.LeftSleeve, RigPiece.LeftForearm);
         Arm(pose.RightArm, 1f, torso, pieces, RigPiece.RightSleeve, RigPiece.RightForearm);

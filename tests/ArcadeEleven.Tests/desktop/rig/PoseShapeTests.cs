@@ -44,7 +44,7 @@ public sealed class PoseShapeTests
         { "the ready goalkeeper crouches with his hands out", KeeperReady, 0f, b => b.Head.Y < standing.Head.Y - 0.08f && b.LeftHand.Z > 0.15f },
         { "the goalkeeper holds the ball at his chest", KeeperHold, 0f, b => b.LeftHand.Z > 0.15f && b.LeftHand.Y > 0.75f },
         { "the goalkeeper's throw starts with the arm high behind", KeeperThrow, 0.35f, b => b.RightHand.Y > b.Head.Y && b.RightHand.Z < b.Head.Z },
-        { "the throw-in waits with the ball held behind the head", ThrowInReady, 0f, b => b.LeftHand.Y > b.Head.Y && b.RightHand.Y > b.Head.Y },
+        { "the throw-in waits with the ball held over the head", ThrowInReady, 0f, b => b.LeftHand.Y > b.Head.Y + 0.15f && b.RightHand.Y > b.Head.Y + 0.15f },
         { "the throw-in ends with the arms out in front", ThrowIn, 0.6f, b => b.LeftHand.Z > b.Head.Z + 0.2f },
         { "the leap throws both arms up and leaves the ground", Celebration(2), 0.125f, b => b.Lowest > 0.2f && b.LeftHand.Y > b.Head.Y && b.RightHand.Y > b.Head.Y },
         { "the airplane spreads the arms like wings", Celebration(3), 0f, b => b.LeftHand.X < -0.45f && b.RightHand.X > 0.45f },
