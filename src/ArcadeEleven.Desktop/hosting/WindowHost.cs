@@ -47,9 +47,11 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     WindowPlacement? placement;
 
     readonly FrameControls controls;
+    readonly BenchRun? bench;
 
-    WindowHost(GameSession session)
+    WindowHost(GameSession session, double? benchSeconds)
     {
+        if (benchSeconds is { } seconds) bench = new BenchRun(session, seconds);
         this.session = session;
         scene = session.Scene;
         settings = session.Settings;
@@ -83,7 +85,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         if (session.Settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
         try
         {
-            using var host = new WindowHost(session);
+            using var host = new WindowHost(session, options.BenchSeconds);
             return host.Loop(script);
         }
         finally
@@ -99,6 +101,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         long frames = 0;
         while (!quit && !Raylib.WindowShouldClose())
         {
+            long frameStart = Stopwatch.GetTimestamp();
             ApplyFrameRate();
             float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
             player?.Frame(this);
@@ -109,7 +112,10 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             fonts.RefreshIfNeeded();
             ApplySettings();
             frames++;
+            bench?.Frame(Stopwatch.GetElapsedTime(frameStart));
+            quit |= bench?.Finished == true;
         }
+        bench?.Report(Console.Out);
         // Closing between frames: the store has no write open, and the settings go down whole.
         if (settingsChanged || placement != session.SavedWindow) session.SaveSettings(placement);
         double seconds = clock.Elapsed.TotalSeconds;
@@ -123,7 +129,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     {
         int rate = FrameRate();
         if (rate == appliedFrameRate) return;
-        Raylib.SetTargetFPS(rate);
+        // A bench measures what the machine can draw, so it runs uncapped.
+        Raylib.SetTargetFPS(bench is null ? rate : 0);
         appliedFrameRate = rate;
     }
 
@@ -132,6 +139,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         ReportFocus();
         bool pad = Raylib.IsGamepadAvailable(0);
         Input.BeginFrame(key => Raylib.IsKeyDown(key), button => pad && Raylib.IsGamepadButtonDown(0, button));
+        // On a bench the autopilot holds the stick and the buttons.
+        if (bench is not null) return;
         controls.Apply(Input, PadStick(pad));
         RoutePointer();
     }

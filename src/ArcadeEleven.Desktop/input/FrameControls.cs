@@ -9,12 +9,13 @@ namespace ArcadeEleven.Desktop.Input;
 /// The keyboard and gamepad of one frame, applied to the game through the player's bindings: back takes the
 /// screen's way back, and pause pauses unless that same press went back; shoot, run and pass hold the match
 /// buttons; the move commands and the left stick steer, and in a shoot-out they pick the corner; full screen
-/// flips the setting. While a binding slot waits for its input, the frame's presses go to it alone.
+/// flips the setting; F9 opens the developer panel. While a binding slot waits for its input, the frame's presses go to it alone.
 /// </summary>
 public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
 {
     readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume);
     readonly AimKeys aim = new(ui.PenaltyCorners, editor.Bindings);
+    readonly DeveloperKeys developer = new(scene.FindAll<DeveloperPanel>(includeInactive: true).FirstOrDefault());
 
     /// <summary>The window went to the background: a running match waits under its pause sheet.</summary>
     public void PauseMatch() => commands.PauseIfLive();
@@ -36,8 +37,9 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
             Run: bindings.IsDown(GameCommand.Run, input),
             Pass: bindings.IsDown(GameCommand.Pass, input),
             PausePressed: bindings.WasPressed(GameCommand.Pause, input) && !wentBack));
-        aim.Frame(input);
         var stick = bindings.Stick(input, padStick);
+        aim.Frame(input, stick);
+        developer.Frame(input);
         joystick.SetAxes(stick.X, stick.Y);
     }
 }

@@ -40,6 +40,7 @@ public static class GameSceneBuilder
         var ui = InterfaceBuilder.Build(scene, game, gui, links, opener, settings);
         MatchControlsWiring.Connect(ui, match);
         ShootoutWiring.Connect(ui, match);
+        MiniMap.AddDots(scene, ui.MiniMap, game, world.HomeTeamPlayers, world.AwayTeamPlayers, world.BallTransform);
         return new GameScene(game, gui, match, world, ui);
     }
 
