@@ -13,6 +13,8 @@ public sealed class SettingsScreensTests
     {
         public readonly List<string> calls = new();
         public string Describe(GameCommand command, int slot) => slot == 1 ? "" : $"{(int)command}:{slot}";
+        public (GameCommand, int)? waiting;
+        public bool Waits(GameCommand command, int slot) => waiting == (command, slot);
         public void Capture(GameCommand command, int slot) => calls.Add($"capture {command} {slot}");
         public void CancelCapture() => calls.Add("cancel");
         public void ResetToDefaults() => calls.Add("reset");
@@ -59,6 +61,9 @@ public sealed class SettingsScreensTests
         var button = Named<Button>(f, $"{command} slot {slot}");
 
         Assert.Equal(caption, button.Caption);
+        bindings.waiting = (command, slot);
+        f.scene.Tick(1 / 60f);
+        Assert.Equal(Palette.Primary, button.GetComponent<Image>()!.color);
         button.Click();
         f.Press("Reset to Defaults");
         f.Press("Back");
