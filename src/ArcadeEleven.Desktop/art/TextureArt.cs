@@ -38,6 +38,7 @@ public static class TextureArt
         LogoTexture logo when LogoPainter.Paint(logo.Design) is var art => new(art.Image, art.Lettering),
         GlowTexture => new(GlowPainter.Paint()),
         KnobTexture => new(Interface.KnobPainter.Paint()),
+        ShirtDigitsTexture => new(NumberPainter.Paint()),
         _ => null,
     };
 }

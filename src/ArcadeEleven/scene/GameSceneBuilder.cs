@@ -34,6 +34,7 @@ public static class GameSceneBuilder
         var ui = InterfaceBuilder.Build(scene, game, gui, links, opener);
         MatchControlsWiring.Connect(ui, match);
         ShootoutWiring.Connect(ui, match);
+        MiniMap.AddDots(scene, ui.MiniMap, game, world.HomeTeamPlayers, world.AwayTeamPlayers, world.BallTransform);
         return new GameScene(game, gui, match, world, ui);
     }
 

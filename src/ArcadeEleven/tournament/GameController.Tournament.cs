@@ -118,6 +118,8 @@ public sealed partial class GameController
     /// <summary>Closes the board and returns to the main menu; nothing stored changes.</summary>
     IEnumerator ExitTournamentCoroutine()
     {
+        // The exit is clickable while the board still opens; its last steps would put the board back up.
+        StopSequence(nameof(ContinueTournamentCoroutine));
         guiManager.EnablePanel(0);
         guiManager.DisablePanel(IsCup ? 15 : 30);
         yield return Wait.Seconds(0.5f);

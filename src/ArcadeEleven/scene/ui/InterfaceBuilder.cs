@@ -17,6 +17,7 @@ public static class InterfaceBuilder
         var moreGame = canvas.AddComponent(new MoreGame { settings = links, opener = opener });
         game.spotLight = canvas.AddComponent<SpotLightController>();
         game.waitAd = canvas.AddComponent<WaitAdController>();
+        canvas.AddComponent(new FullTimeWhistle { game = game });
         canvas.AddComponent(new GoalBanner { game = game, gui = gui, panelID = PanelIndex.GoalBanner });
         var parts = new InterfaceParts(scene, game, gui, canvas.transform, moreGame, opener);
 
@@ -34,7 +35,7 @@ public static class InterfaceBuilder
         BoardScreens.AddPreMatch(parts);
         BoardScreens.AddOutOfCup(parts);
         BoardScreens.AddChampion(parts);
-        MatchScreens.AddDisplay(parts);
+        var miniMap = MatchScreens.AddDisplay(parts);
         var controls = MatchScreens.AddControls(parts);
         MatchScreens.AddIntro(parts);
         MatchScreens.AddGoalBanner(parts);
@@ -42,6 +43,7 @@ public static class InterfaceBuilder
         ShootoutScreens.AddDisplay(parts);
         var corners = ShootoutScreens.AddAim(parts);
         var resume = MatchScreens.AddPause(parts);
+        DeveloperPanel.Add(parts);
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
         Overlays.AddCover(parts);
@@ -53,6 +55,6 @@ public static class InterfaceBuilder
         gui.images = parts.images.ToList();
         gui.objects = parts.objects.ToList();
         game.ButtonLogoTeams = parts.pickerLogos.ToList();
-        return new GameInterface(canvas, music, controls, resume, corners);
+        return new GameInterface(canvas, music, controls, resume, corners, miniMap);
     }
 }
