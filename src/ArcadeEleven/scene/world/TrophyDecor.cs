@@ -11,7 +11,7 @@ namespace ArcadeEleven.SceneData.World;
 internal static class TrophyDecor
 {
     /// <summary>The captain's hands, raised over his head, reach this far above his feet and in front of him.</summary>
-    public const float HandsHeight = 2f, HandsReach = 0.05f;
+    public const float HandsHeight = 2.2f, HandsReach = 0.05f;
     /// <summary>Larger than life, so the trophy reads from the camera across the pitch.</summary>
     const float Scale = 1.4f;
 
