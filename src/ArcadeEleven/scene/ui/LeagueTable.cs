@@ -25,10 +25,10 @@ static class LeagueTable
             float y = RowTop + r * RowHeight;
             if (r == 0) BoardRows.Marker(parts, card, "Leader", y, RowHeight, Palette.Gold);
             parts.ui.Text(card, $"Row {r} place", Box.At(16f, y, 36f, RowHeight), (r + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                14f, colour: Palette.Muted);
-            rows.Add(BoardRows.Add(parts, card, Columns, r, y, RowHeight, 15f));
+                TypeSize.Caption, colour: Palette.Muted);
+            rows.Add(BoardRows.Add(parts, card, Columns, r, y, RowHeight, TypeSize.Small));
             for (int i = 0; i < Record.Length; i++)
-                record[i].Add(parts.ui.Text(card, $"Row {r} {Record[i].head}", Box.At(Record[i].x, y, Columns.NumberWidth, RowHeight), "", 15f));
+                record[i].Add(parts.ui.Text(card, $"Row {r} {Record[i].head}", Box.At(Record[i].x, y, Columns.NumberWidth, RowHeight), "", TypeSize.Small));
         }
         BoardRows.Register(rows, game.RRLeaderboardTeamNames, game.RRLeaderboardTeamPts, game.RRLeaderboardTeamGb, game.RRLeaderboardTeamLogo);
     }
