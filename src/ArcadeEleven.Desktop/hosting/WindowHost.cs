@@ -76,7 +76,9 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         using var session = GameSession.Open(options);
         var saved = session.SavedWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (session.Settings.VSync ? ConfigFlags.VSyncHint : 0));
+        // A bench measures what the machine can draw, so it never waits for the display either.
+        bool vsync = session.Settings.VSync && options.BenchSeconds is null;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(saved?.Width ?? DefaultWidth, saved?.Height ?? DefaultHeight, "Arcade Eleven");
         if (saved is not null && OnSomeMonitor(saved)) Raylib.SetWindowPosition(saved.X, saved.Y);
         GameIcon.SetOnWindow();
@@ -213,7 +215,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             Raylib.ToggleBorderlessWindowed();
             appliedFullscreen = settings.Fullscreen;
         }
-        if (settings.VSync != appliedVSync)
+        if (bench is null && settings.VSync != appliedVSync)
         {
             if (settings.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
