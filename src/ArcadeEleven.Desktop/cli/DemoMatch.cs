@@ -1,4 +1,3 @@
-using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 using ArcadeEleven.SceneData;
@@ -7,12 +6,12 @@ namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
 /// The computer against the computer: from the main menu it starts a quick match, lets the autopilot play the
-/// user's side, takes the second half and the shoot-out's kicks as they come, and starts the next match when one
-/// ends. It presses only what a person would press on screen.
+/// user's side, leaves the second half and the shoot-out's kicks to the <see cref="MatchPilot"/>, and starts the
+/// next match when one ends. It presses only what a person would press on screen.
 /// </summary>
-public sealed class DemoMatch(MatchController match, Autopilot autopilot, MatchStats stats, Button[] penaltyCorners) : Behaviour
+public sealed class DemoMatch(Autopilot autopilot, MatchStats stats, MatchPilot pilot) : Behaviour
 {
-    bool picking, kickedOff;
+    bool picking, inMatch;
 
     public MatchStats Stats => stats;
     /// <summary>Matches played to full time.</summary>
@@ -25,42 +24,30 @@ public sealed class DemoMatch(MatchController match, Autopilot autopilot, MatchS
         var controls = game.Interface.Controls;
         var autopilot = host.AddComponent(new Autopilot(game.Match, controls.Shoot, controls.Run, controls.Pass));
         var stats = host.AddComponent(new MatchStats(game.Match));
-        return host.AddComponent(new DemoMatch(game.Match, autopilot, stats, game.Interface.PenaltyCorners));
+        return host.AddComponent(new DemoMatch(autopilot, stats, new MatchPilot(scene, game)));
     }
 
     protected override void OnFrame()
     {
-        kickedOff |= match.PlayingMatch;
-        if (!picking && Tap("Quick Match"))
+        if (!picking)
         {
-            picking = true;
+            picking = Tap("Quick Match");
             return;
         }
-        if (picking && FindButton("Play") is not null)
+        if ((!inMatch || pilot.Finished) && scene.ui.FindButton("Play") is not null)
         {
-            // Back on the quick-match screen after a match: that one is over.
-            if (kickedOff) MatchesPlayed++;
-            kickedOff = false;
-            Tap("Play");
+            if (inMatch) MatchesPlayed++;
+            pilot.NewMatch();
             autopilot.Enabled = true;
+            inMatch = Tap("Play");
             return;
         }
-        if (Tap("Second Half")) return;
-        TakePenalty();
+        if (inMatch) pilot.Step();
     }
-
-    /// <summary>In a shoot-out the user's side picks a corner for each kick; the demo picks one at random.</summary>
-    void TakePenalty()
-    {
-        var open = penaltyCorners.Where(c => c.interactable && UiInput.IsVisible(c.gameObject)).ToArray();
-        if (open.Length > 0) open[scene.random.Range(0, open.Length)].Click();
-    }
-
-    Button? FindButton(string caption) => scene.ui.FindButton(caption);
 
     bool Tap(string caption)
     {
-        if (FindButton(caption) is null) return false;
+        if (scene.ui.FindButton(caption) is null) return false;
         scene.ui.Click(caption);
         return true;
     }

@@ -23,7 +23,8 @@ public sealed class HeadlessHost : IScriptTarget
     {
         scene = session.Scene;
         demo = session.Demo;
-        controls = new FrameControls(scene, session.Game.Interface);
+        // Headless runs play with the player's bindings but never write the settings.
+        controls = new FrameControls(scene, session.Game.Interface, session.Settings, session.Bindings);
         scene.ui.SetScreen(1280f, 720f);
     }
 
@@ -47,7 +48,7 @@ public sealed class HeadlessHost : IScriptTarget
         {
             player?.Frame(this);
             Input.BeginFrame(_ => false);
-            if (demo is null) controls.Apply(Input, default);
+            if (demo is null) controls.Apply(Input, System.Numerics.Vector2.Zero);
             long before = Stopwatch.GetTimestamp();
             scene.Tick(TickSeconds);
             tickSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;

@@ -25,9 +25,6 @@ public sealed class MatchStats(MatchController match) : Behaviour
     public int AwayGoals { get; private set; }
     public int HomeShots { get; private set; }
     public int AwayShots { get; private set; }
-    /// <summary>Saves made by the home side's keeper.</summary>
-    public int HomeSaves { get; private set; }
-    public int AwaySaves { get; private set; }
     public int Kicks { get; private set; }
     /// <summary>Kicks that the kicker's team-mate was the next to touch.</summary>
     public int Passes { get; private set; }
@@ -36,17 +33,30 @@ public sealed class MatchStats(MatchController match) : Behaviour
     public int GoalKicks { get; private set; }
     /// <summary>Game seconds.</summary>
     public float LongestUntouched { get; private set; }
+    /// <summary>Balls won that knocked the loser down.</summary>
+    public int Tackles { get; private set; }
+    /// <summary>Saves made by the home side's keeper.</summary>
+    public int HomeSaves { get; private set; }
+    public int AwaySaves { get; private set; }
+    public int KeeperSaves => HomeSaves + AwaySaves;
+    /// <summary>Game seconds of play with each side's footballer the last on the ball.</summary>
+    public float HomePossession { get; private set; }
+    public float AwayPossession { get; private set; }
+    /// <summary>The home side's part of the possession time, 0.5 before anybody touched the ball.</summary>
+    public float HomePossessionShare => HomePossession + AwayPossession > 0f ? HomePossession / (HomePossession + AwayPossession) : 0.5f;
 
     int homeScore, awayScore, kickSounds;
     bool wasOut;
-    PlayerController? lastToucher, lastKicker;
     /// <summary>The side whose shot is on its way: true for home, until someone else plays it or play stops.</summary>
     bool? shotBy;
+    readonly HashSet<PlayerController> down = [];
+    PlayerController? lastToucher, lastKicker;
     float untouched;
 
     public override string ToString() =>
         $"goals {HomeGoals}-{AwayGoals}, shots {HomeShots}-{AwayShots}, saves {HomeSaves}-{AwaySaves}, kicks {Kicks}, passes {Passes}, " +
-        $"throw-ins {ThrowIns}, corners {Corners}, goal kicks {GoalKicks}, longest untouched {LongestUntouched:0.0} s";
+        $"throw-ins {ThrowIns}, corners {Corners}, goal kicks {GoalKicks}, longest untouched {LongestUntouched:0.0} s, " +
+        $"tackles {Tackles}, home possession {HomePossessionShare:P0}";
 
     protected internal override void OnBegin() => kickSounds = KickSoundCount;
 
@@ -68,6 +78,8 @@ public sealed class MatchStats(MatchController match) : Behaviour
         CountTouch(kicked);
         CountRestart();
         TimeUntouched();
+        CountTackles();
+        TimePossession();
     }
 
     void CountGoals()
@@ -85,9 +97,9 @@ public sealed class MatchStats(MatchController match) : Behaviour
         var toucher = match.LastPlayerTouch;
         if (toucher != lastToucher)
         {
-            shotBy = null;
             if (lastKicker is not null && lastKicker == lastToucher && toucher is not null && toucher.HomePlayer == lastKicker.HomePlayer)
                 Passes++;
+            shotBy = null;
             lastKicker = null;
             lastToucher = toucher;
         }
@@ -147,6 +159,24 @@ public sealed class MatchStats(MatchController match) : Behaviour
             else ThrowIns++;
         }
         wasOut = isOut;
+    }
+
+    /// <summary>A footballer going down is a tackle; he counts again only once he is back up.</summary>
+    void CountTackles()
+    {
+        foreach (var side in (PlayerController[][])[match.HomeTeamPlayers, match.AwayTeamPlayers])
+            foreach (var player in side)
+            {
+                if (!player.Tackled) down.Remove(player);
+                else if (down.Add(player)) Tackles++;
+            }
+    }
+
+    void TimePossession()
+    {
+        if (match.LastPlayerTouch is not { } owner || match.IsBallExit || match.IsGoalScored || match.IsPenaltyShooting) return;
+        if (owner.HomePlayer) HomePossession += Time.deltaTime;
+        else AwayPossession += Time.deltaTime;
     }
 
     void TimeUntouched()
