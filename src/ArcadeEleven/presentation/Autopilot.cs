@@ -20,7 +20,7 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
     const float CarrySpeed = 15f;
     /// <summary>Nearer the ball than this he points the stick where he wants it to go, not at it.</summary>
     const float TouchRange = 4f;
-    const float ShootRange = 28f;
+    const float ShootRange = 26f;
     /// <summary>Drag frames of a shot: a short charge keeps it low enough to stay under the bar.</summary>
     const int ShotChargeFrames = 6;
     const float PressedRange = 3f;

@@ -9,8 +9,8 @@ public sealed class AutopilotTests
     const float HalfWithin = 120f;
 
     [Theory]
-    [InlineData(7)]
     [InlineData(18)]
+    [InlineData(8)]
     public void A_whole_match_shows_goals_passes_and_every_restart_and_the_ball_is_never_left_alone(int seed)
     {
         using var driver = new QuickMatchDriver(seed: seed);

@@ -20,8 +20,8 @@ internal static class BallBuilder
     public const float AngularDamping = 4f;
     /// <summary>
     /// The ball is the only body that falls. At an arcade pace (shots of 40 to 60, lifts of 0.2 to 0.33) it needs
-    /// about four times real gravity to dip under the bar from a shooting distance, and to bring a lofted restart
-    /// down near its receiver instead of out of the ground.
+    /// about twice real gravity to dip under the bar from a shooting distance, and to bring a lofted restart down
+    /// near its receiver instead of out of the ground.
     /// </summary>
     public const float Gravity = 20f;
 
