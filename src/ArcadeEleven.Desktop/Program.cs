@@ -18,6 +18,8 @@ public static class Program
         }
         if (parsed.Options is not { } options) return parsed.Result.Invoke();
         if (CheckDataCommand.Requested(parsed.Result) is { } teamFile) return CheckDataCommand.Run(teamFile, Console.Out, Console.Error);
+        if (MatchReportCommand.Requested(parsed.Result) is { } sides)
+            return MatchReportCommand.Run(options, sides, parsed.Result.GetValue(MatchReportCommand.ReportOption), Console.Out, Console.Error);
 
         Script? script;
         try

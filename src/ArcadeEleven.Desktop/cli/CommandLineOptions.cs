@@ -42,6 +42,12 @@ public static class CommandLineOptions
         HelpName = "FILE",
     };
 
+    static readonly Option<double?> bench = new("--bench")
+    {
+        Description = "Play autopilot matches in the window for this many seconds, then print frame times, memory and start-up time",
+        HelpName = "SECONDS",
+    };
+
     static readonly RootCommand root = BuildRoot();
 
     static RootCommand BuildRoot()
@@ -51,6 +57,7 @@ public static class CommandLineOptions
         var command = new RootCommand("Arcade Eleven: a single-player 3D arcade football game")
         {
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, CheckDataCommand.Option,
+            MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench,
         };
         command.Validators.Add(result =>
         {
@@ -62,6 +69,11 @@ public static class CommandLineOptions
                 result.AddError("--frames must be a positive number of frames");
             if (result.GetValue(frames) is not null && !result.GetValue(headless))
                 result.AddError("--frames only applies to --headless runs");
+            MatchReportCommand.Validate(result, result.GetValue(headless));
+            if (result.GetResult(bench) is not null && (result.GetValue(headless) || result.GetResult(script) is not null))
+                result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
+            if (result.GetValue(bench) is <= 0)
+                result.AddError("--bench must be a positive number of seconds");
         });
         command.SetAction(_ => 0);
         return command;
@@ -86,6 +98,7 @@ public static class CommandLineOptions
             Headless = result.GetValue(headless),
             Frames = result.GetValue(frames),
             TeamsFile = result.GetValue(teams)?.FullName,
+            BenchSeconds = result.GetValue(bench),
         };
         return new ParsedCommandLine(options, null, result);
     }

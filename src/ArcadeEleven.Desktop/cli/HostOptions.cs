@@ -12,4 +12,6 @@ public sealed record HostOptions
     /// <summary>Frames a headless run lasts at most; null lets a script run to its end.</summary>
     public int? Frames { get; init; }
     public string? TeamsFile { get; init; }
+    /// <summary>Wall seconds of autopilot play to measure in the window; null for an ordinary run.</summary>
+    public double? BenchSeconds { get; init; }
 }

@@ -37,9 +37,11 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     bool focused = true;
 
     readonly FrameControls controls;
+    readonly BenchRun? bench;
 
-    WindowHost(GameSession session)
+    WindowHost(GameSession session, double? benchSeconds)
     {
+        if (benchSeconds is { } seconds) bench = new BenchRun(session, seconds);
         scene = session.Scene;
         controls = new FrameControls(scene, session.Game.Interface);
         fonts = UiFonts.Load(ShownTexts(scene));
@@ -64,7 +66,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
         try
         {
-            using var host = new WindowHost(session);
+            using var host = new WindowHost(session, options.BenchSeconds);
             return host.Loop(script);
         }
         finally
@@ -80,6 +82,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         long frames = 0;
         while (!quit && !Raylib.WindowShouldClose())
         {
+            long frameStart = Stopwatch.GetTimestamp();
             ApplyFrameRate();
             float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
             player?.Frame(this);
@@ -89,7 +92,10 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             audio.Update(scene);
             fonts.RefreshIfNeeded();
             frames++;
+            bench?.Frame(Stopwatch.GetElapsedTime(frameStart));
+            quit |= bench?.Finished == true;
         }
+        bench?.Report(Console.Out);
         double seconds = clock.Elapsed.TotalSeconds;
         DevLog.Write($"Frames: {frames} in {seconds:F2} s ({frames / Math.Max(seconds, 1e-9):F1} per second)");
         return 0;
@@ -101,7 +107,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     {
         int rate = FrameRate();
         if (rate == appliedFrameRate) return;
-        Raylib.SetTargetFPS(rate);
+        // A bench measures what the machine can draw, so it runs uncapped.
+        Raylib.SetTargetFPS(bench is null ? rate : 0);
         appliedFrameRate = rate;
     }
 
@@ -110,6 +117,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         ReportFocus();
         Input.BeginFrame(key => Raylib.IsKeyDown(key));
         if (Input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        // On a bench the autopilot holds the stick and the buttons.
+        if (bench is not null) return;
         controls.Apply(Input, Gamepad());
         RoutePointer();
     }
@@ -157,7 +166,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         }
     }
 
-    /// <summary>A shoots, B runs (and is the way back), X passes, select goes back, start pauses.</summary>
+    /// <summary>A shoots, B runs (and is the way back), X passes, select goes back, start pauses; the d-pad picks a shoot-out corner.</summary>
     static GamepadState Gamepad()
     {
         if (!Raylib.IsGamepadAvailable(0)) return default;
@@ -169,7 +178,11 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             Run: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
             Pass: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft),
             BackPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceRight) || Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleLeft),
-            StartPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleRight));
+            StartPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleRight),
+            ShootPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceDown),
+            LeftPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.LeftFaceLeft),
+            DownPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.LeftFaceDown),
+            RightPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.LeftFaceRight));
     }
 
     void Draw()

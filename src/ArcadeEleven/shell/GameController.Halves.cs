@@ -166,11 +166,15 @@ public sealed partial class GameController
         showAd = true;
     }
 
+    /// <summary>Where the clock of a left match stands: ten ticks before it runs out.</summary>
+    const int LeftMatchTimer = 100;
+
     /// <summary>The pause sheet's leave button: the user's side loses 0-3 and the match goes straight to full time.</summary>
     public void ExitMatch()
     {
         // The clock keeps running; it soon asks for the end of the half again, and the cleared latch ignores that.
-        MatchTimer = 100;
+        // Left in the last seconds of the second half, it stays where it is rather than running back.
+        MatchTimer = MatchHalf == 2 ? Math.Min(MatchTimer, LeftMatchTimer) : LeftMatchTimer;
         MatchHalf = 2;
         (HomeScore, AwayScore) = matchController.IsPlayerHome ? (0, 3) : (3, 0);
         UpdateScoreBoard();

@@ -1,10 +1,11 @@
+using System.Numerics;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Tests.Shell;
 using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop;
 
-/// <summary>The shoot-out's three corners from the keyboard, only while the aim panel is on screen.</summary>
+/// <summary>The shoot-out's three corners from the keyboard and the gamepad, only while the aim panel is on screen.</summary>
 [Collection("Game")]
 public sealed class AimKeysTests
 {
@@ -28,9 +29,7 @@ public sealed class AimKeysTests
         Assert.Equal((0, true), (m.Match.PenaltyPlayerTargetID, m.Match.PenaltyAuthorization));
         m.Match.PenaltyAuthorization = false;
 
-        (m.Game.MatchHalf, m.Game.MatchTimer) = (2, 10);
-        m.AdvanceUntil(() => m.Match.PenaltyAuthorization, 8f);
-        m.headless.Tick(30); // the panel fades in
+        ToShootOutAim(m);
         input.Release(key);
         input.BeginFrame(_ => false);
         input.Press(key);
@@ -39,5 +38,36 @@ public sealed class AimKeysTests
 
         Assert.Equal(goalPoint, m.Match.PenaltyPlayerTargetID);
         Assert.False(m.Match.PenaltyAuthorization);
+    }
+
+    [Theory]
+    [InlineData("right", 0f, 0f, 2)]
+    [InlineData("down", 0f, 0f, 6)]
+    [InlineData("left", 0f, 0f, 3)]
+    [InlineData("A", 0.9f, 0.1f, 2)]
+    [InlineData("A", -0.8f, 0.3f, 3)]
+    [InlineData("A", 0f, 0f, 6)]
+    [InlineData("A", 0.3f, -0.9f, 6)]
+    [InlineData("", 0.9f, 0f, null)]
+    public void The_gamepad_picks_a_corner_with_the_d_pad_or_with_A_where_the_stick_points(string pressed, float x, float y, int? goalPoint)
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        var aim = new AimKeys(m.headless.Game.Interface.PenaltyCorners);
+        ToShootOutAim(m);
+        var input = new InputLayer();
+        input.BeginFrame(_ => false);
+
+        aim.Frame(input, new GamepadState(new Vector2(x, y), Shoot: pressed == "A", false, false, false, false,
+            ShootPressed: pressed == "A", LeftPressed: pressed == "left", DownPressed: pressed == "down", RightPressed: pressed == "right"));
+
+        Assert.Equal((goalPoint ?? 0, goalPoint is null), (m.Match.PenaltyPlayerTargetID, m.Match.PenaltyAuthorization));
+    }
+
+    /// <summary>A level match at the end of its second half goes to the shoot-out; its aim panel fades in.</summary>
+    static void ToShootOutAim(QuickMatchDriver m)
+    {
+        (m.Game.MatchHalf, m.Game.MatchTimer) = (2, 10);
+        m.AdvanceUntil(() => m.Match.PenaltyAuthorization, 8f);
+        m.headless.Tick(30);
     }
 }

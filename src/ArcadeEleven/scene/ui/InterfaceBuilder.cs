@@ -44,6 +44,7 @@ public static class InterfaceBuilder
         ShootoutScreens.AddDisplay(parts);
         var corners = ShootoutScreens.AddAim(parts);
         var resume = MatchScreens.AddPause(parts);
+        DeveloperPanel.Add(parts);
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
         Overlays.AddCover(parts);
