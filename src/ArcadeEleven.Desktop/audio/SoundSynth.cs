@@ -20,7 +20,7 @@ public static class SoundSynth
         (ClickClip, Impacts.Click),
     ];
 
-    /// <summary>Made side by side, since start-up waits for them; each clip depends on nothing but its own numbers.</summary>
-    public static IEnumerable<(string name, short[] samples)> Clips() =>
+    /// <summary>Made side by side; each clip depends on nothing but its own numbers.</summary>
+    public static List<(string name, short[] samples)> Clips() =>
         Makers.AsParallel().AsOrdered().Select(m => (m.name, m.make())).ToList();
 }
