@@ -1,40 +1,32 @@
+using System.Numerics;
 using ArcadeEleven.Platform;
-using Raylib_cs;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Input;
 
 /// <summary>
-/// While the shoot-out's aim panel is on screen, Right/D, Down/S and Left/A click its three corners; on a gamepad
-/// the d-pad's right, down and left do, or A picks the corner the stick points at (the centre with the stick at rest
-/// or pointing down).
+/// While the shoot-out's aim panel is on screen, the move right, down and left commands click its three corners; the
+/// shoot command picks the corner the stick points at (the centre with the stick at rest or pointing down).
 /// </summary>
-public sealed class AimKeys(Button[] corners)
+public sealed class AimKeys(Button[] corners, ControlBindings bindings)
 {
     const int Right = 0, Centre = 1, Left = 2;
-    /// <summary>How far the stick leans before A picks a side rather than the centre.</summary>
+    /// <summary>How far the stick leans before shooting picks a side rather than the centre.</summary>
     const float StickSide = 0.5f;
 
-    static readonly KeyboardKey[][] Keys =
-    [
-        [KeyboardKey.Right, KeyboardKey.D],
-        [KeyboardKey.Down, KeyboardKey.S],
-        [KeyboardKey.Left, KeyboardKey.A],
-    ];
+    static readonly GameCommand[] Commands = [GameCommand.MoveRight, GameCommand.MoveDown, GameCommand.MoveLeft];
 
-    public void Frame(InputLayer input, GamepadState pad = default)
+    public void Frame(InputLayer input, Vector2 stick)
     {
         if (corners.Length == 0 || !UiInput.IsVisible(corners[0].gameObject)) return;
-        if (Choice(input, pad) is { } choice && choice < corners.Length) corners[choice].Click();
+        if (Choice(input, stick) is { } choice && choice < corners.Length) corners[choice].Click();
     }
 
-    static int? Choice(InputLayer input, GamepadState pad)
+    int? Choice(InputLayer input, Vector2 stick)
     {
-        for (int choice = 0; choice < Keys.Length; choice++)
-            if (Keys[choice].Any(input.WasPressed)) return choice;
-        if (pad.RightPressed) return Right;
-        if (pad.DownPressed) return Centre;
-        if (pad.LeftPressed) return Left;
-        if (!pad.ShootPressed) return null;
-        return pad.Stick.X > StickSide ? Right : pad.Stick.X < -StickSide ? Left : Centre;
+        for (int choice = 0; choice < Commands.Length; choice++)
+            if (bindings.WasPressed(Commands[choice], input)) return choice;
+        if (!bindings.WasPressed(GameCommand.Shoot, input)) return null;
+        return stick.X > StickSide ? Right : stick.X < -StickSide ? Left : Centre;
     }
 }

@@ -19,13 +19,13 @@ public sealed class AimKeysTests
     public void A_key_picks_its_corner_once_the_aim_panel_shows(KeyboardKey key, int goalPoint)
     {
         using var m = new QuickMatchDriver().KickOff();
-        var aim = new AimKeys(m.headless.Game.Interface.PenaltyCorners);
+        var aim = new AimKeys(m.headless.Game.Interface.PenaltyCorners, ControlBindings.Defaults());
         var input = new InputLayer();
         input.Press(key);
         input.BeginFrame(_ => false);
         // In play the same keys steer and pick nothing, even with a choice awaited.
         m.Match.PenaltyAuthorization = true;
-        aim.Frame(input);
+        aim.Frame(input, Vector2.Zero);
         Assert.Equal((0, true), (m.Match.PenaltyPlayerTargetID, m.Match.PenaltyAuthorization));
         m.Match.PenaltyAuthorization = false;
 
@@ -34,31 +34,31 @@ public sealed class AimKeysTests
         input.BeginFrame(_ => false);
         input.Press(key);
         input.BeginFrame(_ => false);
-        aim.Frame(input);
+        aim.Frame(input, Vector2.Zero);
 
         Assert.Equal(goalPoint, m.Match.PenaltyPlayerTargetID);
         Assert.False(m.Match.PenaltyAuthorization);
     }
 
     [Theory]
-    [InlineData("right", 0f, 0f, 2)]
-    [InlineData("down", 0f, 0f, 6)]
-    [InlineData("left", 0f, 0f, 3)]
-    [InlineData("A", 0.9f, 0.1f, 2)]
-    [InlineData("A", -0.8f, 0.3f, 3)]
-    [InlineData("A", 0f, 0f, 6)]
-    [InlineData("A", 0.3f, -0.9f, 6)]
-    [InlineData("", 0.9f, 0f, null)]
-    public void The_gamepad_picks_a_corner_with_the_d_pad_or_with_A_where_the_stick_points(string pressed, float x, float y, int? goalPoint)
+    [InlineData(GamepadButton.LeftFaceRight, 0f, 0f, 2)]
+    [InlineData(GamepadButton.LeftFaceDown, 0f, 0f, 6)]
+    [InlineData(GamepadButton.LeftFaceLeft, 0f, 0f, 3)]
+    [InlineData(GamepadButton.RightFaceDown, 0.9f, 0.1f, 2)]
+    [InlineData(GamepadButton.RightFaceDown, -0.8f, 0.3f, 3)]
+    [InlineData(GamepadButton.RightFaceDown, 0f, 0f, 6)]
+    [InlineData(GamepadButton.RightFaceDown, 0.3f, -0.9f, 6)]
+    [InlineData(GamepadButton.Unknown, 0.9f, 0f, null)]
+    public void The_gamepad_picks_a_corner_with_the_d_pad_or_with_A_where_the_stick_points(GamepadButton pressed, float x, float y, int? goalPoint)
     {
         using var m = new QuickMatchDriver().KickOff();
-        var aim = new AimKeys(m.headless.Game.Interface.PenaltyCorners);
+        var aim = new AimKeys(m.headless.Game.Interface.PenaltyCorners, ControlBindings.Defaults());
         ToShootOutAim(m);
         var input = new InputLayer();
-        input.BeginFrame(_ => false);
+        input.BeginFrame(_ => false, _ => false);
+        input.BeginFrame(_ => false, button => button == pressed);
 
-        aim.Frame(input, new GamepadState(new Vector2(x, y), Shoot: pressed == "A", false, false, false, false,
-            ShootPressed: pressed == "A", LeftPressed: pressed == "left", DownPressed: pressed == "down", RightPressed: pressed == "right"));
+        aim.Frame(input, new Vector2(x, y));
 
         Assert.Equal((goalPoint ?? 0, goalPoint is null), (m.Match.PenaltyPlayerTargetID, m.Match.PenaltyAuthorization));
     }

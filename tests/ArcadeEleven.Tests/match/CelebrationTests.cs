@@ -2,6 +2,7 @@ using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Characters;
 using ArcadeEleven.SceneData.World;
 using ArcadeEleven.Tests.Shell;
+using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Tests.Match;
 
@@ -97,6 +98,40 @@ public sealed class CelebrationTests
         game.Advance(0.2f);
 
         Assert.Equal((12, 1), (shell.CurrentHomeTeamID, shell.CurrentAwayTeamID));
+    }
+
+    [Fact]
+    public void Winning_the_cup_final_shows_the_user_team_lifting_the_trophy_then_the_menus_without_the_decor()
+    {
+        using var m = new QuickMatchDriver(QuickMatchDriver.ShippedTeams("cup32.json"));
+        var (game, match) = (m.Game, m.Match);
+        // Every match before the final won 1-0 by its home side.
+        var store = m.headless.Store;
+        for (int id = 0; id < 63; id++)
+        {
+            store.SetInt(TournamentKeys.Home(id), 1);
+            store.SetInt(TournamentKeys.Away(id), 0);
+            store.SetInt(TournamentKeys.Played(id), 1);
+        }
+        game.UpdateFinals2();
+        var (home, away) = (game.FinalsMatchesHomeTeam[7], game.FinalsMatchesAwayTeam[7]);
+        (game.CurrentMatchType, game.TournamentMatchID, game.TournamentTeamID) = (1, 63, home);
+        (game.CurrentHomeTeamID, game.CurrentAwayTeamID, match.IsPlayerHome) = (home, away, true);
+        game.PreMatch();
+        m.KickOff("Kick Off");
+        m.AdvanceUntil(() => m.Gui.objects[4].activeSelf, 130f);
+        m.headless.Click("Second Half");
+        (game.HomeScore, game.AwayScore) = (2, 1);
+
+        m.AdvanceUntil(() => match.CelebrationScenaryObject.activeSelf, 130f);
+        m.Advance(0.1f);
+        Assert.Equal((home, 1, 1), (game.CurrentHomeTeamID, game.CurrentAwayTeamID, game.cameraSmoothFollow!.positionID));
+        var captain = match.HomeTeamPlayers[game.TeamDataObjects[home].PlayerCaptainID];
+        Assert.Equal(match.CelebrationTransform[11].position, captain.transform.position);
+
+        m.AdvanceUntil(() => !match.CelebrationScenaryObject.activeSelf, 10f);
+        Assert.All(Footballers(m.headless), p => Assert.False(p.activeSelf));
+        Assert.Equal(0, game.cameraSmoothFollow.positionID);
     }
 
     static IEnumerable<GameObject> Footballers(HeadlessGame game) =>

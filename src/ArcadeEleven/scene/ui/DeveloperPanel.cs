@@ -17,7 +17,6 @@ public sealed class DeveloperPanel : Behaviour
 
     public GUIManager gui = null!;
     public Label teamField = null!;
-    public Label status = null!;
 
     public bool IsOpen => gui.activePanels.Contains(Developer);
 
@@ -60,6 +59,6 @@ public sealed class DeveloperPanel : Behaviour
         }, fontSize: 20f);
         parts.Back(card, Box.At(180f, 300f, 200f, 60f), "Close", hide: [Developer], show: []);
 
-        return panel.AddComponent(new DeveloperPanel { gui = parts.gui, teamField = field, status = status });
+        return panel.AddComponent(new DeveloperPanel { gui = parts.gui, teamField = field });
     }
 }

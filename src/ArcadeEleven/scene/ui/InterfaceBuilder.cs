@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.SceneData.Ui;
@@ -10,8 +11,10 @@ namespace ArcadeEleven.SceneData.Ui;
 /// </summary>
 public static class InterfaceBuilder
 {
-    public static GameInterface Build(Scene scene, GameController game, GUIManager gui, LinkSettings links, LinkOpener opener)
+    public static GameInterface Build(Scene scene, GameController game, GUIManager gui, LinkSettings links, LinkOpener opener,
+        GameSettings? settings = null)
     {
+        settings ??= new GameSettings();
         var canvas = scene.CreateObject("Interface");
         canvas.AddComponent<UiCanvas>();
         var moreGame = canvas.AddComponent(new MoreGame { settings = links, opener = opener });
@@ -23,8 +26,12 @@ public static class InterfaceBuilder
         var parts = new InterfaceParts(scene, game, gui, canvas.transform, moreGame, opener);
 
         MenuScreens.AddBackdrop(parts);
-        var music = MenuScreens.AddMainMenu(parts);
+        // Placed last but one, so the help opened from the pause sheet draws over the match.
+        var help = new ControlsHelpView { gui = gui, bindings = settings.Bindings };
+        var music = MenuScreens.AddMainMenu(parts, help);
         MenuScreens.AddSettings(parts, music);
+        SettingsScreens.AddOptions(parts, settings);
+        SettingsScreens.AddBindings(parts, settings);
         TournamentScreens.AddMenu(parts);
         TournamentScreens.AddRules(parts);
         TournamentScreens.AddReplaceQuestion(parts);
@@ -43,7 +50,8 @@ public static class InterfaceBuilder
         MatchScreens.AddHalfSheet(parts);
         ShootoutScreens.AddDisplay(parts);
         var corners = ShootoutScreens.AddAim(parts);
-        var resume = MatchScreens.AddPause(parts);
+        var resume = MatchScreens.AddPause(parts, help);
+        ControlsHelpScreen.Add(parts, help);
         DeveloperPanel.Add(parts);
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);

@@ -172,16 +172,17 @@ static class MatchScreens
         parts.objects.Put(4, secondHalf.gameObject);
     }
 
-    /// <summary>Both logos (images 17, 18), resume as the way back, and leaving the match.</summary>
-    public static Button AddPause(InterfaceParts parts)
+    /// <summary>Both logos (images 17, 18), resume as the way back, the controls help, and leaving the match.</summary>
+    public static Button AddPause(InterfaceParts parts, ControlsHelpView help)
     {
-        var card = parts.PopUp(Pause, "Pause", 440f, 360f);
+        var card = parts.PopUp(Pause, "Pause", 440f, 432f);
         parts.ui.Text(card, "Heading", Box.At(0f, 20f, 440f, 48f), "Paused", TypeSize.Title, bold: true);
         parts.Image(17, card, "Home logo", Box.At(80f, 84f, 80f, 80f));
         parts.ui.Text(card, "Versus", Box.At(180f, 84f, 80f, 80f), "VS", TypeSize.Score, bold: true);
         parts.Image(18, card, "Away logo", Box.At(280f, 84f, 80f, 80f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
-        parts.Action(card, "Leave", Box.At(70f, 262f, 300f, 56f), "Leave Match", Palette.Danger, parts.game.ExitMatch);
+        ControlsHelpScreen.Opener(parts, help, card, Box.At(70f, 262f, 300f, 56f), Pause, Palette.Secondary);
+        parts.Action(card, "Leave", Box.At(70f, 334f, 300f, 56f), "Leave Match", Palette.Danger, parts.game.ExitMatch);
         return resume;
     }
 }

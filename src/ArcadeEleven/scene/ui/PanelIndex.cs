@@ -32,6 +32,9 @@ public static class PanelIndex
     public const int Pause = 29;
     public const int LeagueBoard = 30;
     public const int TableView = 31;
+    public const int Options = 32;
+    public const int Bindings = 33;
+    public const int ControlsHelp = 34;
 
     /// <summary>Indexes no screen uses; they hold empty panels so the others keep their places.</summary>
     public static readonly int[] Unused = [5, 10, 11];

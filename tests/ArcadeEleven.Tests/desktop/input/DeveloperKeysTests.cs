@@ -1,4 +1,5 @@
 using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
 using Raylib_cs;
 
@@ -51,5 +52,20 @@ public sealed class DeveloperKeysTests
         game.Click("Test Title Scene");
         Assert.Equal(14, game.Game.Game.CurrentHomeTeamID);
         Assert.False(panel.IsOpen);
+    }
+
+    [Fact]
+    public void The_panels_data_check_writes_the_check_to_the_log_and_says_so()
+    {
+        using var game = HeadlessGame.Start();
+        game.Advance(1.5f);
+        game.Scene.FindAll<DeveloperPanel>(includeInactive: true).Single().Toggle();
+        game.Advance(1f);
+
+        using var log = DevLog.Capture();
+        game.Click("Check Team Data");
+
+        Assert.Equal(["Modo de Jogo: Copa. Número de Times: 32", "Fim da checagem do Banco de Dados."], log.Lines);
+        Assert.NotNull(game.Scene.FindAll<Label>().SingleOrDefault(l => l.text == DeveloperPanel.CheckedCaption));
     }
 }
