@@ -82,5 +82,33 @@ public sealed class CrashSafetyTests(ITestOutputHelper output) : IDisposable
         SoakSettings.Log(summary);
     }
 
+    [Theory]
+    [InlineData("random bytes", "moved it to")]
+    [InlineData("half a store", "moved it to")]
+    [InlineData("a folder in its place", "kept in memory only")]
+    public void The_program_starts_fresh_on_a_damaged_store_and_says_so(string damage, string mentions)
+    {
+        if (damage == "a folder in its place") Directory.CreateDirectory(Path.Combine(Store, "inside"));
+        else
+        {
+            using (var store = PreferenceStore.OpenFile(Store))
+                store.Batch(s => { for (int i = 0; i < 500; i++) s.SetInt($"home-{i}", i); });
+            byte[] bytes = File.ReadAllBytes(Store);
+            if (damage == "random bytes") new Random(3).NextBytes(bytes);
+            File.WriteAllBytes(Store, bytes[..(bytes.Length / 2)]);
+        }
+        string script = Path.Combine(folder, "script.txt");
+        File.WriteAllText(script, "wait 1.5\nclick Tournament\nwait 1\nclick New Tournament\nwait 1\nclick pick team 03\nquit\n");
+
+        var (code, text) = GameProcess.Run(TimeSpan.FromMinutes(2), "--headless", "--data-dir", folder, "--script", script);
+
+        Assert.Equal(0, code);
+        Assert.Contains(mentions, text);
+        if (damage == "a folder in its place") return;
+        using var reopened = PreferenceStore.OpenFile(Store);
+        Assert.Equal(3, reopened.GetInt(TournamentKeys.TeamID));
+        Assert.False(reopened.HasKey("home-499"));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }
