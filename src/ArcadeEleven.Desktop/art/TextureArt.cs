@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Teams;
+using ArcadeEleven.SceneData.Ui;
 
 namespace ArcadeEleven.Desktop.Art;
 
@@ -36,6 +37,8 @@ public static class TextureArt
         KitTexture kit => new(KitIconPainter.Paint(kit.Design)),
         LogoTexture logo when LogoPainter.Paint(logo.Design) is var art => new(art.Image, art.Lettering),
         GlowTexture => new(GlowPainter.Paint()),
+        KnobTexture => new(Interface.KnobPainter.Paint()),
+        ShirtDigitsTexture => new(NumberPainter.Paint()),
         _ => null,
     };
 }

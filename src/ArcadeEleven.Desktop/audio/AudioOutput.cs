@@ -57,13 +57,13 @@ public sealed unsafe class AudioOutput : IDisposable
         }
     }
 
-    /// <summary>Follows every audio source of the scene; call once a frame after the tick.</summary>
-    public void Update(Scene scene)
+    /// <summary>Follows every audio source of the scene at the level the mix gives it; call once a frame after the tick.</summary>
+    public void Update(Scene scene, Func<AudioSource, float> level)
     {
         if (!open) return;
         frame++;
         foreach (var behaviour in scene.Behaviours)
-            if (behaviour is AudioSource source) Follow(source);
+            if (behaviour is AudioSource source) Follow(source, level(source));
         // Sources that left the scene take their voices with them.
         foreach (var (source, voice) in voices)
         {
@@ -73,7 +73,7 @@ public sealed unsafe class AudioOutput : IDisposable
         }
     }
 
-    void Follow(AudioSource source)
+    void Follow(AudioSource source, float level)
     {
         if (!voices.TryGetValue(source, out var voice) || voice.clip != source.clip)
         {
@@ -84,7 +84,7 @@ public sealed unsafe class AudioOutput : IDisposable
         voice.seen = frame;
         if (voice.sound is not { } sound) return;
 
-        Raylib.SetSoundVolume(sound, source.volume);
+        Raylib.SetSoundVolume(sound, level);
         bool sounding = Raylib.IsSoundPlaying(sound);
         if (!source.isActiveAndEnabled)
         {

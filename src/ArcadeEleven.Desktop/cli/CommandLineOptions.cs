@@ -18,8 +18,8 @@ public static class CommandLineOptions
         Description = "Folder for the stored progress and the log (default: the per-user data folder)",
         HelpName = "DIR",
     };
-    static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (the default)" };
-    static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen (F11 toggles)" };
+    static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window whatever the settings say" };
+    static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen whatever the settings say (F11 toggles)" };
     static readonly Option<string> screenshot = new("--screenshot")
     {
         Description = "Render a few frames (after the script, if any), save them as a PNG and exit",
@@ -57,7 +57,7 @@ public static class CommandLineOptions
         var command = new RootCommand("Arcade Eleven: a single-player 3D arcade football game")
         {
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, CheckDataCommand.Option,
-            MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench,
+            MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
         };
         command.Validators.Add(result =>
         {
@@ -93,6 +93,7 @@ public static class CommandLineOptions
             Seed = result.GetValue(seed),
             DataDir = Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : defaultDataDir),
             Fullscreen = result.GetValue(fullscreen),
+            Windowed = result.GetValue(windowed),
             ScreenshotFile = result.GetValue(screenshot),
             ScriptFile = result.GetValue(script)?.FullName,
             Headless = result.GetValue(headless),

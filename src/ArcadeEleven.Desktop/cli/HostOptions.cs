@@ -6,6 +6,8 @@ public sealed record HostOptions
     public int Seed { get; init; } = 1;
     public required string DataDir { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>A window this run, whatever the settings say.</summary>
+    public bool Windowed { get; init; }
     public string? ScreenshotFile { get; init; }
     public string? ScriptFile { get; init; }
     public bool Headless { get; init; }

@@ -2,15 +2,18 @@ using System.Numerics;
 using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Rig;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Players;
 using ArcadeEleven.SceneData.Characters;
+using ArcadeEleven.SceneData.World;
 using Raylib_cs;
 using Camera = ArcadeEleven.Platform.Camera;
 
 namespace ArcadeEleven.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D view from the scene's main camera: every shown MeshRenderer as its primitive, except the parts of
-/// character models, which are drawn as posed rigs; then the menu spotlight's pools of light.
+/// Draws the 3D view from the scene's main camera: the sky, every shown MeshRenderer as its primitive except the
+/// parts of character models, the shadows on the ground, the characters as posed rigs, confetti, then the menu
+/// spotlight's pools of light.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -22,12 +25,14 @@ public sealed class SceneRenderer : IDisposable
     readonly TextureLibrary textures;
     readonly CharacterRenderer characters;
     readonly SpotlightPainter spotlight;
+    readonly ShadowPainter shadows;
 
     public SceneRenderer(TextureLibrary textures)
     {
         this.textures = textures;
         characters = new CharacterRenderer(textures, lit);
         spotlight = new SpotlightPainter(textures, lit);
+        shadows = new ShadowPainter(textures, lit, sunDirection);
     }
 
     /// <summary>Draws the 3D view; nothing when the scene has no active camera.</summary>
@@ -38,18 +43,34 @@ public sealed class SceneRenderer : IDisposable
 
         Rlgl.SetClipPlanes(eye.near, eye.far);
         Raylib.BeginMode3D(ViewOf(eye));
-        foreach (var behaviour in scene.Behaviours)
+        var behaviours = scene.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+            if (behaviours[i] is MeshRenderer renderer && renderer.IsDrawn && !spotlight.Owns(renderer) && renderer.GetComponent<CharacterPart>() is null)
+                Draw(renderer);
+
+        shadows.Begin();
+        for (int i = 0; i < behaviours.Count; i++)
         {
-            switch (behaviour)
+            switch (behaviours[i])
             {
-                case MeshRenderer renderer when renderer.IsDrawn && !spotlight.Owns(renderer) && renderer.GetComponent<CharacterPart>() is null:
-                    Draw(renderer);
-                    break;
                 case CharacterModel model when model.isActiveAndEnabled:
-                    characters.Draw(model);
+                    shadows.Figure(model.transform.position, model.transform.lossyScale.Y * CharacterModel.HeadTop);
+                    break;
+                case BallObject ball when ball.isActiveAndEnabled:
+                    shadows.Ball(ball.transform.position);
                     break;
             }
         }
+        shadows.End();
+
+        var eyeAt = eye.transform.position;
+        float dt = scene.time.deltaTime;
+        for (int i = 0; i < behaviours.Count; i++)
+            if (behaviours[i] is CharacterModel model && model.isActiveAndEnabled)
+                characters.Draw(model, dt, eyeAt);
+        for (int i = 0; i < behaviours.Count; i++)
+            if (behaviours[i] is ConfettiShower shower)
+                ConfettiPainter.Draw(shower);
         spotlight.Draw(scene);
         Raylib.EndMode3D();
     }
@@ -80,6 +101,7 @@ public sealed class SceneRenderer : IDisposable
     {
         characters.Dispose();
         spotlight.Dispose();
+        shadows.Dispose();
         lit.Dispose();
         meshes.Dispose();
     }

@@ -3,6 +3,7 @@ using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Rendering;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Characters;
+using ArcadeEleven.SceneData.Teams;
 using Raylib_cs;
 using Material = ArcadeEleven.Platform.Material;
 
@@ -10,29 +11,48 @@ namespace ArcadeEleven.Desktop.Rig;
 
 /// <summary>
 /// Draws a character model as the low-poly rig, posed from its animator's clip, in the materials on its parts:
-/// skin and eyes from the body, the kit's texture on shirt, shorts and socks, the boots, the hair shape showing.
-/// About fifteen draws a character.
+/// skin and eyes from the body, the kit's texture on shirt, shorts and socks with the number on the back, the boots,
+/// the hair shape showing. About twenty draws a character; the small features of the face only near the camera,
+/// where they can be seen.
 /// </summary>
 public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) : IDisposable
 {
+    /// <summary>Beyond this distance from the camera a face is a few pixels: eyes, brows and mouth are left out.</summary>
+    public const float FaceDistance = 22f;
+
+    static readonly Vector4 eyeWhite = new(0.96f, 0.96f, 0.94f, 1f);
+    static readonly Vector4 lips = new(0.45f, 0.2f, 0.18f, 1f);
+    static readonly TextureHandle digits = new(new ShirtDigitsTexture());
+
     readonly RigMeshes meshes = new();
     readonly Matrix4x4[] placed = new Matrix4x4[RigSkeleton.PieceCount];
+    readonly CharacterMotion motion = new();
 
-    public void Draw(CharacterModel model)
+    /// <summary>Draws a model posed for this frame; dt is the frame's game time, which moves the run cycle on.</summary>
+    public void Draw(CharacterModel model, float dt, Vector3 eye)
     {
         var animator = model.animator;
+        var (gait, phase) = motion.Step(model, dt);
         var pose = PoseLibrary.For(animator.CurrentClipName, animator.normalizedTime,
-            animator.PreviousStateName, animator.PreviousNormalizedTime, animator.BlendWeight, PhaseOf(model));
+            animator.PreviousStateName, animator.PreviousNormalizedTime, animator.BlendWeight, phase, gait);
         RigSkeleton.Place(pose, placed);
         var world = model.transform.localToWorldMatrix;
+        bool near = Vector3.DistanceSquared(eye, model.transform.position) < FaceDistance * FaceDistance;
+        var hair = model.ActiveHair is { IsDrawn: true, material: { } h } ? h : null;
 
         if (model.body.IsDrawn)
         {
             var skin = model.body.materials[0];
             Piece(RigPiece.Head, skin, world);
-            if (model.body.materials.Count > 1) Piece(RigPiece.Eyes, model.body.materials[1], world);
             foreach (var piece in (ReadOnlySpan<RigPiece>)[RigPiece.LeftForearm, RigPiece.RightForearm, RigPiece.LeftThigh, RigPiece.RightThigh])
                 Piece(piece, skin, world);
+            if (near)
+            {
+                Piece(RigPiece.EyeWhites, null, eyeWhite, world);
+                if (model.body.materials.Count > 1) Piece(RigPiece.Eyes, model.body.materials[1], world);
+                Piece(RigPiece.Mouth, null, lips * skin.color, world);
+                if (hair is not null) Piece(RigPiece.Brows, null, Shade.Darker(hair.color, 0.25f), world);
+            }
         }
         foreach (var part in model.kitParts)
         {
@@ -43,6 +63,7 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
                     Piece(RigPiece.Torso, kit, world);
                     Piece(RigPiece.LeftSleeve, kit, world);
                     Piece(RigPiece.RightSleeve, kit, world);
+                    Number(ShirtNumbers.Of(model), kit, world);
                     break;
                 case CharacterPartKind.Shorts:
                     Piece(RigPiece.Shorts, kit, world);
@@ -60,26 +81,40 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
             Piece(RigPiece.LeftBoot, boots, world);
             Piece(RigPiece.RightBoot, boots, world);
         }
-        if (model.ActiveHair is { IsDrawn: true, material: { } hair } shape)
-            Draw(meshes.Hair(shape.GetComponent<CharacterPart>()?.index ?? 0), hair, placed[(int)RigPiece.Hair] * world);
+        if (hair is not null)
+            Draw(meshes.Hair(model.ActiveHair!.GetComponent<CharacterPart>()?.index ?? 0), hair.mainTexture, hair.color, placed[(int)RigPiece.Hair] * world);
+    }
+
+    void Number(int number, Material shirt, Matrix4x4 world)
+    {
+        Span<(ShirtNumber.Place place, int digit)> shown = stackalloc (ShirtNumber.Place, int)[2];
+        int count = ShirtNumber.Digits(number, shown);
+        if (count == 0) return;
+        var colour = NumberColour(shirt);
+        var torso = placed[(int)RigPiece.Torso] * world;
+        for (int i = 0; i < count; i++)
+            Draw(meshes.Digit(shown[i].place, shown[i].digit), digits, colour, torso);
+    }
+
+    /// <summary>The kit's trim where it stands out on the shirt, else a light or dark colour that does.</summary>
+    static Vector4 NumberColour(Material shirt)
+    {
+        if (shirt.mainTexture?.Descriptor is not KitTexture { Design: var design }) return Vector4.One;
+        var body = Shade.Of(design.Shirt);
+        var trim = Shade.Of(design.Trim);
+        return Shade.Blends(body, trim) ? Shade.OutlineFor(body) : trim;
     }
 
     void Piece(RigPiece piece, Material material, Matrix4x4 world) =>
-        Draw(meshes.Piece(piece), material, placed[(int)piece] * world);
+        Draw(meshes.Piece(piece), material.mainTexture, material.color, placed[(int)piece] * world);
 
-    void Draw(Mesh mesh, Material material, Matrix4x4 gameWorld)
-    {
-        if (material.color.W <= 0f) return;
-        var texture = textures.Get(material.mainTexture, TextureUse.Surface);
-        Raylib.DrawMesh(mesh, lit.With(texture, material.color), CoordinateMap.ModelMatrix(Matrix4x4.Identity, gameWorld));
-    }
+    void Piece(RigPiece piece, TextureHandle? texture, Vector4 colour, Matrix4x4 world) =>
+        Draw(meshes.Piece(piece), texture, colour, placed[(int)piece] * world);
 
-    /// <summary>A steady phase per character from where it stands, so neighbours do not sway in step.</summary>
-    static float PhaseOf(CharacterModel model)
+    void Draw(Mesh mesh, TextureHandle? texture, Vector4 colour, Matrix4x4 gameWorld)
     {
-        var p = model.transform.position;
-        float h = MathF.Sin(p.X * 12.9898f + p.Z * 78.233f) * 43758.547f;
-        return h - MathF.Floor(h);
+        if (colour.W <= 0f) return;
+        Raylib.DrawMesh(mesh, lit.With(textures.Get(texture, TextureUse.Surface), colour), CoordinateMap.ModelMatrix(Matrix4x4.Identity, gameWorld));
     }
 
     public void Dispose() => meshes.Dispose();

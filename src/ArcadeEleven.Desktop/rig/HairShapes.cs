@@ -13,13 +13,21 @@ public static class HairShapes
     /// <summary>Flat facets sit inside the smooth shape; this much extra keeps the scalp's facets under the hair's.</summary>
     const float FacetClearance = 0.012f;
 
+    /// <summary>
+    /// The shapes are drawn for a head of these radii and scaled up to the rig's head, so each keeps its look
+    /// whatever size the head is.
+    /// </summary>
+    public static readonly Vector3 DesignHeadRadii = new(0.122f, 0.138f, 0.128f);
+    const float DesignHeadRadius = 0.13f;
+    public const float HeadScale = RigBody.HeadRadius / DesignHeadRadius;
+
     /// <summary>Hair sits tipped back on the head: higher over the brow, lower at the nape.</summary>
     static readonly Matrix4x4 Tilt = Matrix4x4.CreateRotationX(-0.5f);
 
     public static MeshData Build(int style)
     {
         var b = new MeshBuilder();
-        var c = RigShapes.HeadCentre;
+        var c = new Vector3(0f, DesignHeadRadius, 0f);
         switch (style)
         {
             case 0: // crop
@@ -63,7 +71,7 @@ public static class HairShapes
                 b.Box(Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.108f, -0.01f)), new(0.126f, 0.055f, 0.13f));
                 break;
         }
-        return b.Build();
+        return b.Scale(HeadScale).Build();
     }
 
     /// <summary>
@@ -71,8 +79,8 @@ public static class HairShapes
     /// each other), tipped back so the brow shows and the back is covered lower.
     /// </summary>
     static void Cap(MeshBuilder b, float thickness, float fromLatitude) =>
-        b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(RigShapes.HeadCentre + RigShapes.HeadShift),
-            RigShapes.HeadRadii + new Vector3(thickness + FacetClearance), Segments, 5, fromLatitude, 90f);
+        b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(new Vector3(0f, DesignHeadRadius, 0f) + RigShapes.HeadShift / HeadScale),
+            DesignHeadRadii + new Vector3(thickness + FacetClearance), Segments, 5, fromLatitude, 90f);
 
     /// <summary>A rotation that turns +y onto the direction.</summary>
     static Matrix4x4 Pointing(Vector3 direction)

@@ -130,6 +130,31 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Scales everything built so far about the origin, the same way on every axis (normals keep).</summary>
+    public MeshBuilder Scale(float factor)
+    {
+        for (int i = 0; i < positions.Count; i++) positions[i] *= factor;
+        return this;
+    }
+
+    /// <summary>A flat rectangle facing +z in its place, half sizes given, mapping the whole texture region.</summary>
+    public MeshBuilder Quad(Matrix4x4 place, Vector2 half, UvRect uv)
+    {
+        int first = positions.Count;
+        // Seen from the front (+z), the character's right (+x) is the viewer's left, where the region starts.
+        Span<Vector3> corners = [new(half.X, half.Y, 0f), new(-half.X, half.Y, 0f), new(-half.X, -half.Y, 0f), new(half.X, -half.Y, 0f)];
+        Span<Vector2> tex = [new(uv.U0, uv.V0), new(uv.U1, uv.V0), new(uv.U1, uv.V1), new(uv.U0, uv.V1)];
+        var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, place));
+        for (int i = 0; i < 4; i++)
+        {
+            positions.Add(Vector3.Transform(corners[i], place));
+            normals.Add(normal);
+            uvs.Add(tex[i]);
+        }
+        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        return this;
+    }
+
     /// <summary>Mirrors into raylib's frame and winds each triangle counter-clockwise about its normal there.</summary>
     public MeshData Build()
     {

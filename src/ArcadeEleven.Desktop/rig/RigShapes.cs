@@ -16,6 +16,9 @@ public static class RigShapes
     {
         RigPiece.Head => Head(),
         RigPiece.Eyes => Eyes(),
+        RigPiece.EyeWhites => EyeWhites(),
+        RigPiece.Brows => Brows(),
+        RigPiece.Mouth => Mouth(),
         RigPiece.Torso => Torso(),
         RigPiece.Shorts => Shorts(),
         RigPiece.LeftSleeve or RigPiece.RightSleeve => Sleeve(),
@@ -29,23 +32,63 @@ public static class RigShapes
     /// <summary>The centre of the head in the neck's frame; hair is placed about it.</summary>
     public static readonly Vector3 HeadCentre = new(0f, RigBody.HeadRadius, 0f);
     /// <summary>The head is a little deeper than wide and sits a touch forward of the neck.</summary>
-    public static readonly Vector3 HeadRadii = new(0.122f, 0.138f, 0.128f);
+    public static readonly Vector3 HeadRadii = HairShapes.DesignHeadRadii * HairShapes.HeadScale;
     public static readonly Vector3 HeadShift = new(0f, 0f, 0.005f);
+
+    /// <summary>The boot's sole below the ankle, and how far toe and heel reach in front of and behind it.</summary>
+    public const float SoleDepth = 0.065f, ToeReach = 0.15f, HeelReach = 0.065f;
 
     static Matrix4x4 At(float x, float y, float z) => Matrix4x4.CreateTranslation(x, y, z);
 
+    /// <summary>
+    /// How far in front of the neck the face's surface lies at a point of it (x across, dy up from the head's centre),
+    /// so the features sit on the head whatever its size.
+    /// </summary>
+    public static float FaceDepth(float x, float dy)
+    {
+        float s = 1f - x * x / (HeadRadii.X * HeadRadii.X) - dy * dy / (HeadRadii.Y * HeadRadii.Y);
+        return HeadShift.Z + HeadRadii.Z * MathF.Sqrt(MathF.Max(s, 0f));
+    }
+
+    const float EyeX = 0.056f, EyeRise = 0.015f;
+
+    static Matrix4x4 OnFace(float x, float dy, float lift) =>
+        At(x, HeadCentre.Y + dy, FaceDepth(x, dy) + lift);
+
     static MeshData Head() => new MeshBuilder()
         .Ellipsoid(Matrix4x4.CreateTranslation(HeadCentre + HeadShift), HeadRadii, HeadSegments, HeadRings)
-        .Box(At(0f, 0.01f, 0f), new(0.045f, 0.03f, 0.045f))
+        .Box(At(0f, 0.01f, 0f), new(0.05f, 0.035f, 0.05f))
+        // The nose.
+        .Box(Matrix4x4.CreateRotationX(-0.25f) * OnFace(0f, -0.025f, 0.004f), new(0.016f, 0.028f, 0.016f))
         .Build();
 
     static MeshData Eyes()
     {
         var b = new MeshBuilder();
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-            b.Ellipsoid(At(side * 0.045f, RigBody.HeadRadius + 0.018f, 0.121f), new(0.02f, 0.026f, 0.012f), 6, 4);
+            b.Ellipsoid(OnFace(side * (EyeX - 0.003f), EyeRise - 0.002f, 0.003f), new(0.019f, 0.023f, 0.01f), 6, 4);
         return b.Build();
     }
+
+    static MeshData EyeWhites()
+    {
+        var b = new MeshBuilder();
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            b.Ellipsoid(OnFace(side * EyeX, EyeRise, -0.007f), new(0.032f, 0.035f, 0.014f), 6, 4);
+        return b.Build();
+    }
+
+    static MeshData Brows()
+    {
+        var b = new MeshBuilder();
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            b.Box(Matrix4x4.CreateRotationZ(side * -0.14f) * OnFace(side * 0.058f, 0.064f, 0.002f), new(0.036f, 0.009f, 0.01f));
+        return b.Build();
+    }
+
+    static MeshData Mouth() => new MeshBuilder()
+        .Box(OnFace(0f, -0.078f, 0.001f), new(0.034f, 0.007f, 0.009f))
+        .Build();
 
     static MeshData Torso() => new MeshBuilder()
         .Frustum(Matrix4x4.Identity, -0.05f, RigBody.NeckHeight,
@@ -54,25 +97,25 @@ public static class RigShapes
         .Build();
 
     static MeshData Shorts() => new MeshBuilder()
-        .Frustum(Matrix4x4.Identity, -0.19f, 0.03f, new(0.185f, 0.112f), new(0.16f, 0.102f), _ => KitAtlas.Shorts.Inset(KitAtlas.Margin))
+        .Frustum(Matrix4x4.Identity, -0.2f, 0.03f, new(0.19f, 0.115f), new(0.165f, 0.105f), _ => KitAtlas.Shorts.Inset(KitAtlas.Margin))
         .Build();
 
     static MeshData Sleeve() => new MeshBuilder()
-        .Box(At(0f, -0.085f, 0f), new(0.05f, 0.095f, 0.052f),
+        .Box(At(0f, -0.09f, 0f), new(0.055f, 0.1f, 0.056f),
             face => (face is BoxFace.Top or BoxFace.Bottom ? KitAtlas.Side : KitAtlas.Sleeve).Inset(KitAtlas.Margin))
         .Build();
 
     static MeshData Forearm() => new MeshBuilder()
-        .Box(At(0f, -0.09f, 0f), new(0.037f, 0.1f, 0.04f))
-        .Box(At(0f, -RigBody.ForearmLength - 0.035f, 0.005f), new(0.04f, 0.042f, 0.03f))
+        .Box(At(0f, -0.1f, 0f), new(0.04f, 0.108f, 0.042f))
+        .Box(At(0f, -RigBody.ForearmLength - 0.038f, 0.005f), new(0.044f, 0.046f, 0.034f))
         .Build();
 
     static MeshData Thigh() => new MeshBuilder()
-        .Box(At(0f, -0.13f, 0f), new(0.06f, 0.135f, 0.064f))
+        .Box(At(0f, -0.14f, 0f), new(0.066f, 0.148f, 0.07f))
         .Build();
 
     static MeshData Sock() => new MeshBuilder()
-        .Frustum(Matrix4x4.Identity, -RigBody.ShinLength, 0.01f, new(0.045f, 0.05f), new(0.058f, 0.062f), _ => KitAtlas.Socks.Inset(KitAtlas.Margin))
+        .Frustum(Matrix4x4.Identity, -RigBody.ShinLength, 0.01f, new(0.047f, 0.052f), new(0.062f, 0.066f), _ => KitAtlas.Socks.Inset(KitAtlas.Margin))
         .Build();
 
     static MeshData Boot() => new MeshBuilder()

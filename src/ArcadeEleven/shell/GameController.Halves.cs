@@ -122,7 +122,7 @@ public sealed partial class GameController
         guiManager.EnablePanel(14);
     }
 
-    /// <summary>Menu music back, the pitch cleared and the camera at its start.</summary>
+    /// <summary>Menu music back, the pitch cleared (the trophy decor too, which the menus' camera would see) and the camera at its start.</summary>
     void BackToMenus()
     {
         AudioSources[0].Play();
@@ -130,6 +130,7 @@ public sealed partial class GameController
         spotLight.SetActive(true);
         matchController.IsPenaltyShooting = false;
         foreach (var player in AllFootballers) player.gameObject.SetActive(false);
+        matchController.CelebrationScenaryObject.SetActive(false);
         RefereeParent?.SetActive(false);
         FollowPlayFromStart();
     }

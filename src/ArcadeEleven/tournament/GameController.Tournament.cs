@@ -132,10 +132,4 @@ public sealed partial class GameController
 
         guiManager.EnablePanel(2);
     }
-
-    /// <summary>Refreshes the standings tables and the bracket on the boards.</summary>
-    public void UpdateLeaderboardMatches()
-    {
-        // The boards have no rows yet; the standings fill them.
-    }
 }

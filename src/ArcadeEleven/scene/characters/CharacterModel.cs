@@ -14,18 +14,19 @@ public enum CharacterRole
 /// The root of a character model: names the parts a renderer needs to draw the low-poly rig and the animator it is
 /// posed from (clip name and normalized time). Units are the model's own: feet at y = 0, facing +z, right toward +x;
 /// the game places every model at local (0, -1, 0) with scale 1.5 under its anchor. Each part keeps a plain
-/// primitive of its own, so a renderer that knows nothing of rigs still draws a recognisable figure.
+/// primitive of its own, so a renderer that knows nothing of rigs still draws a recognisable figure. The figure is
+/// drawn the arcade way: a big head on broad shoulders.
 /// </summary>
 public sealed class CharacterModel : Behaviour
 {
-    public const float HipHeight = 0.62f;
-    public const float ShoulderHeight = 0.98f;
-    public const float HeadCentre = 1.13f;
-    public const float HeadRadius = 0.13f;
+    public const float HipHeight = 0.68f;
+    public const float ShoulderHeight = 1.07f;
+    public const float HeadCentre = 1.23f;
+    public const float HeadRadius = 0.16f;
     /// <summary>Top of the head: the model stands this tall before scaling.</summary>
-    public const float HeadTop = 1.26f;
-    public const float HipHalfWidth = 0.09f;
-    public const float ShoulderHalfWidth = 0.21f;
+    public const float HeadTop = 1.4f;
+    public const float HipHalfWidth = 0.095f;
+    public const float ShoulderHalfWidth = 0.235f;
 
     public CharacterRole role;
     public Animator animator = null!;

@@ -19,13 +19,13 @@ public static class CharacterRig
         model.body.materials.Add(look.eyes);
 
         model.kitParts.Add(Part(root, "Shirt", PhysicsLayers.Kit, CharacterPartKind.Shirt, MeshShape.Box,
-            new(0f, 0.81f, 0f), new(0.4f, 0.36f, 0.22f), look.shirt));
+            new(0f, 0.88f, 0f), new(0.44f, 0.4f, 0.24f), look.shirt));
         model.kitParts.Add(Part(root, "Shorts", PhysicsLayers.Kit, CharacterPartKind.Shorts, MeshShape.Box,
-            new(0f, 0.56f, 0f), new(0.38f, 0.16f, 0.23f), look.shorts));
+            new(0f, 0.6f, 0f), new(0.4f, 0.18f, 0.24f), look.shorts));
         model.kitParts.Add(Part(root, "LeftSock", PhysicsLayers.Kit, CharacterPartKind.LeftSock, MeshShape.Box,
-            new(-CharacterModel.HipHalfWidth, 0.3f, 0f), new(0.12f, 0.44f, 0.13f), look.socks));
+            new(-CharacterModel.HipHalfWidth, 0.33f, 0f), new(0.12f, 0.48f, 0.13f), look.socks));
         model.kitParts.Add(Part(root, "RightSock", PhysicsLayers.Kit, CharacterPartKind.RightSock, MeshShape.Box,
-            new(CharacterModel.HipHalfWidth, 0.3f, 0f), new(0.12f, 0.44f, 0.13f), look.socks));
+            new(CharacterModel.HipHalfWidth, 0.33f, 0f), new(0.12f, 0.48f, 0.13f), look.socks));
 
         model.boots = Part(root, "Boots", PhysicsLayers.Boots, CharacterPartKind.Boots, MeshShape.Box,
             new(0f, 0.04f, 0.03f), new(0.32f, 0.08f, 0.24f), look.boots);

@@ -16,7 +16,7 @@ public static class CharacterTemplates
     public const int Referee = 6;
 
     /// <summary>In a goalkeeper's hands, in front of his chest.</summary>
-    static readonly Vector3 handsHold = new(0f, 0.86f, 0.3f);
+    static readonly Vector3 handsHold = new(0f, 1.02f, 0.36f);
     /// <summary>Over an outfield footballer's head, where a throw-in starts.</summary>
     static readonly Vector3 overheadHold = new(0f, 1.5f, 0.08f);
 

@@ -9,7 +9,7 @@ public sealed class PoseLibraryTests
     {
         p.Sway, p.Lean, p.Twist, p.HeadNod, p.HeadTurn,
         p.LeftArm.Swing, p.LeftArm.Spread, p.LeftArm.Bend, p.RightArm.Swing, p.RightArm.Spread, p.RightArm.Bend,
-        p.LeftLeg.Swing, p.LeftLeg.Spread, p.LeftLeg.Bend, p.RightLeg.Swing, p.RightLeg.Spread, p.RightLeg.Bend,
+        p.LeftLeg.Swing, p.LeftLeg.Spread, p.LeftLeg.Bend, p.RightLeg.Swing, p.RightLeg.Spread, p.RightLeg.Bend, p.Pitch, p.Roll,
     }.Max(MathF.Abs);
 
     [Fact]
@@ -22,17 +22,46 @@ public sealed class PoseLibraryTests
     }
 
     [Theory]
-    [InlineData(FootballerAnimations.Run)]
-    [InlineData(FootballerAnimations.Kick)]
     [InlineData("")]
+    [InlineData("No such clip")]
     public void A_clip_without_a_pose_of_its_own_stands_idle(string clip) =>
-        Assert.Equal(PoseLibrary.Idle(0.4f, 0.1f), PoseLibrary.For(clip, 0.4f, 0.1f));
+        Assert.Equal(LocomotionPoses.Idle(0.4f, 0.1f), PoseLibrary.For(clip, 0.4f, 0.1f));
+
+    public static TheoryData<string> FootballerClips()
+    {
+        var data = new TheoryData<string> { FootballerAnimations.KeeperHold };
+        foreach (var motion in FootballerAnimations.Motions)
+            data.Add(motion.clip);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(FootballerClips))]
+    public void Every_state_of_the_footballer_has_a_pose_of_its_own(string clip) => Assert.True(PoseLibrary.HasPose(clip), clip);
+
+    [Fact]
+    public void A_running_character_follows_his_gait_not_the_clips_clock()
+    {
+        var gait = new Gait(0.25f, 1f);
+        Assert.Equal(PoseLibrary.For(FootballerAnimations.Run, 0.1f, 0f, gait), PoseLibrary.For(FootballerAnimations.Run, 0.9f, 0.5f, gait));
+        Assert.NotEqual(PoseLibrary.For(FootballerAnimations.Run, 0.1f, 0f, gait), PoseLibrary.For(FootballerAnimations.Run, 0.1f, 0f, gait with { Cycle = 0.75f }));
+    }
+
+    [Fact]
+    public void The_cross_fade_eases_in_and_out()
+    {
+        var from = PoseLibrary.For(FootballerAnimations.Idle, 0f, 0f);
+        var to = PoseLibrary.For(FootballerAnimations.Kick, 0.36f, 0f);
+        var early = PoseLibrary.For(FootballerAnimations.Kick, 0.36f, FootballerAnimations.Idle, 0f, 0.2f, 0f);
+        float share = (early.RightLeg.Swing - from.RightLeg.Swing) / (to.RightLeg.Swing - from.RightLeg.Swing);
+        Assert.InRange(share, 0.05f, 0.15f);
+    }
 
     [Fact]
     public void A_transition_blends_from_the_previous_pose_to_the_current_one()
     {
-        var from = PoseLibrary.Idle(0.25f, 0f);
-        var to = PoseLibrary.Idle(0.75f, 0f);
+        var from = LocomotionPoses.Idle(0.25f, 0f);
+        var to = LocomotionPoses.Idle(0.75f, 0f);
         Assert.Equal(from, PoseLibrary.For(FootballerAnimations.Idle, 0.75f, FootballerAnimations.Idle, 0.25f, 0f, 0f), new PoseComparer());
         Assert.Equal(to, PoseLibrary.For(FootballerAnimations.Idle, 0.75f, FootballerAnimations.Idle, 0.25f, 1f, 0f));
         var half = PoseLibrary.For(FootballerAnimations.Idle, 0.75f, FootballerAnimations.Idle, 0.25f, 0.5f, 0f);
