@@ -2,6 +2,7 @@ using System.Numerics;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.UserSettings;
 using Raylib_cs;
 
 namespace ArcadeEleven.Soak;
@@ -22,7 +23,7 @@ public sealed class InterfaceFuzzer(HeadlessGame game, int seed)
 
     readonly Random random = new(seed);
     readonly InputLayer input = new();
-    readonly FrameControls controls = new(game.Scene, game.Game.Interface);
+    readonly FrameControls controls = new(game.Scene, game.Game.Interface, new GameSettings(), new BindingEditor(ControlBindings.Defaults()));
     readonly List<(KeyboardKey key, int frames)> held = [];
     int pointerFrames;
     Vector2 pointer;
