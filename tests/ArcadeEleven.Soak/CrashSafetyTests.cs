@@ -35,7 +35,7 @@ public sealed class CrashSafetyTests(ITestOutputHelper output) : IDisposable
         if (stored) script.Append("click Yes\nwait 1\n");
         script.Append($"click pick team {random.Next(20):00}\nwait 0.5\nclick Go\nwait 3\n");
         for (int round = 0; round < TournamentFormat.LeagueRounds; round++)
-            script.Append("click Play Match\nwait 1\nclick Kick Off\nwait 19\nclick Pause\nwait 0.3\nclick Leave Match\nwait 14\n");
+            script.Append("click Play Match\nwait 1\nclick Kick Off\nwait 21.5\nclick Pause\nwait 0.3\nclick Leave Match\nwait 14\n");
         return script.Append("quit\n").ToString();
     }
 
@@ -47,7 +47,7 @@ public sealed class CrashSafetyTests(ITestOutputHelper output) : IDisposable
         var random = new Random(SoakSettings.Seed);
         string teamFile = Path.Combine(AppContext.BaseDirectory, "data", "teams", teams);
         bool cup = teams == "cup32.json";
-        int kills = 0, finished = 0, roundsSeen = 0;
+        int kills = 0, finished = 0, stopped = 0, roundsSeen = 0;
         for (int run = 0; run < SoakSettings.CrashRuns; run++)
         {
             bool stored;
@@ -56,16 +56,18 @@ public sealed class CrashSafetyTests(ITestOutputHelper output) : IDisposable
             File.WriteAllText(script, what == "new tournaments" ? NewTournaments(teams, stored, random) : LeftLeagueMatches(teams, stored, random));
 
             using var game = GameProcess.Start("--headless", "--data-dir", folder, "--teams", teamFile, "--seed", run.ToString(), "--script", script);
-            Thread.Sleep(random.Next(150, 2500));
+            Thread.Sleep(random.Next(150, what == "new tournaments" ? 2500 : 6000));
             bool ended = game.HasExited;
             game.Kill();
-            if (ended)
+            // A script stops (exit code 2) when a goal happens to hide the pause button as it clicks; the store
+            // must be sound all the same, but that run was no kill.
+            if (!ended) kills++;
+            else if (game.ExitCode == 0) finished++;
+            else
             {
-                // A script that stopped on a missing button would prove nothing about the store.
-                Assert.True(game.ExitCode == 0, $"run {run} ended by itself with exit code {game.ExitCode}: {game.Text}");
-                finished++;
+                Assert.Contains("no visible, interactable button", game.Text);
+                stopped++;
             }
-            else kills++;
             Assert.DoesNotContain("Unhandled exception", game.Text);
 
             using var capture = DevLog.Capture();
@@ -77,7 +79,9 @@ public sealed class CrashSafetyTests(ITestOutputHelper output) : IDisposable
             roundsSeen = Math.Max(roundsSeen, complete);
             Assert.InRange(store.GetInt(TournamentKeys.TeamID), 0, cup ? 31 : 19);
         }
-        string summary = $"crash {what}: {kills} killed, {finished} ended before the kill, up to {roundsSeen} whole rounds stored";
+        string summary = $"crash {what}: {kills} killed, {finished} ended before the kill, {stopped} stopped on their script, "
+            + $"up to {roundsSeen} whole rounds stored";
+        Assert.True(kills > 0, summary);
         output.WriteLine(summary);
         SoakSettings.Log(summary);
     }

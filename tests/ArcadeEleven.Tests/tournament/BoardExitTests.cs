@@ -29,4 +29,24 @@ public sealed class BoardExitTests
         Assert.Equal([1, 2], gui.activePanels.Where(panel => panel is < 20 or > 23).Order());
         Assert.NotNull(game.Scene.ui.FindButton("Quick Match"));
     }
+
+    [Fact]
+    public void Exit_under_the_pre_match_sheet_closes_the_sheet_too()
+    {
+        using var game = HeadlessGame.Start();
+        var gui = game.Game.Gui;
+        game.Advance(1.5f);
+        game.Click("Tournament");
+        game.Advance(0.5f);
+        game.Click("New Tournament");
+        game.Advance(0.5f);
+        game.Click("Go");
+        for (int tick = 0; tick < 300 && game.Scene.ui.FindButton("Play Match") is null; tick++) game.Tick();
+
+        game.Click("Play Match");
+        game.Click("Exit");
+        game.Advance(3f);
+
+        Assert.Equal([1, 2], gui.activePanels.Where(panel => panel is < 20 or > 23).Order());
+    }
 }
