@@ -15,7 +15,7 @@ public static class CommandLineOptions
     };
     static readonly Option<string> dataDir = new("--data-dir")
     {
-        Description = "Folder for the stored progress and the log (default: the per-user data folder)",
+        Description = "Folder for the stored progress, the settings and the log (default: the per-user data folder)",
         HelpName = "DIR",
     };
     static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window whatever the settings say" };

@@ -43,6 +43,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     bool focused = true;
     bool settingsChanged;
     bool appliedVSync;
+    bool appliedFullscreen;
     WindowPlacement? placement;
 
     readonly FrameControls controls;
@@ -56,6 +57,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         settings = session.Settings;
         placement = session.SavedWindow;
         appliedVSync = settings.VSync;
+        appliedFullscreen = settings.Fullscreen;
         settings.Changed += () => settingsChanged = true;
         session.Bindings.Changed += () => settingsChanged = true;
         controls = new FrameControls(scene, session.Game.Interface, settings, session.Bindings);
@@ -74,7 +76,9 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         using var session = GameSession.Open(options);
         var saved = session.SavedWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (session.Settings.VSync ? ConfigFlags.VSyncHint : 0));
+        // A bench measures what the machine can draw, so it never waits for the display either.
+        bool vsync = session.Settings.VSync && options.BenchSeconds is null;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(saved?.Width ?? DefaultWidth, saved?.Height ?? DefaultHeight, "Arcade Eleven");
         if (saved is not null && OnSomeMonitor(saved)) Raylib.SetWindowPosition(saved.X, saved.Y);
         GameIcon.SetOnWindow();
@@ -205,12 +209,18 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     /// </summary>
     void ApplySettings()
     {
-        if (settings.Fullscreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
-        if (settings.VSync != appliedVSync)
+        // Follow the setting's changes, not the window's state: a platform that refuses full screen is asked once.
+        if (settings.Fullscreen != appliedFullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            appliedFullscreen = settings.Fullscreen;
+        }
+        if (bench is null && settings.VSync != appliedVSync)
         {
             if (settings.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             appliedVSync = settings.VSync;
+        appliedFullscreen = settings.Fullscreen;
         }
         bool windowed = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized()
             && !Raylib.IsWindowMaximized();

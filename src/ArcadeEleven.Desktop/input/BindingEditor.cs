@@ -19,10 +19,12 @@ public sealed class BindingEditor(ControlBindings bindings) : IControlBindings
     public string Describe(GameCommand command, int slot)
     {
         bool pad = BindingSlots.IsGamepad(slot);
-        if (waiting == (command, slot)) return pad ? "Press a button…" : "Press a key…";
+        if (Waits(command, slot)) return pad ? "Press a button…" : "Press a key…";
         if (pad) return bindings.Button(command, slot) is var b and not GamepadButton.Unknown ? PadButtonNames.NameOf(b) : "";
         return bindings.Key(command, slot) is var k and not KeyboardKey.Null ? KeyNames.NameOf(k).Replace('_', ' ') : "";
     }
+
+    public bool Waits(GameCommand command, int slot) => waiting == (command, slot);
 
     public void Capture(GameCommand command, int slot) => waiting = (command, slot);
 

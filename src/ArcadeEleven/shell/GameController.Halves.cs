@@ -135,9 +135,8 @@ public sealed partial class GameController
         FollowPlayFromStart();
     }
 
-    /// <summary>The half-time sheet's second-half control.</summary>
     /// <summary>
-    /// Only from half time: the control stays clickable while the sheet fades out, and each further click would
+    /// The half-time sheet's second-half control. Only from half time: the control stays clickable while the sheet fades out, and each further click would
     /// start another kick-off and another clock.
     /// </summary>
     public void StartSecondHalf()

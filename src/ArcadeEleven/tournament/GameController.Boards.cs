@@ -24,6 +24,10 @@ public sealed partial class GameController
     public List<Label> RRLeaderboardTeamPts = new();
     public List<Label> RRLeaderboardTeamGb = new();
     public List<Image> RRLeaderboardTeamLogo = new();
+    /// <summary>Matches won, drawn and lost on each row of the league table.</summary>
+    public List<Label> RRLeaderboardTeamW = new();
+    public List<Label> RRLeaderboardTeamD = new();
+    public List<Label> RRLeaderboardTeamL = new();
 
     /// <summary>Bracket slot k shows knockout match 48 + k.</summary>
     public List<Image> TournamentHomeTeams = new();
@@ -78,7 +82,17 @@ public sealed partial class GameController
         ShowTournamentTeam(38, 29);
         var rows = TeamsRanked(0);
         for (int r = 0; r < rows.Count; r++)
-            ShowRow(rows[r], RRLeaderboardTeamNames[r], RRLeaderboardTeamPts[r], RRLeaderboardTeamGb[r], RRLeaderboardTeamLogo[r]);
+        {
+            var row = rows[r];
+            ShowRow(row, RRLeaderboardTeamNames[r], RRLeaderboardTeamPts[r], RRLeaderboardTeamGb[r], RRLeaderboardTeamLogo[r]);
+            if (r >= RRLeaderboardTeamW.Count) continue;
+            bool users = row.TeamID == TournamentTeamID;
+            foreach (var (label, count) in new[] { (RRLeaderboardTeamW[r], row.TeamW), (RRLeaderboardTeamD[r], row.TeamD), (RRLeaderboardTeamL[r], row.TeamL) })
+            {
+                label.text = count.ToString(CultureInfo.InvariantCulture);
+                label.bold = users;
+            }
+        }
     }
 
     /// <summary>The value of the round counter while a cup match is next: the last stage that starts at or before it.</summary>

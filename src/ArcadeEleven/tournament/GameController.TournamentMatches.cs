@@ -92,6 +92,8 @@ public sealed partial class GameController
         yield return Wait.Seconds(1f);
 
         foreach (var player in AllFootballers) player.gameObject.SetActive(false);
+        // The podium would otherwise stand behind the menus once the user leaves the final board.
+        matchController.CelebrationScenaryObject.SetActive(false);
         guiManager.EnablePanel(board);
         guiManager.EnablePanel(24);
         yield return Wait.Seconds(1f);

@@ -153,9 +153,13 @@ public sealed class BoardTests
         Assert.Equal(f.teams[0].TeamName, names[0]);
         Assert.Equal(f.teams[19].TeamName, names[^1]);
         Assert.Equal(("3", "3", "-3"), (g.RRLeaderboardTeamPts[0].text, g.RRLeaderboardTeamGb[0].text, g.RRLeaderboardTeamGb[^1].text));
+        string Record(int row) => $"{g.RRLeaderboardTeamW[row].text} {g.RRLeaderboardTeamD[row].text} {g.RRLeaderboardTeamL[row].text}";
+        Assert.Equal(("1 0 0", "0 0 1"), (Record(0), Record(19)));
+        Assert.Equal("0 1 0", Record(names.IndexOf(f.teams[18].TeamName)));
         Assert.Equal(g.TeamsRanked(0).Select(row => f.teams[row.TeamID].TeamName), names);
         int userRow = names.IndexOf(f.teams[11].TeamName);
-        Assert.All(Enumerable.Range(0, 20), r => Assert.Equal(r == userRow, g.RRLeaderboardTeamNames[r].bold && g.RRLeaderboardTeamPts[r].bold && g.RRLeaderboardTeamGb[r].bold));
+        var rowTexts = new[] { g.RRLeaderboardTeamNames, g.RRLeaderboardTeamPts, g.RRLeaderboardTeamGb, g.RRLeaderboardTeamW, g.RRLeaderboardTeamD, g.RRLeaderboardTeamL };
+        Assert.All(Enumerable.Range(0, 20), r => Assert.All(rowTexts, list => Assert.Equal(r == userRow, list[r].bold)));
         Assert.Equal(3, g.RRLeaderboardTeamNames.Concat(g.RRLeaderboardTeamPts).Concat(g.RRLeaderboardTeamGb).Count(l => l.bold));
     }
 }

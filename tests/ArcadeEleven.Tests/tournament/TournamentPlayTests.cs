@@ -198,6 +198,7 @@ public sealed class TournamentProgressTests
         Assert.False(second.IsShown(15) || second.IsShown(24) || second.IsShown(16));
         Assert.InRange(second.Until(() => second.BoardOpen, 12f), 7.5f, 8.5f);
         Assert.False(second.IsShown(16));
+        Assert.False(second.Game.matchController.CelebrationScenaryObject.activeSelf);
     }
 
     [Theory]

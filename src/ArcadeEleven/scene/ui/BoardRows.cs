@@ -36,7 +36,7 @@ static class BoardRows
     }
 
     public static void Head(InterfaceParts parts, Transform card, string text, Box box, TextAlign alignment) =>
-        parts.ui.Text(card, $"{text} column", box, text, 14f, alignment, Palette.Muted);
+        parts.ui.Text(card, $"{text} column", box, text, TypeSize.Caption, alignment, Palette.Muted);
 
     /// <summary>A thin bar down a row's left edge, marking a place that goes on or wins.</summary>
     public static void Marker(InterfaceParts parts, Transform card, string name, float y, float height, Vector4 colour) =>

@@ -65,8 +65,8 @@ static class BoardScreens
         var game = parts.game;
         // Opaque: the board frame stays shown beneath it.
         var frame = parts.Screen(PreMatch, "Pre-match sheet", Palette.Sheet with { W = 1f });
-        parts.ui.Text(frame, "Heading", Box.At(0f, 20f, InterfaceParts.Width, 48f), "Next Match", 34f, bold: true);
-        game.FixtureCaption = parts.ui.Text(frame, "Stage", Box.At(0f, 64f, InterfaceParts.Width, 24f), "", 18f, colour: Palette.Gold);
+        parts.ui.Text(frame, "Heading", Box.At(0f, 20f, InterfaceParts.Width, 48f), "Next Match", TypeSize.Title, bold: true);
+        game.FixtureCaption = parts.ui.Text(frame, "Stage", Box.At(0f, 64f, InterfaceParts.Width, 24f), "", TypeSize.Body, colour: Palette.Gold);
         parts.Back(frame, Box.At(24f, 20f, 150f, 48f), "Back", game.PreMatchBack);
         PreMatchSide(parts, frame, isHome: true, x: 200f, imageID: 15, nameLabel: 22, lineUpLabel: 23);
         parts.ui.Text(frame, "Versus", Box.At(620f, 310f, 40f, 40f), "VS", 26f, colour: Palette.Gold, bold: true);
@@ -79,7 +79,7 @@ static class BoardScreens
         var card = parts.Card(frame, isHome ? "Home side" : "Away side", Box.At(x, 100f, 420f, 500f));
         parts.Image(imageID, card, "Logo", Box.At(16f, 16f, 72f, 72f));
         parts.Label(nameLabel, card, "Team name", Box.At(100f, 16f, 304f, 72f), 24f, TextAlign.MiddleLeft, bold: true);
-        parts.Label(lineUpLabel, card, "Line-up", Box.At(16f, 104f, 388f, 290f), 18f, TextAlign.TopLeft);
+        parts.Label(lineUpLabel, card, "Line-up", Box.At(16f, 104f, 388f, 290f), TypeSize.Body, TextAlign.TopLeft);
         parts.KitSwatch(card, Box.At(16f, 420f, 48f, 48f), isHome);
         parts.Action(card, "Swap kit", Box.At(76f, 422f, 220f, 44f), isHome ? "Swap Home Kit" : "Swap Away Kit",
             Palette.Secondary, () => parts.game.ChangeTournamentUniformColor(isHome), fontSize: 20f);
@@ -108,7 +108,7 @@ static class BoardScreens
     static Transform Titled(InterfaceParts parts, Transform view, string title)
     {
         var card = parts.Card(view, "Card", Box.Fill);
-        parts.ui.Text(card, "Title", Box.At(16f, 12f, 600f, 32f), title, 22f, TextAlign.MiddleLeft, Palette.Gold, bold: true);
+        parts.ui.Text(card, "Title", Box.At(16f, 12f, 600f, 32f), title, TypeSize.Large, TextAlign.MiddleLeft, Palette.Gold, bold: true);
         return card;
     }
 }

@@ -20,13 +20,13 @@ static class GroupTables
         for (int g = 0; g < Groups; g++)
         {
             var card = parts.Card(view, $"Group {g}", Box.At(g % 4 * (width + Gap), g / 4 * (height + Gap), width, height));
-            parts.ui.Text(card, "Title", Box.At(16f, 8f, 200f, 28f), $"Group {(char)('A' + g)}", 20f, TextAlign.MiddleLeft, Palette.Gold, bold: true);
+            parts.ui.Text(card, "Title", Box.At(16f, 8f, 200f, 28f), $"Group {(char)('A' + g)}", TypeSize.Large, TextAlign.MiddleLeft, Palette.Gold, bold: true);
             BoardRows.Heads(parts, card, Columns, 40f);
             for (int r = 0; r < Rows; r++)
             {
                 float y = RowTop + r * (RowHeight + 2f);
                 if (r < 2) BoardRows.Marker(parts, card, $"Row {r} goes through", y, RowHeight, Palette.Primary);
-                rows.Add(BoardRows.Add(parts, card, Columns, r, y, RowHeight, 16f));
+                rows.Add(BoardRows.Add(parts, card, Columns, r, y, RowHeight, TypeSize.Small));
             }
         }
         var game = parts.game;

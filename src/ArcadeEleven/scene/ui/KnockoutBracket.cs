@@ -25,7 +25,7 @@ static class KnockoutBracket
         for (int c = 0; c < Columns.Length; c++)
         {
             float x = 8f + c * pitch + (pitch - SlotWidth) / 2f;
-            parts.ui.Text(card, $"{Captions[c]} {c}", Box.At(8f + c * pitch, 52f, pitch, 26f), Captions[c], 16f, colour: Palette.Muted);
+            parts.ui.Text(card, $"{Captions[c]} {c}", Box.At(8f + c * pitch, 52f, pitch, 26f), Captions[c], TypeSize.Small, colour: Palette.Muted);
             for (int i = 0; i < Columns[c].Length; i++)
             {
                 int slot = Columns[c][i];
@@ -35,7 +35,7 @@ static class KnockoutBracket
                     : Top + (i + 0.5f) * 4f / Columns[c].Length * rowPitch;
                 centres[slot] = (x, y);
                 if (slot == 14)
-                    parts.ui.Text(card, "Third place caption", Box.At(8f + c * pitch, y - SlotHeight / 2f - 28f, pitch, 24f), "Third Place", 16f, colour: Palette.Muted);
+                    parts.ui.Text(card, "Third place caption", Box.At(8f + c * pitch, y - SlotHeight / 2f - 28f, pitch, 24f), "Third Place", TypeSize.Small, colour: Palette.Muted);
             }
         }
         // Lines first, so the slots lie over their ends.
@@ -77,7 +77,7 @@ static class KnockoutBracket
             slot == 15 ? Palette.Secondary : Palette.Tile, 10f, blocksPointer: false).transform;
         var game = parts.game;
         game.TournamentHomeTeams.Add(ui.Picture(box, "Home logo", Box.At(4f, 4f, 36f, 36f)));
-        game.TournamentScores.Add(ui.Text(box, "Result", Box.At(40f, 0f, 70f, SlotHeight), "", 18f, bold: true));
+        game.TournamentScores.Add(ui.Text(box, "Result", Box.At(40f, 0f, 70f, SlotHeight), "", TypeSize.Body, bold: true));
         game.TournamentAwayTeams.Add(ui.Picture(box, "Away logo", Box.At(110f, 4f, 36f, 36f)));
     }
 }

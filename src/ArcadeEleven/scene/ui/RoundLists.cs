@@ -15,7 +15,7 @@ static class RoundLists
     {
         var ui = parts.ui;
         var card = parts.Card(view, "Card", Box.Fill);
-        var title = ui.Text(card, "Title", Box.At(16f, 12f, 600f, 32f), "", 22f, TextAlign.MiddleLeft, Palette.Gold, bold: true);
+        var title = ui.Text(card, "Title", Box.At(16f, 12f, 600f, 32f), "", TypeSize.Large, TextAlign.MiddleLeft, Palette.Gold, bold: true);
         float gap = width - 2f * LineWidth;
         var lines = new List<FixtureLine>();
         for (int i = 0; i < Lines; i++)
@@ -27,11 +27,11 @@ static class RoundLists
             lines.Add(new FixtureLine
             {
                 root = root,
-                homeName = ui.Text(line, "Home team", Box.At(8f, 0f, 206f, 42f), "", 16f, TextAlign.MiddleRight),
+                homeName = ui.Text(line, "Home team", Box.At(8f, 0f, 206f, 42f), "", TypeSize.Small, TextAlign.MiddleRight),
                 homeLogo = ui.Picture(line, "Home logo", Box.At(222f, 4f, 34f, 34f)),
-                middle = ui.Text(line, "Result", Box.At(258f, 0f, 56f, 42f), "", 17f, bold: true),
+                middle = ui.Text(line, "Result", Box.At(258f, 0f, 56f, 42f), "", TypeSize.Body, bold: true),
                 awayLogo = ui.Picture(line, "Away logo", Box.At(316f, 4f, 34f, 34f)),
-                awayName = ui.Text(line, "Away team", Box.At(358f, 0f, 206f, 42f), "", 16f, TextAlign.MiddleLeft),
+                awayName = ui.Text(line, "Away team", Box.At(358f, 0f, 206f, 42f), "", TypeSize.Small, TextAlign.MiddleLeft),
             });
         }
         return (title, lines);

@@ -64,12 +64,12 @@ static class SettingsScreens
         var ui = parts.ui;
         var card = parts.Card(parts.Screen(Bindings, "Key bindings"), "Card", Box.Centred(BindingsWidth, 680f));
         ui.Text(card, "Heading", Box.At(0f, 16f, BindingsWidth, 48f), "Key Bindings", 34f, bold: true);
-        ui.Text(card, "Hint", Box.At(0f, 62f, BindingsWidth, 28f), "Click a slot, then press the key or gamepad button for it",
+        ui.Text(card, "Hint", Box.At(0f, 62f, BindingsWidth, 28f), "Click a slot, then press the key or gamepad button for it; Delete empties the slot",
             18f, colour: Palette.Muted);
         ui.Text(card, "Keyboard heading", Box.At(SlotX(0), 98f, 2 * SlotWidth + SlotGap, 30f), "Keyboard", 18f, colour: Palette.Gold, bold: true);
         ui.Text(card, "Gamepad heading", Box.At(SlotX(2), 98f, 2 * SlotWidth + SlotGap, 30f), "Gamepad", 18f, colour: Palette.Gold, bold: true);
 
-        var slots = new List<(Label, GameCommand, int)>();
+        var slots = new List<(Button, GameCommand, int)>();
         foreach (var command in GameCommands.All)
         {
             float y = RowTop + (int)command * RowStep;
@@ -79,7 +79,7 @@ static class SettingsScreens
                 int chosen = slot;
                 var button = ui.Button(card, $"{command} slot {slot}", Box.At(SlotX(slot), y, SlotWidth, 38f), "", Palette.Tile, 18f, 8f);
                 button.onClick += () => settings.Bindings?.Capture(command, chosen);
-                slots.Add((button.gameObject.GetComponent<Label>()!, command, slot));
+                slots.Add((button, command, slot));
             }
         }
         card.gameObject.AddComponent(new BindingSlotCaptions { bindings = settings.Bindings, slots = slots });

@@ -13,6 +13,8 @@ public sealed class SettingsScreensTests
     {
         public readonly List<string> calls = new();
         public string Describe(GameCommand command, int slot) => slot == 1 ? "" : $"{(int)command}:{slot}";
+        public (GameCommand, int)? waiting;
+        public bool Waits(GameCommand command, int slot) => waiting == (command, slot);
         public void Capture(GameCommand command, int slot) => calls.Add($"capture {command} {slot}");
         public void CancelCapture() => calls.Add("cancel");
         public void ResetToDefaults() => calls.Add("reset");
@@ -59,6 +61,9 @@ public sealed class SettingsScreensTests
         var button = Named<Button>(f, $"{command} slot {slot}");
 
         Assert.Equal(caption, button.Caption);
+        bindings.waiting = (command, slot);
+        f.scene.Tick(1 / 60f);
+        Assert.Equal(Palette.Primary, button.GetComponent<Image>()!.color);
         button.Click();
         f.Press("Reset to Defaults");
         f.Press("Back");
@@ -92,5 +97,34 @@ public sealed class SettingsScreensTests
         Named<Button>(f, "Shoot slot 0").Click();
         f.Settle();
         Assert.Equal("", Named<Button>(f, "Shoot slot 0").Caption);
+    }
+
+    [Theory]
+    [InlineData(1024f, 576f)]
+    [InlineData(1280f, 720f)]
+    [InlineData(1920f, 1080f)]
+    [InlineData(3840f, 2160f)]
+    [InlineData(1024f, 768f)]
+    [InlineData(2560f, 1080f)]
+    public void At_every_window_size_the_bindings_card_fits_and_a_tap_in_pixels_reaches_its_slot(float width, float height)
+    {
+        var (f, _, bindings) = Stage();
+        f.ShowOnly(PanelIndex.Backdrop, PanelIndex.Bindings);
+        f.scene.ui.SetScreen(width, height);
+        var nodes = f.scene.ui.VisibleNodes().ToArray();
+        float scale = f.scene.ui.Scale;
+        var card = nodes.Single(n => n.gameObject.name == "Card" && n.gameObject.transform.Find("Heading") is not null).rect;
+        Assert.InRange(card.x * scale, 0f, width);
+        Assert.InRange((card.x + card.width) * scale, 0f, width);
+        Assert.InRange(card.y * scale, 0f, height);
+        Assert.InRange((card.y + card.height) * scale, 0f, height);
+
+        var slot = nodes.Single(n => n.gameObject.name == "Pass slot 3").rect;
+        float px = (slot.x + slot.width / 2f) * scale, py = (slot.y + slot.height / 2f) * scale;
+        f.scene.ui.PointerMove(px, py);
+        f.scene.ui.PointerDown(px, py);
+        f.scene.ui.PointerUp(px, py);
+
+        Assert.Equal(["capture Pass 3"], bindings.calls);
     }
 }

@@ -9,6 +9,9 @@ public interface IControlBindings
     /// <summary>What a slot holds as the screens show it: a key or button name, "" when empty, a prompt while it waits for a press.</summary>
     string Describe(GameCommand command, int slot);
 
+    /// <summary>True while this slot waits for its new key or button.</summary>
+    bool Waits(GameCommand command, int slot);
+
     /// <summary>The next key (keyboard slot) or gamepad button (gamepad slot) pressed goes into this slot.</summary>
     void Capture(GameCommand command, int slot);
 
