@@ -17,6 +17,7 @@ static class MenuMusic
     public static short[] Make()
     {
         var wave = new WaveBuffer(Bars * 4 * Beat);
+        var rendered = new Dictionary<(int, float, bool), float[]>();
         for (int bar = 0; bar < Bars; bar++)
         {
             int harmony = bar % Chords.Length;
@@ -24,29 +25,43 @@ static class MenuMusic
             for (int beat = 0; beat < 4; beat++)
             {
                 float at = barStart + beat * Beat;
-                Note(wave, at, Beat * 0.9f, Bass[harmony], 0.5f, bass: true);
+                Note(wave, rendered, at, Beat * 0.9f, Bass[harmony], 0.5f, bass: true);
                 // Chords on the off-beats, for the bounce.
-                foreach (int note in Chords[harmony]) Note(wave, at + Beat / 2f, Beat * 0.45f, note, 0.16f, bass: false);
+                foreach (int note in Chords[harmony]) Note(wave, rendered, at + Beat / 2f, Beat * 0.45f, note, 0.16f, bass: false);
             }
             // The lead plays in the second half of the loop only, so the loop has a shape.
             if (bar >= Bars / 2)
                 for (int step = 0; step < Motif.Length; step++)
-                    Note(wave, barStart + step * Beat / 2f, Beat * 0.45f, Motif[(step + bar) % Motif.Length] + (harmony == 3 ? -1 : 0), 0.18f, bass: false);
+                {
+                    int note = Motif[(step + bar) % Motif.Length] + (harmony == 3 ? -1 : 0);
+                    Note(wave, rendered, barStart + step * Beat / 2f, Beat * 0.45f, note, 0.18f, bass: false);
+                }
         }
         return wave.ToPcm(0.6f);
     }
 
-    static void Note(WaveBuffer wave, float start, float length, int semitones, float level, bool bass)
+    /// <summary>Adds a note; the same note recurs bar after bar, so each is rendered once and mixed from then on.</summary>
+    static void Note(WaveBuffer wave, Dictionary<(int, float, bool), float[]> rendered, float start, float length,
+        int semitones, float level, bool bass)
+    {
+        var key = (semitones, length, bass);
+        if (!rendered.TryGetValue(key, out var note)) rendered[key] = note = Render(length, semitones, bass);
+        int from = WaveBuffer.At(start);
+        for (int i = 0; i < note.Length && from + i < wave.Length; i++) wave.samples[from + i] += level * note[i];
+    }
+
+    static float[] Render(float length, int semitones, bool bass)
     {
         float hz = 440f * MathF.Pow(2f, semitones / 12f);
-        int from = WaveBuffer.At(start), count = WaveBuffer.At(length);
-        for (int i = 0; i < count && from + i < wave.Length; i++)
+        var note = new float[WaveBuffer.At(length)];
+        for (int i = 0; i < note.Length; i++)
         {
             float t = i / (float)WaveBuffer.Rate;
             float envelope = MathF.Min(1f, t / 0.005f) * MathF.Exp(-t * (bass ? 5f : 9f)) * MathF.Min(1f, (length - t) / 0.01f);
             float p = 2f * MathF.PI * hz * t;
             float tone = bass ? MathF.Sin(p) + 0.3f * MathF.Sin(2f * p) : MathF.Sin(p) + 0.5f * MathF.Sin(2f * p) + 0.25f * MathF.Sin(3f * p);
-            wave.samples[from + i] += level * envelope * tone;
+            note[i] = envelope * tone;
         }
+        return note;
     }
 }

@@ -7,16 +7,20 @@ public static class SoundSynth
     public const string ClickClip = "click";
 
     /// <summary>Every clip fits the length its source is given in the scene, which stops it there.</summary>
-    public static IEnumerable<(string name, short[] samples)> Clips()
-    {
-        yield return ("menu-music", MenuMusic.Make());
-        yield return ("ambience", Crowd.Ambience());
-        yield return ("whistle-start", Whistle.Make((0f, 0.7f)));
-        yield return ("whistle-end", Whistle.Make((0f, 1.5f)));
-        yield return ("whistle-full-time", Whistle.Make((0f, 0.28f), (0.42f, 0.28f), (0.84f, 0.72f)));
-        yield return ("kick", Impacts.Kick());
-        yield return ("goal", Crowd.GoalCheer());
-        yield return ("frame", Impacts.Frame());
-        yield return (ClickClip, Impacts.Click());
-    }
+    static readonly (string name, Func<short[]> make)[] Makers =
+    [
+        ("menu-music", MenuMusic.Make),
+        ("ambience", Crowd.Ambience),
+        ("whistle-start", () => Whistle.Make((0f, 0.7f))),
+        ("whistle-end", () => Whistle.Make((0f, 1.5f))),
+        ("whistle-full-time", () => Whistle.Make((0f, 0.28f), (0.42f, 0.28f), (0.84f, 0.72f))),
+        ("kick", Impacts.Kick),
+        ("goal", Crowd.GoalCheer),
+        ("frame", Impacts.Frame),
+        (ClickClip, Impacts.Click),
+    ];
+
+    /// <summary>Made side by side; each clip depends on nothing but its own numbers.</summary>
+    public static List<(string name, short[] samples)> Clips() =>
+        Makers.AsParallel().AsOrdered().Select(m => (m.name, m.make())).ToList();
 }

@@ -141,11 +141,13 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     void ReadInput()
     {
+        // On a bench the autopilot holds the stick and the buttons, and the match plays on whatever has the focus.
+        if (bench is not null) return;
         ReportFocus();
         bool pad = Raylib.IsGamepadAvailable(0);
         Input.BeginFrame(key => Raylib.IsKeyDown(key), button => pad && Raylib.IsGamepadButtonDown(0, button));
-        // On a bench or in a demo the autopilot holds the stick and the buttons.
-        if (bench is not null || demo) return;
+        // In a demo the autopilot holds the stick and the buttons.
+        if (demo) return;
         controls.Apply(Input, PadStick(pad));
         RoutePointer();
     }

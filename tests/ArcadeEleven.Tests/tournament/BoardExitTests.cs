@@ -1,6 +1,6 @@
 namespace ArcadeEleven.Tests.Tournament;
 
-/// <summary>Leaving the tournament board at any moment of its opening.</summary>
+/// <summary>Leaving the tournament board, or playing from it, at any moment of its opening.</summary>
 [Collection("Game")]
 public sealed class BoardExitTests
 {
@@ -28,5 +28,47 @@ public sealed class BoardExitTests
         // The board's views stay switched on for its next opening, hidden with the board.
         Assert.Equal([1, 2], gui.activePanels.Where(panel => panel is < 20 or > 23).Order());
         Assert.NotNull(game.Scene.ui.FindButton("Quick Match"));
+    }
+
+    [Fact]
+    public void Exit_under_the_pre_match_sheet_closes_the_sheet_too()
+    {
+        using var game = HeadlessGame.Start();
+        var gui = game.Game.Gui;
+        game.Advance(1.5f);
+        game.Click("Tournament");
+        game.Advance(0.5f);
+        game.Click("New Tournament");
+        game.Advance(0.5f);
+        game.Click("Go");
+        for (int tick = 0; tick < 300 && game.Scene.ui.FindButton("Play Match") is null; tick++) game.Tick();
+
+        game.Click("Play Match");
+        game.Click("Exit");
+        game.Advance(3f);
+
+        Assert.Equal([1, 2], gui.activePanels.Where(panel => panel is < 20 or > 23).Order());
+    }
+
+    [Fact]
+    public void Play_while_the_board_opens_keeps_the_board_from_coming_up_over_the_match()
+    {
+        using var game = HeadlessGame.Start();
+        var gui = game.Game.Gui;
+        game.Advance(1.5f);
+        game.Click("Tournament");
+        game.Advance(0.5f);
+        game.Click("New Tournament");
+        game.Advance(0.5f);
+        game.Click("Go");
+        for (int tick = 0; tick < 300 && game.Scene.ui.FindButton("Play Match") is null; tick++) game.Tick();
+
+        game.Click("Play Match");
+        for (int tick = 0; tick < 60 && game.Scene.ui.FindButton("Kick Off") is null; tick++) game.Tick();
+        game.Click("Kick Off");
+        game.Advance(2f);
+
+        Assert.DoesNotContain(15, gui.activePanels);
+        Assert.Contains(12, gui.activePanels);
     }
 }

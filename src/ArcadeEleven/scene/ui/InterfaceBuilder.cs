@@ -21,6 +21,7 @@ public static class InterfaceBuilder
         game.spotLight = canvas.AddComponent<SpotLightController>();
         game.waitAd = canvas.AddComponent<WaitAdController>();
         canvas.AddComponent(new FullTimeWhistle { game = game });
+        canvas.AddComponent(new CrowdSwell { game = game });
         canvas.AddComponent(new GoalBanner { game = game, gui = gui, panelID = PanelIndex.GoalBanner });
         var parts = new InterfaceParts(scene, game, gui, canvas.transform, moreGame, opener);
 
