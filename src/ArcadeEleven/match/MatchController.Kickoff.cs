@@ -23,6 +23,9 @@ public sealed partial class MatchController
         StartSequence(UpdateClosestOpponent());
     }
 
+    /// <summary>The footballers may play the ball: while play runs, or while a shoot-out kick is being taken.</summary>
+    public bool IsBallLive => PlayingMatch || IsPenaltyKickOn;
+
     public void RunMatch()
     {
         PlayingMatch = true;
@@ -31,15 +34,34 @@ public sealed partial class MatchController
 
     /// <summary>
     /// The end of a half or of a left match: a goal still being celebrated ends with it, or its restart would
-    /// bring the match controls back over the sheets and the menus.
+    /// bring the match controls back over the sheets and the menus; a restart being taken ends too, so nobody
+    /// walks off with the ball in his hands or throws it in after the whistle.
     /// </summary>
     public void StopMatch()
     {
         PlayingMatch = false;
+        EndStoppage();
         if (!IsGoalScored) return;
         StopSequence(nameof(GoalScoredCoroutine));
         IsGoalScored = false;
         guiManager.DisablePanel(GoalBannerPanel);
+    }
+
+    void EndStoppage()
+    {
+        StopSequence(nameof(BallSideExitCoroutine));
+        StopSequence(nameof(BallBottomExitCoroutine));
+        foreach (var player in HomeTeamPlayers.Concat(AwayTeamPlayers))
+        {
+            player.StopSequence(nameof(PlayerController.GoalkeeperDefendCoroutine));
+            player.IsSideExitPlayer = false;
+        }
+        if (BallTransform.gameObject.GetComponent<BallObject>() is { } ball)
+        {
+            ball.FollowParent = false;
+            ball.JustCollide = false;
+        }
+        IsBallExit = IsCorner = IsGoalkeeperBall = false;
     }
 
     /// <summary>

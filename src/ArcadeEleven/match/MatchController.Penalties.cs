@@ -129,6 +129,7 @@ public sealed partial class MatchController
         bool homeKicks = IsHomeKick(round);
         bool userKicks = homeKicks == IsPlayerHome;
         Roster(homeKicks)[TakerPlace(round)].IsShootingPenalty = true;
+        IsPenaltyKickOn = true;
         // The computer's keeper never guesses right; its taker avoids the user's dive for its first two kicks only.
         PenaltyCPUTargetID = userKicks || round <= 3 ? OtherPoint(PenaltyPlayerTargetID) : PenaltyPlayerTargetID;
         yield return Wait.Seconds(1f);
@@ -140,6 +141,7 @@ public sealed partial class MatchController
         keeper.IsGoalkeeperSideJumping = false;
         yield return Wait.Seconds(2f);
 
+        IsPenaltyKickOn = false;
         if (round < KickMarkers && Marker(round).color != MarkerScored) Marker(round).color = MarkerMissed;
         PenaltyRound = round + 1;
         foreach (var player in HomeTeamPlayers.Concat(AwayTeamPlayers))

@@ -19,14 +19,14 @@ public sealed partial class MatchController
     public void BallSideExit(Vector3 exitPosition)
     {
         IsBallExit = true;
-        StartSequence(BallSideExitCoroutine(exitPosition));
+        StartSequence(nameof(BallSideExitCoroutine), BallSideExitCoroutine(exitPosition));
     }
 
     /// <summary>Over a goal line outside the goal; <paramref name="isHomeSide"/> names the home goal line.</summary>
     public void BallBottomExit(bool isHomeSide, Vector3 exitPosition)
     {
         IsBallExit = true;
-        StartSequence(BallBottomExitCoroutine(isHomeSide, exitPosition));
+        StartSequence(nameof(BallBottomExitCoroutine), BallBottomExitCoroutine(isHomeSide, exitPosition));
     }
 
     /// <summary>The side that did not put the ball out throws it from the touchline to a team-mate 8 inside.</summary>

@@ -27,6 +27,8 @@ public sealed partial class MatchController : Behaviour
     public bool IsPassPending;
     public bool PenaltyAuthorization;
     public bool IsPenaltyShooting;
+    /// <summary>From the taker's run-up until the kick's outcome is settled.</summary>
+    public bool IsPenaltyKickOn;
     public int shootCount;
     public int PressureLevel;
     public int PenaltyPlayerTargetID;

@@ -21,7 +21,7 @@ public sealed class GoalkeeperSideJump : Behaviour
     protected internal override void OnVolumeEnter(Collider other)
     {
         var match = MatchController.instance;
-        if (match.IsGoalkeeperBall || other.gameObject != match.BallTransform.gameObject) return;
+        if (match.IsGoalkeeperBall || !match.IsBallLive || other.gameObject != match.BallTransform.gameObject) return;
         if (isAddForce)
         {
             // Away from the goalkeeper, through the volume: over the bar or round the post. It is his fingertips that

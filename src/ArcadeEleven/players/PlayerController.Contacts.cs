@@ -23,7 +23,8 @@ public sealed partial class PlayerController
         if (other.gameObject.layer is HomeFootballerLayer or AwayFootballerLayer
             && other.GetComponent<PlayerController>() is { } footballer)
             PushApart(footballer);
-        if (other != ballCollider) return;
+        // After the whistle the footballers walking off must not carry the ball away with them.
+        if (other != ballCollider || !matchController.IsBallLive) return;
         if (!entered && ++BallInPlayerCount <= RestingBallSteps) return;
         BallInPlayerCount = 0;
         BallCollide(other);

@@ -104,4 +104,25 @@ public sealed class RestartTests
         Assert.False(match.IsCorner);
         Assert.False(Ball(stage).JustCollide);
     }
+
+    [Fact]
+    public void A_throw_in_caught_by_the_whistle_leaves_the_ball_on_the_pitch_and_is_never_taken()
+    {
+        var stage = RestartStage("H7");
+        var match = stage.match;
+        var thrower = stage["A4"];
+        match.BallSideExit(new Vector3(-20f, 0.45f, 12f));
+        stage.Run(1.05f);
+        Assert.True(Ball(stage).FollowParent);
+
+        match.StopMatch();
+        thrower.transform.position = new Vector3(-20f, 1f, 50f);
+        stage.Run(3f);
+
+        Assert.False(Ball(stage).FollowParent);
+        Assert.False(match.IsBallExit);
+        Assert.False(thrower.IsSideExitPlayer);
+        Assert.Equal(Vector3.Zero, stage.ball.velocity);
+        Assert.Equal(41f, stage.ball.position.Z, 0.01f);
+    }
 }

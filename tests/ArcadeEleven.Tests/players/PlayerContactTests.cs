@@ -21,6 +21,7 @@ public sealed class PlayerContactTests
     public void A_ball_resting_in_the_volume_is_played_on_entry_and_then_every_fifteenth_step()
     {
         var stage = MatchStage.Create().Place("H5@0,0");
+        stage.match.PlayingMatch = true;
         var player = stage["H5"];
         // His own kick still playing, he cannot take the ball, so it stays resting in his volume.
         player.playerAnimator!.controller = new AnimatorController("kick").State("kick", PlayerController.KickClip, 1f, loop: true).Default("kick");
@@ -55,6 +56,24 @@ public sealed class PlayerContactTests
         Assert.Equal(Vector3.Zero, stage["H5"].CollidingDirection);
         Assert.Equal(Vector3.Zero, stage["H6"].CollidingDirection);
         Assert.Equal(9, stage["H5"].BallInPlayerCount);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    // After the whistle the footballers walking off leave the ball where it is.
+    [InlineData(false, false, false)]
+    public void The_ball_is_played_only_while_play_runs_or_a_shoot_out_kick_is_on(bool playing, bool kickOn, bool played)
+    {
+        var stage = MatchStage.Create().Place("H5@0,0");
+        stage.match.PlayingMatch = playing;
+        stage.match.IsPenaltyKickOn = kickOn;
+        stage.match.LastPlayerTouch = stage["A5"];
+        stage.Ball(-0.5f, 0f, 5f, 0f);
+
+        stage.Run(Step, Step);
+
+        Assert.Equal(played, stage.match.LastPlayerTouch == stage["H5"]);
     }
 
     [Theory]
