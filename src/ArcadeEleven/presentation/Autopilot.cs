@@ -20,7 +20,15 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
     const float CarrySpeed = 15f;
     /// <summary>Nearer the ball than this he points the stick where he wants it to go, not at it.</summary>
     const float TouchRange = 4f;
+    /// <summary>Within this he shoots at the low corner away from the keeper.</summary>
     const float ShootRange = 26f;
+    /// <summary>
+    /// A short-charged shot peaks near 26 out and comes down again: from this far out it drops to the keeper's
+    /// height by the time it reaches him, so he shoots from here at the middle of the goal, a shot that is sometimes
+    /// saved. Struck from between the two it would fly over the keeper's head under the bar.
+    /// </summary>
+    const float LongShotFrom = 46f;
+    const float LongShotTo = 48f;
     /// <summary>Drag frames of a shot: a short charge keeps it low enough to stay under the bar.</summary>
     const int ShotChargeFrames = 6;
     const float PressedRange = 3f;
@@ -121,10 +129,13 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
             Steer(toBall.Length() < TouchRange ? CarryDirection(position) : toBall);
             return;
         }
-        if (shootHeld || match.IsShootPending || toGoal < ShootRange)
+        float nearest = RoomAt(position);
+        // From far out he shoots only when closed down; with room he carries on in.
+        bool longShot = toGoal is > LongShotFrom and < LongShotTo && nearest < HemmedRange;
+        if (shootHeld || match.IsShootPending || toGoal < ShootRange || longShot)
         {
             HoldRun(false);
-            Steer(ShotAim(position));
+            Steer(ShotAim(position, toGoal));
             if (!shootHeld && !match.IsShootPending) StartCharge(ShotChargeFrames);
             return;
         }
@@ -133,7 +144,6 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
             Steer(passTarget.transform.position - position);
             return;
         }
-        float nearest = RoomAt(position);
         var mate = nearest < PressedRange ? FreestMate(selected, BackPassAllowance) : FreestMate(selected, ForwardGain);
         if (mate is not null)
         {
@@ -216,10 +226,11 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         return best;
     }
 
-    /// <summary>At the low corner away from the keeper.</summary>
-    Vector3 ShotAim(Vector3 position)
+    /// <summary>Close in, at the low corner away from the keeper; from farther out, at the middle of the goal.</summary>
+    Vector3 ShotAim(Vector3 position, float toGoal)
     {
         var goal = AttackedGoal;
+        if (toGoal > ShootRange) return MathEx.Flat(goal - position);
         float keeperZ = Opponents[0].transform.position.Z;
         var corner = new Vector3(goal.X, CornerHeight, keeperZ > goal.Z ? goal.Z - CornerZ : goal.Z + CornerZ);
         return MathEx.Flat(corner - position);

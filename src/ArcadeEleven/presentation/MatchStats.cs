@@ -17,6 +17,9 @@ public sealed class MatchStats(MatchController match) : Behaviour
     const int KickSound = 4;
     /// <summary>A kick from this near the goal the kicker attacks, whose path crosses its line this near the middle, is a shot.</summary>
     const float ShotZone = 40f;
+    /// <summary>From farther out only a kick harder than this is a shot: no pass is struck as hard.</summary>
+    const float LongShotZone = 52f;
+    const float LongShotSpeed = 50f;
     const float MouthReach = 8f;
     /// <summary>A shot turned back this near the keeper was turned back by him.</summary>
     const float KeeperReach = 2.5f;
@@ -142,7 +145,9 @@ public sealed class MatchStats(MatchController match) : Behaviour
         var ball = match.BallTransform.position;
         var velocity = BallBody?.velocity ?? Vector3.Zero;
         float ahead = goal.X - ball.X;
-        if (MathEx.Flat(goal - ball).Length() > ShotZone || velocity.X * ahead <= 0f) return false;
+        float distance = MathEx.Flat(goal - ball).Length();
+        bool inReach = distance <= ShotZone || distance <= LongShotZone && velocity.Length() > LongShotSpeed;
+        if (!inReach || velocity.X * ahead <= 0f) return false;
         float crossingZ = ball.Z + velocity.Z * ahead / velocity.X;
         return MathF.Abs(crossingZ - goal.Z) < MouthReach;
     }

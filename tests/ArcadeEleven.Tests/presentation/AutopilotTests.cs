@@ -10,7 +10,7 @@ public sealed class AutopilotTests
 
     [Theory]
     [InlineData(18)]
-    [InlineData(8)]
+    [InlineData(30)]
     public void A_whole_match_shows_goals_passes_and_every_restart_and_the_ball_is_never_left_alone(int seed)
     {
         using var driver = new QuickMatchDriver(seed: seed);

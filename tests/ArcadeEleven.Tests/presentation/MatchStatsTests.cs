@@ -1,3 +1,5 @@
+using System.Numerics;
+using ArcadeEleven.Platform;
 using ArcadeEleven.Tests.Shell;
 
 namespace ArcadeEleven.Tests.Presentation;
@@ -42,5 +44,28 @@ public sealed class MatchStatsTests
         m.LeaveMatch();
         m.Advance(5f);
         Assert.Equal(timed, stats.HomePossession + stats.AwayPossession, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(30f, 35f, 1)]
+    [InlineData(45f, 55f, 1)]
+    // A pass from that far out is struck no harder than this.
+    [InlineData(45f, 45f, 0)]
+    [InlineData(55f, 60f, 0)]
+    public void A_kick_at_goal_from_far_out_is_a_shot_only_when_struck_harder_than_any_pass(float fromGoal, float speed, int shots)
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        var stats = m.headless.Stats;
+        var match = m.Match;
+        var goal = match.AwayGoalTransform[0].position;
+        match.BallTransform.position = new Vector3(goal.X - fromGoal, 0.5f, goal.Z);
+        match.BallTransform.gameObject.GetComponent<Rigidbody>()!.velocity = new Vector3(speed, 0f, 0f);
+        match.LastPlayerTouch = match.HomeTeamPlayers[9];
+        int before = stats.HomeShots;
+
+        match.gameController.AudioSources[4].Play();
+        m.headless.Tick();
+
+        Assert.Equal(before + shots, stats.HomeShots);
     }
 }
