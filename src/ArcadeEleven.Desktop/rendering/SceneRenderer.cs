@@ -2,8 +2,10 @@ using System.Numerics;
 using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Rig;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Match;
 using ArcadeEleven.Players;
 using ArcadeEleven.SceneData.Characters;
+using ArcadeEleven.SceneData.World;
 using Raylib_cs;
 using Camera = ArcadeEleven.Platform.Camera;
 
@@ -11,13 +13,15 @@ namespace ArcadeEleven.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D view from the scene's main camera: the sky, every shown MeshRenderer as its primitive except the
-/// parts of character models, the shadows on the ground, the characters as posed rigs, then the menu spotlight's pools
-/// of light.
+/// parts of character models, the crowd, the shadows on the ground, the characters as posed rigs, then the menu
+/// spotlight's pools of light.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     // Light from high up, behind the near touchline and a little from the home side.
     static readonly Vector3 sunDirection = new(0.35f, -1f, 0.45f);
+    /// <summary>How quickly the crowd gets to its feet at a goal, and sits back down after, per second.</summary>
+    const float CrowdRise = 3f, CrowdSettle = 0.4f;
 
     readonly PrimitiveMeshes meshes = new();
     readonly LitMaterial lit = new(CoordinateMap.Direction(sunDirection));
@@ -25,6 +29,10 @@ public sealed class SceneRenderer : IDisposable
     readonly CharacterRenderer characters;
     readonly SpotlightPainter spotlight;
     readonly ShadowPainter shadows;
+    readonly SkyDome sky = new();
+    readonly CrowdPainter crowds;
+    readonly StaticBatches still;
+    float excitement;
 
     public SceneRenderer(TextureLibrary textures)
     {
@@ -32,6 +40,8 @@ public sealed class SceneRenderer : IDisposable
         characters = new CharacterRenderer(textures, lit);
         spotlight = new SpotlightPainter(textures, lit);
         shadows = new ShadowPainter(textures, lit, sunDirection);
+        still = new StaticBatches(meshes);
+        crowds = new CrowdPainter(textures);
     }
 
     /// <summary>Draws the 3D view; nothing when the scene has no active camera.</summary>
@@ -42,10 +52,28 @@ public sealed class SceneRenderer : IDisposable
 
         Rlgl.SetClipPlanes(eye.near, eye.far);
         Raylib.BeginMode3D(ViewOf(eye));
+        sky.Draw(eye.transform.position);
+        float dt = scene.time.deltaTime;
+        bool goal = MatchController.instance is { IsGoalScored: true };
+        excitement = goal
+            ? MathF.Min(1f, excitement + CrowdRise * dt)
+            : MathF.Max(0f, excitement - CrowdSettle * dt);
         var behaviours = scene.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
-            if (behaviours[i] is MeshRenderer renderer && renderer.IsDrawn && !spotlight.Owns(renderer) && renderer.GetComponent<CharacterPart>() is null)
-                Draw(renderer);
+            if (behaviours[i] is StaticScenery scenery && scenery.isActiveAndEnabled) still.Add(scenery);
+        still.Draw(lit, textures);
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            switch (behaviours[i])
+            {
+                case MeshRenderer renderer when renderer.IsDrawn && !still.Owns(renderer) && !spotlight.Owns(renderer) && renderer.GetComponent<CharacterPart>() is null:
+                    Draw(renderer);
+                    break;
+                case Crowd crowd when crowd.isActiveAndEnabled:
+                    crowds.Draw(crowd, (float)scene.time.time, excitement);
+                    break;
+            }
+        }
 
         shadows.Begin();
         for (int i = 0; i < behaviours.Count; i++)
@@ -63,7 +91,6 @@ public sealed class SceneRenderer : IDisposable
         shadows.End();
 
         var eyeAt = eye.transform.position;
-        float dt = scene.time.deltaTime;
         for (int i = 0; i < behaviours.Count; i++)
             if (behaviours[i] is CharacterModel model && model.isActiveAndEnabled)
                 characters.Draw(model, dt, eyeAt);
@@ -98,6 +125,9 @@ public sealed class SceneRenderer : IDisposable
         characters.Dispose();
         spotlight.Dispose();
         shadows.Dispose();
+        sky.Dispose();
+        still.Dispose();
+        crowds.Dispose();
         lit.Dispose();
         meshes.Dispose();
     }

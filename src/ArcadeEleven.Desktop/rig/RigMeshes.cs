@@ -1,10 +1,11 @@
 using ArcadeEleven.Desktop.Art;
+using ArcadeEleven.Desktop.Rendering;
 using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Rig;
 
 /// <summary>The rig's pieces and hair shapes on the GPU, built once and shared by every character.</summary>
-public sealed unsafe class RigMeshes : IDisposable
+public sealed class RigMeshes : IDisposable
 {
     readonly Mesh[] pieces = new Mesh[RigSkeleton.PieceCount];
     readonly Mesh[] hair = new Mesh[HairShapes.Count];
@@ -25,25 +26,7 @@ public sealed unsafe class RigMeshes : IDisposable
 
     public Mesh Digit(ShirtNumber.Place place, int digit) => digits[(int)place, digit];
 
-    static Mesh Upload(MeshData data)
-    {
-        var mesh = new Mesh { VertexCount = data.VertexCount, TriangleCount = data.TriangleCount };
-        // raylib frees these arrays itself when the mesh is unloaded, so they come from its allocator.
-        mesh.Vertices = Copy(data.Positions);
-        mesh.Normals = Copy(data.Normals);
-        mesh.TexCoords = Copy(data.TexCoords);
-        mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(data.Indices.Length * sizeof(ushort)));
-        for (int i = 0; i < data.Indices.Length; i++) mesh.Indices[i] = data.Indices[i];
-        Raylib.UploadMesh(ref mesh, false);
-        return mesh;
-    }
-
-    static float* Copy(float[] values)
-    {
-        var target = (float*)Raylib.MemAlloc((uint)(values.Length * sizeof(float)));
-        for (int i = 0; i < values.Length; i++) target[i] = values[i];
-        return target;
-    }
+    static Mesh Upload(MeshData data) => GpuMesh.Upload(data);
 
     public void Dispose()
     {
