@@ -91,9 +91,11 @@ public sealed class SceneRenderer : IDisposable
         shadows.End();
 
         var eyeAt = eye.transform.position;
+        characters.Begin();
         for (int i = 0; i < behaviours.Count; i++)
             if (behaviours[i] is CharacterModel model && model.isActiveAndEnabled)
-                characters.Draw(model, dt, eyeAt);
+                characters.Add(model, dt, eyeAt);
+        characters.Draw();
         spotlight.Draw(scene);
         Raylib.EndMode3D();
     }
