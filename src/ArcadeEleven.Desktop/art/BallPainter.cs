@@ -9,8 +9,8 @@ namespace ArcadeEleven.Desktop.Art;
 public static class BallPainter
 {
     public const int Width = 256, Height = 128;
-    /// <summary>Angle from a pentagon's centre to its corners: a truncated icosahedron's panels.</summary>
-    const float PentagonReach = 0.36f;
+    /// <summary>How much farther from the middle a pentagon's face lies than a hexagon's, on a truncated icosahedron.</summary>
+    const float PentagonDistance = 1.0267f;
     const float Seam = 0.012f;
 
     static readonly Vector4 white = new(0.97f, 0.97f, 0.95f, 1f);
@@ -30,13 +30,14 @@ public static class BallPainter
     /// <summary>The colour of the skin at a point of the unit sphere.</summary>
     public static Vector4 At(Vector3 p)
     {
-        // The nearest panel centre and the next: where they are nearly as near, a seam runs between the panels.
+        // The panel a ray from the centre meets first, and the next: where they are nearly as near, a seam runs
+        // between them. Pentagons lie a little farther out than hexagons, which keeps them their true size.
         float best = -2f, second = -2f;
         bool bestIsPentagon = false;
         foreach (var (centres, pentagon) in new[] { (pentagons, true), (hexagons, false) })
             foreach (var c in centres)
             {
-                float d = Vector3.Dot(p, c);
+                float d = Vector3.Dot(p, c) / (pentagon ? PentagonDistance : 1f);
                 if (d > best) { second = best; best = d; bestIsPentagon = pentagon; }
                 else if (d > second) second = d;
             }
