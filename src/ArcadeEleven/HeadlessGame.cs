@@ -38,15 +38,17 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>
     /// Builds the game from a team file (the shipped cup when none is named); the store lives in memory unless a
     /// file is named. A bad team file throws its <see cref="TeamDataException"/> before the store is touched.
+    /// Without an ad service the stand-alone one runs.
     /// </summary>
-    public static HeadlessGame Start(string? teamsFile = null, int seed = 1, string? storePath = null)
+    public static HeadlessGame Start(string? teamsFile = null, int seed = 1, string? storePath = null,
+        IAdService? adService = null, AdSettings? adSettings = null)
     {
         var teams = TeamFile.Load(teamsFile ?? GameFiles.DefaultTeamsFile);
         var store = storePath is null ? PreferenceStore.InMemory() : PreferenceStore.OpenFile(storePath);
         var scene = new Scene(seed);
         scene.ui.SetScreen(UiCanvas.ReferenceSize.X, UiCanvas.ReferenceSize.Y);
         var links = new RecordingLinkLauncher();
-        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(links));
+        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(links), adService, adSettings);
         var aids = scene.CreateObject("HeadlessAids");
         var controls = game.Interface.Controls;
         var autopilot = aids.AddComponent(new Autopilot(game.Match, controls.Shoot, controls.Run, controls.Pass));

@@ -22,9 +22,9 @@ public static class LogoPainter
     const float Border = 0.09f;
     const float InnerLine = 0.012f;
 
-    public static LogoArt Paint(LogoDesign design)
+    public static LogoArt Paint(LogoDesign design, int size = Size)
     {
-        var image = new PixelImage(Size, Size);
+        var image = new PixelImage(size, size);
         var primary = Shade.Of(design.Primary);
         var secondary = Shade.Of(design.Secondary);
         var tertiary = design.Tertiary is { } t ? Shade.Of(t) : secondary;
@@ -32,6 +32,8 @@ public static class LogoPainter
         var border = Shade.Blends(tertiary, primary) ? Shade.OutlineFor(primary) : tertiary;
         var shape = design.Shape;
         var layout = LogoShapes.LayoutOf(shape);
+        // Without initials the emblem has the whole field to itself.
+        if (design.Initials.Length == 0) layout = layout with { EmblemCentre = Vector2.Zero, EmblemRadius = layout.EmblemRadius * 1.45f };
 
         bool outlineEmblem = Shade.Blends(secondary, primary);
         var emblemOutline = Shade.OutlineFor(primary);
@@ -57,16 +59,16 @@ public static class LogoPainter
 
         image.TintClear(border);
         var initialsColour = Shade.Blends(tertiary, primary) ? Shade.OutlineFor(primary) : tertiary;
-        return new LogoArt(image, new Lettering(design.Initials, BoxOf(layout), initialsColour, Shade.OutlineFor(initialsColour)));
+        return new LogoArt(image, new Lettering(design.Initials, BoxOf(layout, size), initialsColour, Shade.OutlineFor(initialsColour)));
     }
 
     /// <summary>A sheen across the top half, as on an enamel badge.</summary>
     static Vector4 Gloss(Vector4 colour, Vector2 p) =>
         p.Y < -0.05f ? Shade.Lighter(colour, 0.1f * MathF.Min(1f, (-0.05f - p.Y) * 2f)) : Shade.Darker(colour, 0.06f * p.Y);
 
-    static RectPixels BoxOf(LogoShapes.Layout layout)
+    static RectPixels BoxOf(LogoShapes.Layout layout, int imageSize)
     {
-        float scale = Size / 2f;
+        float scale = imageSize / 2f;
         var min = (layout.TextCentre - layout.TextHalf + Vector2.One) * scale;
         var size = layout.TextHalf * 2f * scale;
         return new RectPixels(min.X, min.Y, size.X, size.Y);

@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Teams;
+using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.SceneData.World;
 
 namespace ArcadeEleven.Desktop.Art;
@@ -37,6 +38,7 @@ public static class TextureArt
         KitTexture kit => new(KitIconPainter.Paint(kit.Design)),
         LogoTexture logo when LogoPainter.Paint(logo.Design) is var art => new(art.Image, art.Lettering),
         GlowTexture => new(GlowPainter.Paint()),
+        KnobTexture => new(Interface.KnobPainter.Paint()),
         ShirtDigitsTexture => new(NumberPainter.Paint()),
         BallTexture => new(BallPainter.Paint()),
         SpectatorsTexture => new(SpectatorPainter.Paint()),

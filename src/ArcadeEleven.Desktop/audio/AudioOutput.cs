@@ -13,6 +13,7 @@ public sealed unsafe class AudioOutput : IDisposable
     readonly Dictionary<AudioSource, Voice> voices = new();
     readonly HashSet<string> unknownClips = new();
     readonly bool open;
+    Task<List<(string name, short[] samples)>>? making;
     long frame;
 
     sealed class Voice(string clip, Sound? sound)
@@ -34,10 +35,19 @@ public sealed unsafe class AudioOutput : IDisposable
             DevLog.Write("Audio: no output device; running without sound");
             return new AudioOutput(false);
         }
-        var output = new AudioOutput(true);
-        foreach (var (name, samples) in SoundSynth.Clips()) output.clips[name] = Load(samples);
-        DevLog.Write($"Audio: device open, {output.clips.Count} synthesised clip(s)");
-        return output;
+        // The sounds are made off the frame thread so the first frames need not wait; the device loads them once ready.
+        return new AudioOutput(true) { making = Task.Run(SoundSynth.Clips) };
+    }
+
+    /// <summary>Loads the clips once they are made; until then no source is followed, so each starts with its sound.</summary>
+    bool ClipsReady()
+    {
+        if (making is null) return true;
+        if (!making.IsCompleted) return false;
+        foreach (var (name, samples) in making.Result) clips[name] = Load(samples);
+        DevLog.Write($"Audio: device open, {clips.Count} synthesised clip(s)");
+        making = null;
+        return true;
     }
 
     static Sound Load(short[] samples)
@@ -57,13 +67,13 @@ public sealed unsafe class AudioOutput : IDisposable
         }
     }
 
-    /// <summary>Follows every audio source of the scene; call once a frame after the tick.</summary>
-    public void Update(Scene scene)
+    /// <summary>Follows every audio source of the scene at the level the mix gives it; call once a frame after the tick.</summary>
+    public void Update(Scene scene, Func<AudioSource, float> level)
     {
-        if (!open) return;
+        if (!open || !ClipsReady()) return;
         frame++;
         foreach (var behaviour in scene.Behaviours)
-            if (behaviour is AudioSource source) Follow(source);
+            if (behaviour is AudioSource source) Follow(source, level(source));
         // Sources that left the scene take their voices with them.
         foreach (var (source, voice) in voices)
         {
@@ -73,7 +83,7 @@ public sealed unsafe class AudioOutput : IDisposable
         }
     }
 
-    void Follow(AudioSource source)
+    void Follow(AudioSource source, float level)
     {
         if (!voices.TryGetValue(source, out var voice) || voice.clip != source.clip)
         {
@@ -84,7 +94,7 @@ public sealed unsafe class AudioOutput : IDisposable
         voice.seen = frame;
         if (voice.sound is not { } sound) return;
 
-        Raylib.SetSoundVolume(sound, source.volume);
+        Raylib.SetSoundVolume(sound, level);
         bool sounding = Raylib.IsSoundPlaying(sound);
         if (!source.isActiveAndEnabled)
         {
@@ -122,6 +132,7 @@ public sealed unsafe class AudioOutput : IDisposable
     public void Dispose()
     {
         if (!open) return;
+        making?.Wait();
         foreach (var voice in voices.Values)
             if (voice.sound is { } alias) Raylib.UnloadSoundAlias(alias);
         foreach (var sound in clips.Values) Raylib.UnloadSound(sound);

@@ -1,27 +1,26 @@
 namespace ArcadeEleven.Desktop.Audio;
 
-/// <summary>Sounds made from numbers at start-up, so the game ships no audio files. Clips are known by name.</summary>
+/// <summary>Sounds made from numbers at start-up, so the game ships no audio files. Clips are known by the names the scene gives its sources.</summary>
 public static class SoundSynth
 {
     public const int SampleRate = 44100;
     public const string ClickClip = "click";
 
-    public static IEnumerable<(string name, short[] samples)> Clips()
-    {
-        yield return (ClickClip, Click());
-    }
+    /// <summary>Every clip fits the length its source is given in the scene, which stops it there.</summary>
+    static readonly (string name, Func<short[]> make)[] Makers =
+    [
+        ("menu-music", MenuMusic.Make),
+        ("ambience", Crowd.Ambience),
+        ("whistle-start", () => Whistle.Make((0f, 0.7f))),
+        ("whistle-end", () => Whistle.Make((0f, 1.5f))),
+        ("whistle-full-time", () => Whistle.Make((0f, 0.28f), (0.42f, 0.28f), (0.84f, 0.72f))),
+        ("kick", Impacts.Kick),
+        ("goal", Crowd.GoalCheer),
+        ("frame", Impacts.Frame),
+        (ClickClip, Impacts.Click),
+    ];
 
-    /// <summary>A short, soft click: a decaying 1.4 kHz tone of 40 ms as 16-bit mono samples.</summary>
-    static short[] Click()
-    {
-        int count = SampleRate * 40 / 1000;
-        var samples = new short[count];
-        for (int i = 0; i < count; i++)
-        {
-            float t = i / (float)SampleRate;
-            float envelope = MathF.Exp(-t * 120f);
-            samples[i] = (short)(MathF.Sin(2f * MathF.PI * 1400f * t) * envelope * 0.4f * short.MaxValue);
-        }
-        return samples;
-    }
+    /// <summary>Made side by side; each clip depends on nothing but its own numbers.</summary>
+    public static List<(string name, short[] samples)> Clips() =>
+        Makers.AsParallel().AsOrdered().Select(m => (m.name, m.make())).ToList();
 }

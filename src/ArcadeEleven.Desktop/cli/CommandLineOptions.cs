@@ -15,11 +15,11 @@ public static class CommandLineOptions
     };
     static readonly Option<string> dataDir = new("--data-dir")
     {
-        Description = "Folder for the stored progress and the log (default: the per-user data folder)",
+        Description = "Folder for the stored progress, the settings and the log (default: the per-user data folder)",
         HelpName = "DIR",
     };
-    static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window (the default)" };
-    static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen (F11 toggles)" };
+    static readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window whatever the settings say" };
+    static readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Start full screen whatever the settings say (F11 toggles)" };
     static readonly Option<string> screenshot = new("--screenshot")
     {
         Description = "Render a few frames (after the script, if any), save them as a PNG and exit",
@@ -42,6 +42,12 @@ public static class CommandLineOptions
         HelpName = "FILE",
     };
 
+    static readonly Option<double?> bench = new("--bench")
+    {
+        Description = "Play autopilot matches in the window for this many seconds, then print frame times, memory and start-up time",
+        HelpName = "SECONDS",
+    };
+
     static readonly RootCommand root = BuildRoot();
 
     static RootCommand BuildRoot()
@@ -51,6 +57,7 @@ public static class CommandLineOptions
         var command = new RootCommand("Arcade Eleven: a single-player 3D arcade football game")
         {
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, CheckDataCommand.Option,
+            MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
         };
         command.Validators.Add(result =>
         {
@@ -62,6 +69,11 @@ public static class CommandLineOptions
                 result.AddError("--frames must be a positive number of frames");
             if (result.GetValue(frames) is not null && !result.GetValue(headless))
                 result.AddError("--frames only applies to --headless runs");
+            MatchReportCommand.Validate(result, result.GetValue(headless));
+            if (result.GetResult(bench) is not null && (result.GetValue(headless) || result.GetResult(script) is not null))
+                result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
+            if (result.GetValue(bench) is <= 0)
+                result.AddError("--bench must be a positive number of seconds");
         });
         command.SetAction(_ => 0);
         return command;
@@ -81,11 +93,13 @@ public static class CommandLineOptions
             Seed = result.GetValue(seed),
             DataDir = Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : defaultDataDir),
             Fullscreen = result.GetValue(fullscreen),
+            Windowed = result.GetValue(windowed),
             ScreenshotFile = result.GetValue(screenshot),
             ScriptFile = result.GetValue(script)?.FullName,
             Headless = result.GetValue(headless),
             Frames = result.GetValue(frames),
             TeamsFile = result.GetValue(teams)?.FullName,
+            BenchSeconds = result.GetValue(bench),
         };
         return new ParsedCommandLine(options, null, result);
     }

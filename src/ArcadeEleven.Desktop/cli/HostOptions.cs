@@ -6,10 +6,14 @@ public sealed record HostOptions
     public int Seed { get; init; } = 1;
     public required string DataDir { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>A window this run, whatever the settings say.</summary>
+    public bool Windowed { get; init; }
     public string? ScreenshotFile { get; init; }
     public string? ScriptFile { get; init; }
     public bool Headless { get; init; }
     /// <summary>Frames a headless run lasts at most; null lets a script run to its end.</summary>
     public int? Frames { get; init; }
     public string? TeamsFile { get; init; }
+    /// <summary>Wall seconds of autopilot play to measure in the window; null for an ordinary run.</summary>
+    public double? BenchSeconds { get; init; }
 }

@@ -1,15 +1,18 @@
 using ArcadeEleven.Ads;
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Desktop.Settings;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 using ArcadeEleven.SceneData;
 using ArcadeEleven.SceneData.Teams;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Hosting;
 
 /// <summary>
-/// What one run plays with, the same for the window and for headless runs: the log file and the stored progress
-/// in the data folder, and the scene.
+/// What one run plays with, the same for the window and for headless runs: the log file, the stored progress and
+/// the player's settings in the data folder, and the scene.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
@@ -18,17 +21,27 @@ public sealed class GameSession : IDisposable
 
     readonly IDisposable logFile;
 
-    GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game)
+    GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
+        BindingEditor bindings, string settingsPath, WindowPlacement? window)
     {
         this.logFile = logFile;
         Store = store;
         Scene = scene;
         Game = game;
+        Settings = settings;
+        Bindings = bindings;
+        SettingsPath = settingsPath;
+        SavedWindow = window;
     }
 
     public PreferenceStore Store { get; }
     public Scene Scene { get; }
     public GameScene Game { get; }
+    public GameSettings Settings { get; }
+    public BindingEditor Bindings { get; }
+    public string SettingsPath { get; }
+    /// <summary>Where the window stood when the settings were last saved; null the first time.</summary>
+    public WindowPlacement? SavedWindow { get; }
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
@@ -39,12 +52,27 @@ public sealed class GameSession : IDisposable
         var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
         var logFile = DevLog.AddFileSink(Path.Combine(options.DataDir, LogFileName));
         var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
+        string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
+        var saved = SettingsFile.Load(settingsPath);
+        var bindings = new BindingEditor(saved.Bindings);
+        var settings = new GameSettings
+        {
+            MusicVolume = saved.MusicVolume,
+            EffectsVolume = saved.EffectsVolume,
+            Fullscreen = options.Fullscreen || (saved.Fullscreen && !options.Windowed),
+            VSync = saved.VSync,
+            Bindings = bindings,
+        };
         var scene = new Scene(options.Seed);
         var adSettings = AdSettingsSource.Read(options.DataDir, Environment.GetEnvironmentVariable);
-        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(), adSettings: adSettings);
+        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(),
+            adSettings: adSettings, settings: settings);
         scene.Start();
-        return new GameSession(logFile, store, scene, game);
+        return new GameSession(logFile, store, scene, game, settings, bindings, settingsPath, saved.Window);
     }
+
+    /// <summary>Writes the settings file whole; see <see cref="SettingsFile.Save"/>.</summary>
+    public void SaveSettings(WindowPlacement? window) => SettingsFile.Save(SettingsPath, Settings, Bindings.Bindings, window);
 
     public void Dispose()
     {

@@ -21,7 +21,8 @@ public sealed class HeadlessHost : IScriptTarget
     HeadlessHost(GameSession session)
     {
         scene = session.Scene;
-        controls = new FrameControls(scene, session.Game.Interface);
+        // Headless runs play with the player's bindings but never write the settings.
+        controls = new FrameControls(scene, session.Game.Interface, session.Settings, session.Bindings);
         scene.ui.SetScreen(1280f, 720f);
     }
 
@@ -44,7 +45,7 @@ public sealed class HeadlessHost : IScriptTarget
         {
             player?.Frame(this);
             Input.BeginFrame(_ => false);
-            controls.Apply(Input, default);
+            controls.Apply(Input, System.Numerics.Vector2.Zero);
             long before = Stopwatch.GetTimestamp();
             scene.Tick(TickSeconds);
             tickSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;

@@ -7,8 +7,10 @@ using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Interface;
 using ArcadeEleven.Desktop.Rendering;
 using ArcadeEleven.Desktop.Scripting;
+using ArcadeEleven.Desktop.Settings;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
+using ArcadeEleven.UserSettings;
 using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Hosting;
@@ -16,6 +18,8 @@ namespace ArcadeEleven.Desktop.Hosting;
 /// <summary>
 /// The window and its one loop: input -> stick and pointer -> scene tick -> 3D -> UI -> audio.
 /// With a script each frame advances the game by one frame length, so a scripted run plays the same at any speed.
+/// The player's settings apply as they change (full screen, vertical sync, volumes) and are saved once the
+/// pointer lets go; the window's place and size are saved when the run ends.
 /// </summary>
 public sealed class WindowHost : IScriptTarget, IDisposable
 {
@@ -25,6 +29,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     static readonly Color sky = new(126, 170, 214, 255);
 
     readonly Scene scene;
+    readonly GameSession session;
+    readonly GameSettings settings;
     readonly SceneRenderer sceneRenderer;
     readonly UiRenderer uiRenderer;
     readonly UiFonts fonts;
@@ -35,13 +41,26 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     Vector2 lastMouse = new(float.NaN);
     bool quit;
     bool focused = true;
+    bool settingsChanged;
+    bool appliedVSync;
+    bool appliedFullscreen;
+    WindowPlacement? placement;
 
     readonly FrameControls controls;
+    readonly BenchRun? bench;
 
-    WindowHost(GameSession session)
+    WindowHost(GameSession session, double? benchSeconds)
     {
+        if (benchSeconds is { } seconds) bench = new BenchRun(session, seconds);
+        this.session = session;
         scene = session.Scene;
-        controls = new FrameControls(scene, session.Game.Interface);
+        settings = session.Settings;
+        placement = session.SavedWindow;
+        appliedVSync = settings.VSync;
+        appliedFullscreen = settings.Fullscreen;
+        settings.Changed += () => settingsChanged = true;
+        session.Bindings.Changed += () => settingsChanged = true;
+        controls = new FrameControls(scene, session.Game.Interface, settings, session.Bindings);
         fonts = UiFonts.Load(ShownTexts(scene));
         textures = new TextureLibrary(fonts);
         Prefetch(scene, textures);
@@ -55,16 +74,20 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     public static int Run(HostOptions options, Script? script)
     {
         using var session = GameSession.Open(options);
-        var scene = session.Scene;
+        var saved = session.SavedWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Arcade Eleven");
+        // A bench measures what the machine can draw, so it never waits for the display either.
+        bool vsync = session.Settings.VSync && options.BenchSeconds is null;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(saved?.Width ?? DefaultWidth, saved?.Height ?? DefaultHeight, "Arcade Eleven");
+        if (saved is not null && OnSomeMonitor(saved)) Raylib.SetWindowPosition(saved.X, saved.Y);
+        GameIcon.SetOnWindow();
         // Esc belongs to the game (pause, back); only the window's close button ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (session.Settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
         try
         {
-            using var host = new WindowHost(session);
+            using var host = new WindowHost(session, options.BenchSeconds);
             return host.Loop(script);
         }
         finally
@@ -80,16 +103,23 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         long frames = 0;
         while (!quit && !Raylib.WindowShouldClose())
         {
+            long frameStart = Stopwatch.GetTimestamp();
             ApplyFrameRate();
             float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
             player?.Frame(this);
             ReadInput();
             scene.Tick(dt);
             Draw();
-            audio.Update(scene);
+            audio.Update(scene, settings.Level);
             fonts.RefreshIfNeeded();
+            ApplySettings();
             frames++;
+            bench?.Frame(Stopwatch.GetElapsedTime(frameStart));
+            quit |= bench?.Finished == true;
         }
+        bench?.Report(Console.Out);
+        // Closing between frames: the store has no write open, and the settings go down whole.
+        if (settingsChanged || placement != session.SavedWindow) session.SaveSettings(placement);
         double seconds = clock.Elapsed.TotalSeconds;
         DevLog.Write($"Frames: {frames} in {seconds:F2} s ({frames / Math.Max(seconds, 1e-9):F1} per second)");
         return 0;
@@ -101,25 +131,32 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     {
         int rate = FrameRate();
         if (rate == appliedFrameRate) return;
-        Raylib.SetTargetFPS(rate);
+        // A bench measures what the machine can draw, so it runs uncapped.
+        Raylib.SetTargetFPS(bench is null ? rate : 0);
         appliedFrameRate = rate;
     }
 
     void ReadInput()
     {
         ReportFocus();
-        Input.BeginFrame(key => Raylib.IsKeyDown(key));
-        if (Input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-        controls.Apply(Input, Gamepad());
+        bool pad = Raylib.IsGamepadAvailable(0);
+        Input.BeginFrame(key => Raylib.IsKeyDown(key), button => pad && Raylib.IsGamepadButtonDown(0, button));
+        // On a bench the autopilot holds the stick and the buttons.
+        if (bench is not null) return;
+        controls.Apply(Input, PadStick(pad));
         RoutePointer();
     }
 
-    /// <summary>Losing the window (focus or minimised) is the game going to the background; coming back resumes it.</summary>
+    /// <summary>
+    /// Losing the window (focus or minimised) is the game going to the background, and a running match pauses
+    /// under its sheet; coming back resumes the game, and the player resumes the match.
+    /// </summary>
     void ReportFocus()
     {
         bool now = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         if (now == focused) return;
         focused = now;
+        if (!now) controls.PauseMatch();
         scene.Pause(!now);
     }
 
@@ -157,19 +194,57 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         }
     }
 
-    /// <summary>A shoots, B runs (and is the way back), X passes, select goes back, start pauses.</summary>
-    static GamepadState Gamepad()
+    /// <summary>The first gamepad's left stick; its buttons go through the bindings.</summary>
+    static Vector2 PadStick(bool pad)
     {
-        if (!Raylib.IsGamepadAvailable(0)) return default;
+        if (!pad) return Vector2.Zero;
         // Gamepads report down as positive; the game's vertical axis is up.
         var stick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
-        return new GamepadState(
-            Stick: stick.Length() < 0.15f ? Vector2.Zero : stick,
-            Shoot: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown),
-            Run: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight),
-            Pass: Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft),
-            BackPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.RightFaceRight) || Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleLeft),
-            StartPressed: Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleRight));
+        return stick.Length() < 0.15f ? Vector2.Zero : stick;
+    }
+
+    /// <summary>
+    /// Follows full screen and vertical sync as the settings say, keeps the last window placement, and saves a
+    /// change once no drag is under way (a volume slider changes on every frame of its drag).
+    /// </summary>
+    void ApplySettings()
+    {
+        // Follow the setting's changes, not the window's state: a platform that refuses full screen is asked once.
+        if (settings.Fullscreen != appliedFullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            appliedFullscreen = settings.Fullscreen;
+        }
+        if (bench is null && settings.VSync != appliedVSync)
+        {
+            if (settings.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            appliedVSync = settings.VSync;
+        appliedFullscreen = settings.Fullscreen;
+        }
+        bool windowed = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized()
+            && !Raylib.IsWindowMaximized();
+        if (windowed)
+        {
+            var position = Raylib.GetWindowPosition();
+            placement = new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+        if (!settingsChanged || Raylib.IsMouseButtonDown(MouseButton.Left)) return;
+        session.SaveSettings(placement);
+        settingsChanged = false;
+    }
+
+    /// <summary>A saved place whose title bar would be off every monitor (one unplugged since) is not used.</summary>
+    static bool OnSomeMonitor(WindowPlacement p)
+    {
+        var grip = new Vector2(p.X + Math.Min(p.Width, 80) / 2f, p.Y + 16f);
+        for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+        {
+            var origin = Raylib.GetMonitorPosition(m);
+            var size = new Vector2(Raylib.GetMonitorWidth(m), Raylib.GetMonitorHeight(m));
+            if (grip.X >= origin.X && grip.Y >= origin.Y && grip.X < origin.X + size.X && grip.Y < origin.Y + size.Y) return true;
+        }
+        return false;
     }
 
     void Draw()

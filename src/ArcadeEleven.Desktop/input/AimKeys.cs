@@ -1,26 +1,32 @@
+using System.Numerics;
 using ArcadeEleven.Platform;
-using Raylib_cs;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Input;
 
-/// <summary>While the shoot-out's aim panel is on screen, Right/D, Down/S and Left/A click its three corners.</summary>
-public sealed class AimKeys(Button[] corners)
+/// <summary>
+/// While the shoot-out's aim panel is on screen, the move right, down and left commands click its three corners; the
+/// shoot command picks the corner the stick points at (the centre with the stick at rest or pointing down).
+/// </summary>
+public sealed class AimKeys(Button[] corners, ControlBindings bindings)
 {
-    static readonly KeyboardKey[][] Keys =
-    [
-        [KeyboardKey.Right, KeyboardKey.D],
-        [KeyboardKey.Down, KeyboardKey.S],
-        [KeyboardKey.Left, KeyboardKey.A],
-    ];
+    const int Right = 0, Centre = 1, Left = 2;
+    /// <summary>How far the stick leans before shooting picks a side rather than the centre.</summary>
+    const float StickSide = 0.5f;
 
-    public void Frame(InputLayer input)
+    static readonly GameCommand[] Commands = [GameCommand.MoveRight, GameCommand.MoveDown, GameCommand.MoveLeft];
+
+    public void Frame(InputLayer input, Vector2 stick)
     {
         if (corners.Length == 0 || !UiInput.IsVisible(corners[0].gameObject)) return;
-        for (int choice = 0; choice < corners.Length && choice < Keys.Length; choice++)
-            if (Keys[choice].Any(input.WasPressed))
-            {
-                corners[choice].Click();
-                return;
-            }
+        if (Choice(input, stick) is { } choice && choice < corners.Length) corners[choice].Click();
+    }
+
+    int? Choice(InputLayer input, Vector2 stick)
+    {
+        for (int choice = 0; choice < Commands.Length; choice++)
+            if (bindings.WasPressed(Commands[choice], input)) return choice;
+        if (!bindings.WasPressed(GameCommand.Shoot, input)) return null;
+        return stick.X > StickSide ? Right : stick.X < -StickSide ? Left : Centre;
     }
 }

@@ -1,32 +1,45 @@
+using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
-using Raylib_cs;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Input;
 
 /// <summary>
-/// The keyboard and gamepad of one frame, applied to the game: Esc or B takes the screen's way back, and with no
-/// way back on screen Esc pauses; Space shoots or tackles (held to charge), Shift runs or presses, E passes or
-/// changes player, P pauses and resumes; arrows or WASD and the left stick steer, and in a shoot-out
-/// they pick the corner.
+/// The keyboard and gamepad of one frame, applied to the game through the player's bindings: back takes the
+/// screen's way back, and pause pauses unless that same press went back; shoot, run and pass hold the match
+/// buttons; the move commands and the left stick steer, and in a shoot-out they pick the corner; full screen
+/// flips the setting; F9 opens the developer panel. While a binding slot waits for its input, the frame's presses go to it alone.
 /// </summary>
-public sealed class FrameControls(Scene scene, GameInterface ui)
+public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
 {
     readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume);
-    readonly AimKeys aim = new(ui.PenaltyCorners);
+    readonly AimKeys aim = new(ui.PenaltyCorners, editor.Bindings);
+    readonly DeveloperKeys developer = new(scene.FindAll<DeveloperPanel>(includeInactive: true).FirstOrDefault());
 
-    public void Apply(InputLayer input, GamepadState pad)
+    /// <summary>The window went to the background: a running match waits under its pause sheet.</summary>
+    public void PauseMatch() => commands.PauseIfLive();
+
+    public void Apply(InputLayer input, Vector2 padStick)
     {
-        bool escape = input.WasPressed(KeyboardKey.Escape);
-        bool wentBack = BackNavigation.Apply(scene, escape || pad.BackPressed);
-        bool pause = input.WasPressed(KeyboardKey.P) || pad.StartPressed || (escape && !wentBack);
+        var joystick = scene.joysticks.Get("General");
+        if (editor.Frame(input))
+        {
+            commands.Frame(default);
+            joystick.SetAxes(0f, 0f);
+            return;
+        }
+        var bindings = editor.Bindings;
+        bool wentBack = BackNavigation.Apply(scene, bindings.WasPressed(GameCommand.Back, input));
+        if (bindings.WasPressed(GameCommand.FullScreen, input)) settings.Fullscreen = !settings.Fullscreen;
         commands.Frame(new CommandInput(
-            Shoot: input.IsDown(KeyboardKey.Space) || pad.Shoot,
-            Run: input.IsDown(KeyboardKey.LeftShift) || input.IsDown(KeyboardKey.RightShift) || pad.Run,
-            Pass: input.IsDown(KeyboardKey.E) || pad.Pass,
-            PausePressed: pause));
-        aim.Frame(input);
-        var stick = input.Stick(pad.Stick);
-        scene.joysticks.Get("General").SetAxes(stick.X, stick.Y);
+            Shoot: bindings.IsDown(GameCommand.Shoot, input),
+            Run: bindings.IsDown(GameCommand.Run, input),
+            Pass: bindings.IsDown(GameCommand.Pass, input),
+            PausePressed: bindings.WasPressed(GameCommand.Pause, input) && !wentBack));
+        var stick = bindings.Stick(input, padStick);
+        aim.Frame(input, stick);
+        developer.Frame(input);
+        joystick.SetAxes(stick.X, stick.Y);
     }
 }

@@ -1,48 +1,66 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Input;
 
 /// <summary>
-/// The one place the host reads keys from: each frame it merges what the devices hold with what a script holds,
-/// so scripted keys take exactly the path real keys take.
+/// The one place the host reads keys and gamepad buttons from: each frame it merges what the devices hold with
+/// what a script holds, so scripted keys take exactly the path real keys take.
 /// </summary>
 public sealed class InputLayer
 {
     readonly HashSet<KeyboardKey> scripted = new();
-    HashSet<KeyboardKey> down = new();
-    HashSet<KeyboardKey> previous = new();
+    readonly Held<KeyboardKey> keys = new();
+    readonly Held<GamepadButton> buttons = new();
 
     /// <summary>The stick a script set; it holds until the script sets another.</summary>
-    public Vector2 ScriptedStick { get; set; }
+    public System.Numerics.Vector2 ScriptedStick { get; set; }
 
     public void Press(KeyboardKey key) => scripted.Add(key);
     public void Release(KeyboardKey key) => scripted.Remove(key);
 
-    /// <summary>Takes this frame's key state: a key is down when a device or the script holds it.</summary>
-    public void BeginFrame(Func<KeyboardKey, bool> deviceDown)
+    /// <summary>Takes this frame's state: a key is down when a device or the script holds it.</summary>
+    public void BeginFrame(Func<KeyboardKey, bool> deviceDown, Func<GamepadButton, bool>? padDown = null)
     {
-        (previous, down) = (down, previous);
-        down.Clear();
-        foreach (var key in KeyNames.All)
-            if (scripted.Contains(key) || deviceDown(key)) down.Add(key);
+        keys.Take(KeyNames.All, key => scripted.Contains(key) || deviceDown(key));
+        buttons.Take(PadButtonNames.All, button => padDown?.Invoke(button) == true);
     }
 
-    public bool IsDown(KeyboardKey key) => down.Contains(key);
-    public bool WasPressed(KeyboardKey key) => down.Contains(key) && !previous.Contains(key);
-    public bool WasReleased(KeyboardKey key) => !down.Contains(key) && previous.Contains(key);
+    public bool IsDown(KeyboardKey key) => keys.IsDown(key);
+    public bool WasPressed(KeyboardKey key) => keys.WasPressed(key);
+    public bool WasReleased(KeyboardKey key) => keys.WasReleased(key);
 
-    /// <summary>
-    /// The stick of this frame: arrows or WASD, plus a gamepad's stick, plus the scripted stick, clamped per axis.
-    /// Vertical is positive for up (toward the far side of the screen).
-    /// </summary>
-    public Vector2 Stick(Vector2 gamepad)
+    public bool IsDown(GamepadButton button) => buttons.IsDown(button);
+    public bool WasPressed(GamepadButton button) => buttons.WasPressed(button);
+
+    /// <summary>A key that went down this frame, if any.</summary>
+    public KeyboardKey? PressedKey() => keys.Pressed();
+
+    /// <summary>A gamepad button that went down this frame, if any.</summary>
+    public GamepadButton? PressedButton() => buttons.Pressed();
+
+    /// <summary>What is down this frame and what was down the frame before, for one kind of input.</summary>
+    sealed class Held<T> where T : struct
     {
-        float h = Axis(KeyboardKey.Right, KeyboardKey.D) - Axis(KeyboardKey.Left, KeyboardKey.A);
-        float v = Axis(KeyboardKey.Up, KeyboardKey.W) - Axis(KeyboardKey.Down, KeyboardKey.S);
-        var sum = new Vector2(h, v) + gamepad + ScriptedStick;
-        return Vector2.Clamp(sum, -Vector2.One, Vector2.One);
-    }
+        HashSet<T> down = new();
+        HashSet<T> previous = new();
 
-    float Axis(KeyboardKey a, KeyboardKey b) => IsDown(a) || IsDown(b) ? 1f : 0f;
+        public void Take(IEnumerable<T> all, Func<T, bool> isDown)
+        {
+            (previous, down) = (down, previous);
+            down.Clear();
+            foreach (var input in all)
+                if (isDown(input)) down.Add(input);
+        }
+
+        public bool IsDown(T input) => down.Contains(input);
+        public bool WasPressed(T input) => down.Contains(input) && !previous.Contains(input);
+        public bool WasReleased(T input) => !down.Contains(input) && previous.Contains(input);
+
+        public T? Pressed()
+        {
+            foreach (var input in down)
+                if (!previous.Contains(input)) return input;
+            return null;
+        }
+    }
 }

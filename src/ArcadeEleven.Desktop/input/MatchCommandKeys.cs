@@ -14,8 +14,11 @@ public sealed class MatchCommandKeys(MatchButtons controls, Button resume)
 {
     bool shootHeld, runHeld, passHeld;
 
-    /// <summary>True while the match controls are on screen and the keys steer the match.</summary>
-    public bool Live => UiInput.IsVisible(controls.Shoot.gameObject);
+    /// <summary>
+    /// True while the match controls are on screen and the match runs: a paused match (under its pause sheet or
+    /// the help opened from it) takes no commands.
+    /// </summary>
+    public bool Live => UiInput.IsVisible(controls.Shoot.gameObject) && controls.Shoot.gameObject.scene.time.timeScale > 0f;
 
     public void Frame(CommandInput input)
     {
@@ -28,6 +31,12 @@ public sealed class MatchCommandKeys(MatchButtons controls, Button resume)
         if (!input.PausePressed) return;
         if (UiInput.IsVisible(resume.gameObject)) resume.Click();
         else if (live) controls.Pause.Click();
+    }
+
+    /// <summary>Presses the pause button, as the pause key would, when a running match is on screen.</summary>
+    public void PauseIfLive()
+    {
+        if (Live) controls.Pause.Click();
     }
 
     static bool Hold(Button button, bool down, bool wasDown, bool dragWhileHeld)

@@ -6,8 +6,8 @@ using Image = ArcadeEleven.Platform.Image;
 namespace ArcadeEleven.Desktop.Interface;
 
 /// <summary>
-/// Draws the interface trees in their draw order, scaled from canvas units to window pixels, then the 3D text
-/// labels over the world. Each object is drawn as the one widget it is, in the shared style of <see cref="UiStyle"/>.
+/// Draws the 3D text labels over the world, then the interface trees in their draw order, scaled from canvas units
+/// to window pixels. Each object is drawn as the one widget it is, in the shared style of <see cref="UiStyle"/>.
 /// </summary>
 public sealed class UiRenderer
 {
@@ -26,6 +26,8 @@ public sealed class UiRenderer
     {
         var ui = scene.ui;
         float scale = ui.Scale;
+        // Names belong to the world, so every screen covers them.
+        worldLabels.Draw(scene, scale);
         foreach (var node in ui.VisibleNodes())
         {
             var rect = ToPixels(node.rect, scale);
@@ -54,7 +56,6 @@ public sealed class UiRenderer
             }
             if (go.GetComponent<Label>() is { enabled: true } label) DrawLabel(captionBox, label, control, ui, scale, node.opacity);
         }
-        worldLabels.Draw(scene, scale);
     }
 
     static Rectangle ToPixels(RectF r, float scale) => new(r.x * scale, r.y * scale, r.width * scale, r.height * scale);

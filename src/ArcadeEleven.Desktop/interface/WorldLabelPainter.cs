@@ -6,7 +6,7 @@ using Camera = ArcadeEleven.Platform.Camera;
 
 namespace ArcadeEleven.Desktop.Interface;
 
-/// <summary>Text over points of the 3D world, such as a footballer's name, drawn after the interface.</summary>
+/// <summary>Text over points of the 3D world, such as a footballer's name, drawn under the interface.</summary>
 public sealed class WorldLabelPainter(TextPainter text)
 {
     public void Draw(Scene scene, float scale)

@@ -13,8 +13,8 @@ namespace ArcadeEleven.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D view from the scene's main camera: the sky, every shown MeshRenderer as its primitive except the
-/// parts of character models, the crowd, the shadows on the ground, the characters as posed rigs, then the menu
-/// spotlight's pools of light.
+/// parts of character models, the crowd, the shadows on the ground, the characters as posed rigs, confetti, then the
+/// menu spotlight's pools of light.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -96,6 +96,9 @@ public sealed class SceneRenderer : IDisposable
             if (behaviours[i] is CharacterModel model && model.isActiveAndEnabled)
                 characters.Add(model, dt, eyeAt);
         characters.Draw();
+        for (int i = 0; i < behaviours.Count; i++)
+            if (behaviours[i] is ConfettiShower shower)
+                ConfettiPainter.Draw(shower);
         spotlight.Draw(scene);
         Raylib.EndMode3D();
     }

@@ -52,6 +52,9 @@ public static class PoseLibrary
             int v = variant;
             poses[$"{LineUp} {v}"] = (t, p, _) => LineUpPoses.LineUp(v, t, p);
         }
+        for (int trophy = 0; trophy < FootballerAnimations.TrophyCount; trophy++)
+            poses[FootballerAnimations.TrophyLiftOf(trophy)] = (t, p, _) => TrophyLiftPose.Lift(t, p);
+        poses[FootballerAnimations.TrophyLift] = (t, p, _) => TrophyLiftPose.Lift(t, p);
         return poses;
     }
 

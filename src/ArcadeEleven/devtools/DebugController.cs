@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
@@ -36,14 +37,44 @@ public sealed class DebugController : Behaviour
     public void TestTitleScene()
     {
         if (!TryParseTeamID(homeTeamIDField.text, out int h)) return;
-        int n = gameController.TeamDataObjects.Count;
-        if (h < 0 || h >= n)
+        if (!IsTeam(h))
         {
-            DevLog.Write($"Cena do Título não testada: o time {h} não existe (0 a {n - 1}).");
+            DevLog.Write($"Cena do Título não testada: o time {h} não existe (0 a {gameController.TeamDataObjects.Count - 1}).");
             return;
         }
         DevLog.Write($"Testando Cena do Título com o Time: {h}");
+        StartSequence(nameof(TestTitleSceneCoroutine), TestTitleSceneCoroutine());
     }
+
+    /// <summary>The trophy scene for the typed team, shown for six seconds behind the cover, then back to the main menu.</summary>
+    public IEnumerator TestTitleSceneCoroutine()
+    {
+        if (!TryParseTeamID(homeTeamIDField.text, out int h) || !IsTeam(h)) yield break;
+        gameController.CurrentHomeTeamID = h;
+        guiManager.DisableActivePanels();
+        matchController.StartSequence(nameof(matchController.CelebrationInit), matchController.CelebrationInit(true));
+        yield return Wait.Seconds(1f);
+
+        guiManager.DisablePanel(0);
+        yield return Wait.Seconds(6f);
+
+        guiManager.EnablePanel(0);
+        yield return Wait.Seconds(1f);
+
+        guiManager.EnablePanel(1);
+        guiManager.EnablePanel(2);
+        foreach (var player in matchController.HomeTeamPlayers.Concat(matchController.AwayTeamPlayers))
+            player.gameObject.SetActive(false);
+        // The menus are drawn from the camera's start, not from the trophy scene.
+        matchController.CelebrationScenaryObject.SetActive(false);
+        if (gameController.cameraSmoothFollow is { } camera)
+        {
+            camera.positionID = 0;
+            camera.transform.position = camera.initialPosition;
+        }
+    }
+
+    bool IsTeam(int id) => id >= 0 && id < gameController.TeamDataObjects.Count;
 
     static bool TryParseTeamID(string text, out int id) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out id);

@@ -30,15 +30,26 @@ public sealed class MatchStats(MatchController match) : Behaviour
     public int GoalKicks { get; private set; }
     /// <summary>Game seconds.</summary>
     public float LongestUntouched { get; private set; }
+    /// <summary>Balls won that knocked the loser down.</summary>
+    public int Tackles { get; private set; }
+    /// <summary>Shots whose next touch was the defending goalkeeper's.</summary>
+    public int KeeperSaves { get; private set; }
+    /// <summary>Game seconds of play with each side's footballer the last on the ball.</summary>
+    public float HomePossession { get; private set; }
+    public float AwayPossession { get; private set; }
+    /// <summary>The home side's part of the possession time, 0.5 before anybody touched the ball.</summary>
+    public float HomePossessionShare => HomePossession + AwayPossession > 0f ? HomePossession / (HomePossession + AwayPossession) : 0.5f;
 
     int homeScore, awayScore, kickSounds;
-    bool wasOut;
+    bool wasOut, lastKickShot;
+    readonly HashSet<PlayerController> down = [];
     PlayerController? lastToucher, lastKicker;
     float untouched;
 
     public override string ToString() =>
         $"goals {HomeGoals}-{AwayGoals}, shots {HomeShots}-{AwayShots}, kicks {Kicks}, passes {Passes}, " +
-        $"throw-ins {ThrowIns}, corners {Corners}, goal kicks {GoalKicks}, longest untouched {LongestUntouched:0.0} s";
+        $"throw-ins {ThrowIns}, corners {Corners}, goal kicks {GoalKicks}, longest untouched {LongestUntouched:0.0} s, " +
+        $"tackles {Tackles}, saves {KeeperSaves}, home possession {HomePossessionShare:P0}";
 
     protected internal override void OnBegin() => kickSounds = KickSoundCount;
 
@@ -58,6 +69,8 @@ public sealed class MatchStats(MatchController match) : Behaviour
         CountTouch(kicked);
         CountRestart();
         TimeUntouched();
+        CountTackles();
+        TimePossession();
     }
 
     void CountGoals()
@@ -77,13 +90,17 @@ public sealed class MatchStats(MatchController match) : Behaviour
         {
             if (lastKicker is not null && lastKicker == lastToucher && toucher is not null && toucher.HomePlayer == lastKicker.HomePlayer)
                 Passes++;
+            if (lastKickShot && toucher is not null && toucher.IsGoalkeeper && lastKicker is not null && toucher.HomePlayer != lastKicker.HomePlayer)
+                KeeperSaves++;
             lastKicker = null;
+            lastKickShot = false;
             lastToucher = toucher;
         }
         if (!kicked || toucher is null) return;
         Kicks++;
         lastKicker = toucher;
-        if (!IsShot(toucher)) return;
+        lastKickShot = IsShot(toucher);
+        if (!lastKickShot) return;
         if (toucher.HomePlayer) HomeShots++;
         else AwayShots++;
     }
@@ -111,6 +128,24 @@ public sealed class MatchStats(MatchController match) : Behaviour
             else ThrowIns++;
         }
         wasOut = isOut;
+    }
+
+    /// <summary>A footballer going down is a tackle; he counts again only once he is back up.</summary>
+    void CountTackles()
+    {
+        foreach (var side in (PlayerController[][])[match.HomeTeamPlayers, match.AwayTeamPlayers])
+            foreach (var player in side)
+            {
+                if (!player.Tackled) down.Remove(player);
+                else if (down.Add(player)) Tackles++;
+            }
+    }
+
+    void TimePossession()
+    {
+        if (match.LastPlayerTouch is not { } owner || match.IsBallExit || match.IsGoalScored || match.IsPenaltyShooting) return;
+        if (owner.HomePlayer) HomePossession += Time.deltaTime;
+        else AwayPossession += Time.deltaTime;
     }
 
     void TimeUntouched()

@@ -5,6 +5,7 @@ using ArcadeEleven.Presentation;
 using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.SceneData.World;
+using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.SceneData;
@@ -18,9 +19,12 @@ public sealed record GameScene(GameController Game, GUIManager Gui, MatchControl
 /// </summary>
 public static class GameSceneBuilder
 {
-    /// <summary>Without an ad service the stand-alone one runs; without ad settings it runs unconfigured.</summary>
+    /// <summary>
+    /// Without an ad service the stand-alone one runs; without ad settings it runs unconfigured; without the
+    /// player's settings the defaults hold.
+    /// </summary>
     public static GameScene Build(Scene scene, IReadOnlyList<TeamRecord> teams, PreferenceStore store, LinkSettings links, LinkOpener opener,
-        IAdService? adService = null, AdSettings? adSettings = null)
+        IAdService? adService = null, AdSettings? adSettings = null, GameSettings? settings = null)
     {
         var world = WorldBuilder.Build(scene);
         var teamTable = scene.CreateObject("TeamData");
@@ -31,9 +35,12 @@ public static class GameSceneBuilder
         var match = controllers.AddComponent(Match(world));
         var game = controllers.AddComponent(Game(world, store, teamTable.transform));
         game.admob = AdObjects.Create(scene, store, adService ?? new StandaloneAdService(), adSettings ?? AdSettingsSource.Unconfigured);
-        var ui = InterfaceBuilder.Build(scene, game, gui, links, opener);
+        settings ??= new GameSettings();
+        settings.MusicSource = world.AudioSources[0];
+        var ui = InterfaceBuilder.Build(scene, game, gui, links, opener, settings);
         MatchControlsWiring.Connect(ui, match);
         ShootoutWiring.Connect(ui, match);
+        MiniMap.AddDots(scene, ui.MiniMap, game, world.HomeTeamPlayers, world.AwayTeamPlayers, world.BallTransform);
         return new GameScene(game, gui, match, world, ui);
     }
 

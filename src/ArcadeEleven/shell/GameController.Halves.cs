@@ -122,7 +122,7 @@ public sealed partial class GameController
         guiManager.EnablePanel(14);
     }
 
-    /// <summary>Menu music back, the pitch cleared and the camera at its start.</summary>
+    /// <summary>Menu music back, the pitch cleared (the trophy decor too, which the menus' camera would see) and the camera at its start.</summary>
     void BackToMenus()
     {
         AudioSources[0].Play();
@@ -130,13 +130,13 @@ public sealed partial class GameController
         spotLight.SetActive(true);
         matchController.IsPenaltyShooting = false;
         foreach (var player in AllFootballers) player.gameObject.SetActive(false);
+        matchController.CelebrationScenaryObject.SetActive(false);
         RefereeParent?.SetActive(false);
         FollowPlayFromStart();
     }
 
-    /// <summary>The half-time sheet's second-half control.</summary>
     /// <summary>
-    /// Only from half time: the control stays clickable while the sheet fades out, and each further click would
+    /// The half-time sheet's second-half control. Only from half time: the control stays clickable while the sheet fades out, and each further click would
     /// start another kick-off and another clock.
     /// </summary>
     public void StartSecondHalf()
@@ -166,11 +166,15 @@ public sealed partial class GameController
         showAd = true;
     }
 
+    /// <summary>Where the clock of a left match stands: ten ticks before it runs out.</summary>
+    const int LeftMatchTimer = 100;
+
     /// <summary>The pause sheet's leave button: the user's side loses 0-3 and the match goes straight to full time.</summary>
     public void ExitMatch()
     {
         // The clock keeps running; it soon asks for the end of the half again, and the cleared latch ignores that.
-        MatchTimer = 100;
+        // Left in the last seconds of the second half, it stays where it is rather than running back.
+        MatchTimer = MatchHalf == 2 ? Math.Min(MatchTimer, LeftMatchTimer) : LeftMatchTimer;
         MatchHalf = 2;
         (HomeScore, AwayScore) = matchController.IsPlayerHome ? (0, 3) : (3, 0);
         UpdateScoreBoard();

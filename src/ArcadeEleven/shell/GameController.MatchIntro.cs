@@ -95,7 +95,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Once per run: keepers and outfield footballers of each side from their own templates.</summary>
-    void BuildFootballerModels()
+    internal void BuildFootballerModels()
     {
         for (int place = 0; place < RosterPlaces; place++)
         {

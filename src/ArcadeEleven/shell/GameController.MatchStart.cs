@@ -58,11 +58,6 @@ public sealed partial class GameController
         guiManager.EnablePanel(IsCup ? 15 : 30);
     }
 
-    /// <summary>The tournament board's play button: the user's next fixture.</summary>
-    public void StartTournamentMatch()
-    {
-    }
-
     void ResetMatchState()
     {
         MatchTimer = HalfLength;

@@ -100,12 +100,16 @@ public sealed partial class GameController
         var match = matchID < FirstQuarterFinal
             ? MatchesFinals()[matchID - TournamentFormat.FirstKnockoutMatch]
             : MatchesFinals2()[matchID - FirstQuarterFinal];
-        // Level after play goes to the shoot-out; with none stored both counts are 0 and the away side goes on.
-        bool homeWins = match.ScoreHome != match.ScoreAway
-            ? match.ScoreHome > match.ScoreAway
-            : store.GetInt(TournamentKeys.PenaltyHome(matchID)) > store.GetInt(TournamentKeys.PenaltyAway(matchID));
-        return homeWins ? (match.HomeTeamID, match.AwayTeamID) : (match.AwayTeamID, match.HomeTeamID);
+        return HomeWins(match, matchID) ? (match.HomeTeamID, match.AwayTeamID) : (match.AwayTeamID, match.HomeTeamID);
     }
+
+    /// <summary>
+    /// Whether the home side of a played knockout match goes on. Level after play goes to the shoot-out; with none
+    /// stored both counts are 0 and the away side goes on.
+    /// </summary>
+    bool HomeWins(Match match, int matchID) => match.ScoreHome != match.ScoreAway
+        ? match.ScoreHome > match.ScoreAway
+        : store.GetInt(TournamentKeys.PenaltyHome(matchID)) > store.GetInt(TournamentKeys.PenaltyAway(matchID));
 
     void SetFinalsEntry(int entry, int home, int away)
     {

@@ -118,6 +118,8 @@ public sealed partial class GameController
     /// <summary>Closes the board and returns to the main menu; nothing stored changes.</summary>
     IEnumerator ExitTournamentCoroutine()
     {
+        // The exit is clickable while the board still opens; its last steps would put the board back up.
+        StopSequence(nameof(ContinueTournamentCoroutine));
         guiManager.EnablePanel(0);
         guiManager.DisablePanel(IsCup ? 15 : 30);
         yield return Wait.Seconds(0.5f);
@@ -129,11 +131,5 @@ public sealed partial class GameController
         yield return Wait.Seconds(0.5f);
 
         guiManager.EnablePanel(2);
-    }
-
-    /// <summary>Refreshes the standings tables and the bracket on the boards.</summary>
-    public void UpdateLeaderboardMatches()
-    {
-        // The boards have no rows yet; the standings fill them.
     }
 }

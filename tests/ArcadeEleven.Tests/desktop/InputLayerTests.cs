@@ -34,10 +34,10 @@ public sealed class InputLayerTests
     [InlineData(new[] { KeyboardKey.Left, KeyboardKey.Right }, 0f, 0f, 0f, 0f)]
     [InlineData(new[] { KeyboardKey.D }, 0.6f, -0.4f, 1f, -0.4f)]   // keys and pad add up, then clamp
     [InlineData(new KeyboardKey[0], 0.3f, 0.2f, 0.3f, 0.2f)]
-    public void The_stick_is_arrows_or_wasd_plus_the_pad(KeyboardKey[] held, float padX, float padY, float h, float v)
+    public void By_default_the_stick_is_arrows_or_wasd_plus_the_pad(KeyboardKey[] held, float padX, float padY, float h, float v)
     {
         var input = new InputLayer();
         input.BeginFrame(held.Contains);
-        Assert.Equal(new Vector2(h, v), input.Stick(new Vector2(padX, padY)));
+        Assert.Equal(new Vector2(h, v), ControlBindings.Defaults().Stick(input, new Vector2(padX, padY)));
     }
 }

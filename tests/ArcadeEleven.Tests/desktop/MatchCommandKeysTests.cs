@@ -46,4 +46,27 @@ public sealed class MatchCommandKeysTests
         keys.Frame(Nothing with { PausePressed = true });
         Assert.Equal(0.85f, driver.headless.Scene.time.timeScale);
     }
+
+    [Fact]
+    public void Going_to_the_background_pauses_a_running_match_once_and_nothing_on_the_menus()
+    {
+        using var driver = new QuickMatchDriver();
+        var ui = driver.headless.Game.Interface;
+        var keys = new MatchCommandKeys(ui.Controls, ui.Resume);
+        keys.PauseIfLive();
+        driver.headless.Tick(30);
+        Assert.False(driver.IsShown(29));
+
+        driver.KickOff();
+        driver.headless.Tick(30);
+        keys.PauseIfLive();
+        keys.PauseIfLive();
+        driver.headless.Tick(30);
+        Assert.Equal(0f, driver.headless.Scene.time.timeScale);
+        Assert.True(driver.IsShown(29));
+
+        // Coming back leaves the match paused until the player resumes it.
+        keys.Frame(Nothing with { PausePressed = true });
+        Assert.Equal(0.85f, driver.headless.Scene.time.timeScale);
+    }
 }

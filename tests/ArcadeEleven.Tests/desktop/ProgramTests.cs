@@ -37,6 +37,35 @@ public sealed class ProgramTests : IDisposable
         Assert.False(Directory.Exists(data));
     }
 
+    [Fact]
+    public void A_back_key_rebound_in_the_settings_file_leaves_the_screen_and_the_old_one_does_not()
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "bindings": { "Back": { "keys": ["Q"], "gamepad": [] } } }""");
+        string file = Path.Combine(folder, "script.txt");
+        // Escape no longer goes back, so the quick-match screen stays and its button is not there to click.
+        File.WriteAllText(file, "wait 1.5\nclick quick match\nwait 1\nhold ESCAPE 0\nwait 1\nhold Q 0\nwait 1\nclick quick match\nwait 1\nquit\n");
+        Assert.Equal(0, Run("--headless", "--data-dir", folder, "--script", file).code);
+
+        File.WriteAllText(file, "wait 1.5\nclick quick match\nwait 1\nhold ESCAPE 0\nwait 1\nclick quick match\n");
+        var (code, text) = Run("--headless", "--data-dir", folder, "--script", file);
+        Assert.Equal(2, code);
+        Assert.Contains("no visible, interactable button shows \"quick match\"", text);
+    }
+
+    [Fact]
+    public void Write_icon_paints_the_crest_as_a_square_png_without_a_window()
+    {
+        string icon = Path.Combine(folder, "icons", "arcade-eleven.png");
+        var (code, _) = Run("--write-icon", icon);
+
+        Assert.Equal(0, code);
+        var bytes = File.ReadAllBytes(icon);
+        Assert.Equal("\u0089PNG", System.Text.Encoding.Latin1.GetString(bytes, 0, 4));
+        int width = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16));
+        int height = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20));
+        Assert.Equal((256, 256), (width, height));
+    }
+
     static (int code, string output) Run(params string[] args)
     {
         var (oldOut, oldError) = (Console.Out, Console.Error);

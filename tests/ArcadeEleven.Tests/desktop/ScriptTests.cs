@@ -75,7 +75,7 @@ public sealed class ScriptTests
             player.Frame(target);
             target.Input.BeginFrame(key => key == KeyboardKey.Enter && frame == 1); // a real key, on one frame
             var down = new[] { KeyboardKey.Space, KeyboardKey.A, KeyboardKey.Enter }.Where(target.Input.IsDown);
-            frames.Add($"{string.Join("+", down)} {target.Input.Stick(default)} {string.Join(",", target.shots)}".Trim());
+            frames.Add($"{string.Join("+", down)} {ControlBindings.Defaults().Stick(target.Input, default)} {string.Join(",", target.shots)}".Trim());
         }
 
         Assert.Equal(

@@ -74,11 +74,37 @@ public sealed class DebugControllerTests
         panel.TestTitleScene();
 
         Assert.Equal(line is null ? [] : new[] { line }, log.Lines);
-        if (line is null)
+        // A number outside the team table is only a line: nothing else changes either.
+        if (line?.StartsWith("Testando", StringComparison.Ordinal) != true)
         {
             Assert.Equal(homeTeam, game.Game.Game.CurrentHomeTeamID);
             Assert.Equal(panels, game.Game.Gui.activePanels);
         }
+    }
+
+    [Fact]
+    public void The_title_test_shows_the_typed_team_lifting_the_trophy_then_returns_to_the_main_menu()
+    {
+        using var game = HeadlessGame.Start();
+        var (shell, match, gui) = (game.Game.Game, game.Game.Match, game.Game.Gui);
+        var panel = AddPanel(game);
+        panel.homeTeamIDField.text = "9";
+
+        panel.TestTitleScene();
+        Assert.Equal(9, shell.CurrentHomeTeamID);
+        Assert.Empty(gui.activePanels);
+        game.Advance(1.2f);
+        var captain = match.HomeTeamPlayers[shell.TeamDataObjects[9].PlayerCaptainID];
+        Assert.Equal(match.CelebrationTransform[11].position, captain.transform.position);
+        Assert.True(match.CelebrationScenaryObject.activeSelf);
+
+        game.Advance(7f);
+        // The screen cover may still be lifting.
+        Assert.Equal([1, 2], gui.activePanels.Where(p => p != 0).Order());
+        Assert.All(match.HomeTeamPlayers.Concat(match.AwayTeamPlayers), p => Assert.False(p.gameObject.activeSelf));
+        // The menus are seen from the camera's start again, without the trophy decor.
+        Assert.False(match.CelebrationScenaryObject.activeSelf);
+        Assert.Equal(0, shell.cameraSmoothFollow!.positionID);
     }
 
     /// <summary>The developer panel on a started game: its two fields and the controller, bound when it begins.</summary>

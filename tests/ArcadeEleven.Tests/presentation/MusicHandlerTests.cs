@@ -28,7 +28,7 @@ public sealed class MusicHandlerTests
     {
         var f = new ShellFixture().Start();
         var main = f.ui.MusicSwitch;
-        var settings = f.ui.Canvas.GetComponentsInChildren<Toggle>(true).Single(t => t != main);
+        var settings = f.ui.Canvas.GetComponentsInChildren<Toggle>(true).Single(t => t != main && t.gameObject.name == "Music switch");
         int plays = f.Music.PlayCount;
 
         settings.Click();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Match;
+using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Tests.Shell;
@@ -13,9 +14,9 @@ public sealed class QuickMatchDriver : IDisposable
 
     public readonly HeadlessGame headless;
 
-    public QuickMatchDriver(string? teamsFile = null, int seed = 1)
+    public QuickMatchDriver(string? teamsFile = null, int seed = 1, IAdService? adService = null, AdSettings? adSettings = null)
     {
-        headless = HeadlessGame.Start(teamsFile, seed);
+        headless = HeadlessGame.Start(teamsFile, seed, adService: adService, adSettings: adSettings);
         headless.Advance(1.5f);
         headless.Click("Quick Match");
         headless.Advance(0.5f);

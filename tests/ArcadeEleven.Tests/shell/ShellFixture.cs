@@ -8,6 +8,7 @@ using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.SceneData.Teams;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.Shell;
 
@@ -30,7 +31,7 @@ public sealed class ShellFixture
     public readonly List<TeamDataObject> teams;
     public readonly Transform[] homeAnchors, awayAnchors, refereeAnchors;
 
-    public ShellFixture(int teamCount = 32, PreferenceStore? store = null)
+    public ShellFixture(int teamCount = 32, PreferenceStore? store = null, GameSettings? settings = null)
     {
         this.store = store ?? PreferenceStore.InMemory();
         var records = TeamFile.Parse(Encoding.UTF8.GetBytes(TeamFileFixture.Teams(teamCount).ToJsonString()), "teams.json", _ => { });
@@ -76,7 +77,7 @@ public sealed class ShellFixture
             AwayHairMaterial = new Material("Away figure hair"),
             AudioSources = Enumerable.Range(0, 7).Select(i => scene.CreateObject($"Audio {i}").AddComponent<AudioSource>()).ToArray(),
         });
-        ui = InterfaceBuilder.Build(scene, game, gui, LinkSettings.Default, new LinkOpener(launcher));
+        ui = InterfaceBuilder.Build(scene, game, gui, LinkSettings.Default, new LinkOpener(launcher), settings);
     }
 
     /// <summary>Creates the scene and runs its first frame, where start-up happens.</summary>

@@ -10,7 +10,9 @@ namespace ArcadeEleven.SceneData.Ui;
 /// </summary>
 static class BoardScreens
 {
-    static readonly Box ViewArea = Box.At(180f, 200f, 920f, 440f);
+    const float ViewWidth = 1200f;
+    const float ViewHeight = 444f;
+    static readonly Box ViewArea = Box.At(40f, 196f, ViewWidth, ViewHeight);
     static readonly int[] CupViews = [GroupView, FixturesView, ResultsView, BracketView];
 
     public static void AddFrame(InterfaceParts parts)
@@ -22,67 +24,62 @@ static class BoardScreens
     }
 
     /// <summary>The user's team heads the board: logo and name.</summary>
-    static void TeamHeading(InterfaceParts parts, Transform frame, int imageID, int labelID)
+    static void TeamHeading(InterfaceParts parts, Transform frame, float x, int imageID, int labelID)
     {
-        parts.Image(imageID, frame, "Team logo", Box.At(180f, 84f, 56f, 56f));
-        parts.Label(labelID, frame, "Team name", Box.At(248f, 84f, 600f, 56f), 26f, TextAlign.MiddleLeft, bold: true);
+        parts.Image(imageID, frame, "Team logo", Box.At(x, 84f, 56f, 56f));
+        parts.Label(labelID, frame, "Team name", Box.At(x + 68f, 84f, 600f, 56f), 26f, TextAlign.MiddleLeft, bold: true);
     }
 
     public static void AddCupBoard(InterfaceParts parts)
     {
+        var game = parts.game;
         var frame = parts.Screen(CupBoard, "Cup board");
-        TeamHeading(parts, frame, 12, 18);
+        float left = ViewArea.OffsetMin.X;
+        TeamHeading(parts, frame, left, 12, 18);
         string[] tabs = ["Groups", "Fixtures", "Results", "Bracket"];
         for (int i = 0; i < CupViews.Length; i++)
         {
             int view = CupViews[i];
-            parts.Switch(frame, $"{tabs[i]} tab", Box.At(180f + i * 140f, 148f, 132f, 40f), tabs[i], Palette.Secondary,
+            parts.Switch(frame, $"{tabs[i]} tab", Box.At(left + i * 140f, 148f, 132f, 40f), tabs[i], Palette.Secondary,
                 hide: CupViews.Where(v => v != view).ToArray(), show: [view]);
         }
 
-        var groups = parts.View(GroupView, frame, "Group view", ViewArea);
-        for (int g = 0; g < 8; g++)
-        {
-            var card = parts.Card(groups, $"Group {g}", Box.At(g % 4 * 234f, g / 4 * 228f, 218f, 212f));
-            parts.ui.Text(card, "Title", Box.At(12f, 8f, 194f, 28f), $"Group {(char)('A' + g)}", 20f, TextAlign.MiddleLeft, Palette.Gold, bold: true);
-            ColumnHeads(parts, card, 40f, ("Team", 12f, 120f), ("Pts", 140f, 32f), ("GD", 176f, 32f));
-        }
-        Titled(parts, parts.View(FixturesView, frame, "Fixtures view", ViewArea), "Fixtures of the Round");
-        Titled(parts, parts.View(ResultsView, frame, "Results view", ViewArea), "Results of the Round");
-
-        var bracket = Titled(parts, parts.View(BracketView, frame, "Bracket view", ViewArea), "Knockout Rounds");
-        string[] rounds = ["Round of 16", "Quarter-finals", "Semi-finals", "Final"];
-        for (int i = 0; i < rounds.Length; i++)
-            parts.ui.Text(bracket, rounds[i], Box.At(16f + i * 226f, 52f, 210f, 28f), rounds[i], 16f, colour: Palette.Muted);
+        game.knobSprite = new TextureHandle(new KnobTexture());
+        GroupTables.Add(parts, parts.View(GroupView, frame, "Group view", ViewArea), ViewArea);
+        (game.FixturesTitle, game.FixtureLines) = RoundLists.Add(parts, parts.View(FixturesView, frame, "Fixtures view", ViewArea), ViewWidth);
+        (game.ResultsTitle, game.ResultLines) = RoundLists.Add(parts, parts.View(ResultsView, frame, "Results view", ViewArea), ViewWidth);
+        KnockoutBracket.Add(parts, Titled(parts, parts.View(BracketView, frame, "Bracket view", ViewArea), "Knockout Rounds"), ViewWidth, ViewHeight);
     }
 
     public static void AddLeagueBoard(InterfaceParts parts)
     {
         var frame = parts.Screen(LeagueBoard, "League board");
-        TeamHeading(parts, frame, 29, 38);
-        var table = Titled(parts, parts.View(TableView, frame, "Table view", Box.At(180f, 148f, 920f, 496f)), "League Table");
-        ColumnHeads(parts, table, 52f, ("#", 16f, 40f), ("Team", 64f, 400f), ("Pts", 760f, 60f), ("GD", 836f, 60f));
+        var table = Box.At(180f, 148f, 920f, 492f);
+        TeamHeading(parts, frame, table.OffsetMin.X, 29, 38);
+        LeagueTable.Add(parts, Titled(parts, parts.View(TableView, frame, "Table view", table), "League Table"));
     }
 
     /// <summary>The sheet before a tournament match: both teams with logo, name, line-up and kit swap.</summary>
     public static void AddPreMatch(InterfaceParts parts)
     {
         var game = parts.game;
-        var frame = parts.Screen(PreMatch, "Pre-match sheet", Palette.Sheet);
-        parts.ui.Text(frame, "Heading", Box.At(0f, 20f, InterfaceParts.Width, 48f), "Next Match", 34f, bold: true);
+        // Opaque: the board frame stays shown beneath it.
+        var frame = parts.Screen(PreMatch, "Pre-match sheet", Palette.Sheet with { W = 1f });
+        parts.ui.Text(frame, "Heading", Box.At(0f, 20f, InterfaceParts.Width, 48f), "Next Match", TypeSize.Title, bold: true);
+        game.FixtureCaption = parts.ui.Text(frame, "Stage", Box.At(0f, 64f, InterfaceParts.Width, 24f), "", TypeSize.Body, colour: Palette.Gold);
         parts.Back(frame, Box.At(24f, 20f, 150f, 48f), "Back", game.PreMatchBack);
         PreMatchSide(parts, frame, isHome: true, x: 200f, imageID: 15, nameLabel: 22, lineUpLabel: 23);
-        parts.ui.Text(frame, "Versus", Box.At(620f, 300f, 40f, 40f), "VS", 26f, colour: Palette.Gold, bold: true);
+        parts.ui.Text(frame, "Versus", Box.At(620f, 310f, 40f, 40f), "VS", 26f, colour: Palette.Gold, bold: true);
         PreMatchSide(parts, frame, isHome: false, x: 660f, imageID: 16, nameLabel: 24, lineUpLabel: 25);
         parts.Action(frame, "Kick off", Box.At(540f, 640f, 200f, 56f), "Kick Off", Palette.Primary, game.PreMatchAdvance);
     }
 
     static void PreMatchSide(InterfaceParts parts, Transform frame, bool isHome, float x, int imageID, int nameLabel, int lineUpLabel)
     {
-        var card = parts.Card(frame, isHome ? "Home side" : "Away side", Box.At(x, 90f, 420f, 500f));
+        var card = parts.Card(frame, isHome ? "Home side" : "Away side", Box.At(x, 100f, 420f, 500f));
         parts.Image(imageID, card, "Logo", Box.At(16f, 16f, 72f, 72f));
         parts.Label(nameLabel, card, "Team name", Box.At(100f, 16f, 304f, 72f), 24f, TextAlign.MiddleLeft, bold: true);
-        parts.Label(lineUpLabel, card, "Line-up", Box.At(16f, 100f, 388f, 200f), 15f, TextAlign.TopLeft);
+        parts.Label(lineUpLabel, card, "Line-up", Box.At(16f, 104f, 388f, 290f), TypeSize.Body, TextAlign.TopLeft);
         parts.KitSwatch(card, Box.At(16f, 420f, 48f, 48f), isHome);
         parts.Action(card, "Swap kit", Box.At(76f, 422f, 220f, 44f), isHome ? "Swap Home Kit" : "Swap Away Kit",
             Palette.Secondary, () => parts.game.ChangeTournamentUniformColor(isHome), fontSize: 20f);
@@ -93,7 +90,8 @@ static class BoardScreens
         var card = parts.PopUp(OutOfCup, "Out of the cup", 560f, 300f);
         parts.ui.Text(card, "Heading", Box.At(0f, 24f, 560f, 48f), "Out of the Cup", 32f, bold: true);
         parts.ui.Text(card, "Message", Box.At(30f, 84f, 500f, 100f), "Your team has been knocked out.\nThe rest of the cup has been played.", 20f);
-        parts.Back(card, Box.At(180f, 212f, 200f, 56f), "OK", hide: [OutOfCup], show: [CupBoard]);
+        // Back to the board on the bracket, where the rest of the cup has just been played.
+        parts.Back(card, Box.At(180f, 212f, 200f, 56f), "OK", hide: [OutOfCup, .. CupViews], show: [CupBoard, BracketView]);
     }
 
     /// <summary>Another team has won: its logo (image 11) and the way back to the main menu.</summary>
@@ -110,14 +108,7 @@ static class BoardScreens
     static Transform Titled(InterfaceParts parts, Transform view, string title)
     {
         var card = parts.Card(view, "Card", Box.Fill);
-        parts.ui.Text(card, "Title", Box.At(16f, 12f, 600f, 32f), title, 22f, TextAlign.MiddleLeft, Palette.Gold, bold: true);
+        parts.ui.Text(card, "Title", Box.At(16f, 12f, 600f, 32f), title, TypeSize.Large, TextAlign.MiddleLeft, Palette.Gold, bold: true);
         return card;
-    }
-
-    static void ColumnHeads(InterfaceParts parts, Transform card, float y, params (string text, float x, float width)[] columns)
-    {
-        foreach (var (text, x, width) in columns)
-            parts.ui.Text(card, $"{text} column", Box.At(x, y, width, 22f), text, 14f,
-                text == "Team" ? TextAlign.MiddleLeft : TextAlign.MiddleCenter, Palette.Muted);
     }
 }

@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.SceneData.Ui;
@@ -10,19 +11,27 @@ namespace ArcadeEleven.SceneData.Ui;
 /// </summary>
 public static class InterfaceBuilder
 {
-    public static GameInterface Build(Scene scene, GameController game, GUIManager gui, LinkSettings links, LinkOpener opener)
+    public static GameInterface Build(Scene scene, GameController game, GUIManager gui, LinkSettings links, LinkOpener opener,
+        GameSettings? settings = null)
     {
+        settings ??= new GameSettings();
         var canvas = scene.CreateObject("Interface");
         canvas.AddComponent<UiCanvas>();
         var moreGame = canvas.AddComponent(new MoreGame { settings = links, opener = opener });
         game.spotLight = canvas.AddComponent<SpotLightController>();
         game.waitAd = canvas.AddComponent<WaitAdController>();
+        canvas.AddComponent(new FullTimeWhistle { game = game });
+        canvas.AddComponent(new CrowdSwell { game = game });
         canvas.AddComponent(new GoalBanner { game = game, gui = gui, panelID = PanelIndex.GoalBanner });
         var parts = new InterfaceParts(scene, game, gui, canvas.transform, moreGame, opener);
 
         MenuScreens.AddBackdrop(parts);
-        var music = MenuScreens.AddMainMenu(parts);
+        // Placed last but one, so the help opened from the pause sheet draws over the match.
+        var help = new ControlsHelpView { gui = gui, bindings = settings.Bindings };
+        var music = MenuScreens.AddMainMenu(parts, help);
         MenuScreens.AddSettings(parts, music);
+        SettingsScreens.AddOptions(parts, settings);
+        SettingsScreens.AddBindings(parts, settings);
         TournamentScreens.AddMenu(parts);
         TournamentScreens.AddRules(parts);
         TournamentScreens.AddReplaceQuestion(parts);
@@ -34,14 +43,16 @@ public static class InterfaceBuilder
         BoardScreens.AddPreMatch(parts);
         BoardScreens.AddOutOfCup(parts);
         BoardScreens.AddChampion(parts);
-        MatchScreens.AddDisplay(parts);
+        var miniMap = MatchScreens.AddDisplay(parts);
         var controls = MatchScreens.AddControls(parts);
         MatchScreens.AddIntro(parts);
         MatchScreens.AddGoalBanner(parts);
         MatchScreens.AddHalfSheet(parts);
         ShootoutScreens.AddDisplay(parts);
         var corners = ShootoutScreens.AddAim(parts);
-        var resume = MatchScreens.AddPause(parts);
+        var resume = MatchScreens.AddPause(parts, help);
+        ControlsHelpScreen.Add(parts, help);
+        DeveloperPanel.Add(parts);
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
         Overlays.AddCover(parts);
@@ -53,6 +64,6 @@ public static class InterfaceBuilder
         gui.images = parts.images.ToList();
         gui.objects = parts.objects.ToList();
         game.ButtonLogoTeams = parts.pickerLogos.ToList();
-        return new GameInterface(canvas, music, controls, resume, corners);
+        return new GameInterface(canvas, music, controls, resume, corners, miniMap);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
@@ -16,39 +17,63 @@ static class MatchScreens
     /// <summary>The match kind over both logos.</summary>
     public static void AddIntro(InterfaceParts parts)
     {
-        var card = parts.Card(parts.Screen(MatchIntro, "Match intro"), "Card", Box.At(390f, 40f, 500f, 160f));
-        parts.Label(6, card, "Match kind", Box.At(0f, 10f, 500f, 36f), 24f, colour: Palette.Gold, bold: true);
+        var frame = parts.Screen(MatchIntro, "Match intro");
+        var card = parts.Card(frame, "Card", Box.At(390f, 40f, 500f, 160f));
+        parts.Label(6, card, "Match kind", Box.At(0f, 10f, 500f, 36f), TypeSize.Heading, colour: Palette.Gold, bold: true);
         parts.Image(7, card, "Home logo", Box.At(60f, 56f, 96f, 96f));
-        parts.ui.Text(card, "Versus", Box.At(200f, 56f, 100f, 96f), "VS", 40f, bold: true);
+        parts.ui.Text(card, "Versus", Box.At(200f, 56f, 100f, 96f), "VS", TypeSize.Big, bold: true);
         parts.Image(8, card, "Away logo", Box.At(344f, 56f, 96f, 96f));
+        AddControlsHint(parts, frame);
+    }
+
+    /// <summary>How to play, while the teams line up: the keys and the gamepad buttons of each command.</summary>
+    static void AddControlsHint(InterfaceParts parts, Transform frame)
+    {
+        var ui = parts.ui;
+        var band = ui.Fill(frame, "Controls hint", Box.At(190f, 582f, 900f, 108f), Palette.Band, 12f, blocksPointer: false).transform;
+        (string caption, string keys, string pad)[] commands =
+        [
+            ("Move", "Arrows / WASD", "Left stick"),
+            ("Shoot · Tackle", "Space (hold)", "A"),
+            ("Run · Press", "Shift", "B"),
+            ("Pass · Change", "E", "X"),
+            ("Pause", "P", "Start"),
+        ];
+        const float column = 900f / 5f;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            var (caption, keys, pad) = commands[i];
+            float x = i * column;
+            ui.Text(band, $"{caption} caption", Box.At(x, 10f, column, 26f), caption, TypeSize.Small, colour: Palette.Gold, bold: true);
+            ui.Text(band, $"{caption} keys", Box.At(x, 40f, column, 26f), keys, TypeSize.Body, bold: true);
+            ui.Text(band, $"{caption} pad", Box.At(x, 70f, column, 24f), pad, TypeSize.Caption, colour: Palette.Muted);
+        }
     }
 
     /// <summary>Score bar and clock top left, the mini-map (object 1, mirrored when the user plays away) top right.</summary>
-    public static void AddDisplay(InterfaceParts parts)
+    public static Transform AddDisplay(InterfaceParts parts)
     {
         var ui = parts.ui;
         var hud = parts.Hud(MatchDisplay, "Match display");
         // Wide enough for a name of 22 letters on each side.
         var bar = ui.Fill(hud, "Score bar", Box.From(TopLeft, 16f, 12f, 640f, 56f), Palette.Band, 12f, blocksPointer: false).transform;
         parts.Image(5, bar, "Home logo", Box.At(8f, 8f, 40f, 40f));
-        parts.Label(7, bar, "Home name", Box.At(56f, 0f, 200f, 56f), 16f, TextAlign.MiddleRight, bold: true);
-        parts.Label(11, bar, "Home score", Box.At(262f, 0f, 44f, 56f), 30f, bold: true);
-        ui.Text(bar, "Dash", Box.At(306f, 0f, 28f, 56f), "-", 30f);
-        parts.Label(12, bar, "Away score", Box.At(334f, 0f, 44f, 56f), 30f, bold: true);
-        parts.Label(8, bar, "Away name", Box.At(384f, 0f, 200f, 56f), 16f, TextAlign.MiddleLeft, bold: true);
+        parts.Label(7, bar, "Home name", Box.At(56f, 0f, 200f, 56f), TypeSize.Small, TextAlign.MiddleRight, bold: true);
+        parts.Label(11, bar, "Home score", Box.At(262f, 0f, 44f, 56f), TypeSize.Score, bold: true);
+        ui.Text(bar, "Dash", Box.At(306f, 0f, 28f, 56f), "-", TypeSize.Score);
+        parts.Label(12, bar, "Away score", Box.At(334f, 0f, 44f, 56f), TypeSize.Score, bold: true);
+        parts.Label(8, bar, "Away name", Box.At(384f, 0f, 200f, 56f), TypeSize.Small, TextAlign.MiddleLeft, bold: true);
         parts.Image(6, bar, "Away logo", Box.At(592f, 8f, 40f, 40f));
 
         var clock = ui.Fill(hud, "Clock", Box.From(TopLeft, 16f, 76f, 220f, 40f), Palette.Band, 10f, blocksPointer: false).transform;
-        ui.Text(clock, "Half caption", Box.At(10f, 0f, 60f, 40f), "Half", 16f, colour: Palette.Muted);
-        parts.Label(9, clock, "Half", Box.At(70f, 0f, 30f, 40f), 20f, bold: true);
-        parts.Label(10, clock, "Clock", Box.At(110f, 0f, 100f, 40f), 22f, bold: true);
+        ui.Text(clock, "Half caption", Box.At(10f, 0f, 60f, 40f), "Half", TypeSize.Small, colour: Palette.Muted);
+        parts.Label(9, clock, "Half", Box.At(70f, 0f, 30f, 40f), TypeSize.Large, bold: true);
+        parts.Label(10, clock, "Clock", Box.At(110f, 0f, 100f, 40f), TypeSize.Large, bold: true);
 
-        var map = ui.Fill(hud, "Mini-map", Box.From(TopRight, -236f, 12f, 220f, 144f), Palette.Grass, 8f, blocksPointer: false);
+        var map = ui.Fill(hud, "Mini-map", Box.From(TopRight, -16f - MiniMap.Width, 12f, MiniMap.Width, MiniMap.Height), Palette.Grass, 8f, blocksPointer: false);
         parts.objects.Put(1, map.gameObject);
-        ui.Fill(map.transform, "Halfway line", Box.At(109f, 0f, 2f, 144f), Palette.Chalk, blocksPointer: false);
-        ui.Fill(map.transform, "Centre circle", Box.At(92f, 54f, 36f, 36f), Palette.Translucent, 18f, blocksPointer: false);
-        ui.Fill(map.transform, "Home box", Box.At(0f, 44f, 18f, 56f), Palette.Translucent, blocksPointer: false);
-        ui.Fill(map.transform, "Away box", Box.At(202f, 44f, 18f, 56f), Palette.Translucent, blocksPointer: false);
+        MiniMap.DrawPitch(ui, map.transform);
+        return map.transform;
     }
 
     /// <summary>The joystick's zone, the three command buttons with their captions (labels 28 to 30), pause and the shot-aim sliders.</summary>
@@ -64,11 +89,41 @@ static class MatchScreens
         var pass = Command(parts, hud, 30, "PASS", Box.From(BottomRight, -170f, -350f, 120f, 120f), Palette.Primary);
         var pause = ui.Button(hud, "Pause", Box.From(TopRight, -116f, 168f, 100f, 44f), "Pause", Palette.Quiet, fontSize: 20f);
 
-        var aim = ui.Fill(hud, "Shot aim", Box.From(BottomMiddle, -170f, -118f, 340f, 106f), Palette.Band, 12f, blocksPointer: false).transform;
-        ui.Text(aim, "Caption", Box.At(0f, 4f, 340f, 22f), "Shot aim", 14f, colour: Palette.Muted);
-        for (int s = 0; s < 3; s++)
-            parts.sliders.Put(s, ui.Slider(aim, $"Aim {s}", Box.At(20f, 32f + s * 24f, 300f, 18f), 0.5f));
+        AddShotAim(parts, hud, shoot);
         return new MatchButtons(shoot, run, pass, pause);
+    }
+
+    /// <summary>
+    /// The shot's aim as a side view of the attack with the aim marker, and the power arrow. Sliders 0 (power) and
+    /// 1 (forward) feed them and are never drawn; slider 2 is kept for the match start's reset.
+    /// </summary>
+    static void AddShotAim(InterfaceParts parts, Transform hud, Button shoot)
+    {
+        var ui = parts.ui;
+        var band = ui.Fill(hud, "Shot aim", Box.From(BottomMiddle, -180f, -108f, 360f, 96f), Palette.Band, 12f, blocksPointer: false).transform;
+        var inputs = ui.Node(band, "Aim inputs", Box.Fill);
+        var sliders = new Slider[3];
+        for (int s = 0; s < 3; s++) sliders[s] = parts.sliders.Put(s, ui.Slider(inputs.transform, $"Aim {s}", Box.Fill, 0.5f));
+        inputs.SetActive(false);
+        var (power, forward) = (sliders[0], sliders[1]);
+        band.gameObject.AddComponent(new ShotAimInput
+        {
+            power = power, forward = forward, shoot = shoot, stick = band.gameObject.scene.joysticks.Get(ShotAimInput.StickName),
+        });
+
+        ui.Text(band, "Aim caption", Box.At(16f, 4f, 160f, 20f), "Aim", TypeSize.Caption, TextAlign.MiddleLeft, Palette.Muted);
+        var view = ui.Fill(band, "Aim view", Box.At(16f, 26f, 160f, 58f), Palette.Grass, 6f, blocksPointer: false).transform;
+        ui.Fill(view, "Ground", Box.From(BottomLeft, 0f, -6f, 160f, 2f), Palette.Chalk, blocksPointer: false);
+        ui.Fill(view, "Post", Box.From(BottomRight, -14f, -50f, 3f, 46f), Palette.Marker, blocksPointer: false);
+        ui.Fill(view, "Crossbar", Box.From(BottomRight, -14f, -50f, 14f, 3f), Palette.Marker, blocksPointer: false);
+        var marker = ui.Fill(view, "Aim marker", Box.From(BottomLeft, 94f, -50f, 12f, 12f), Palette.Gold, 6f, blocksPointer: false);
+        marker.gameObject.AddComponent(new FieldPointController { slider = power, sliderForward = forward });
+
+        ui.Text(band, "Power caption", Box.At(196f, 4f, 148f, 20f), "Power", TypeSize.Caption, TextAlign.MiddleLeft, Palette.Muted);
+        ui.Fill(band, "Power track", Box.At(196f, 42f, 140f, 24f), Palette.Translucent, 12f, blocksPointer: false);
+        var arrow = ui.Fill(band, "Power arrow", Box.At(196f, 42f, ArrowSizeController.Width(0f), 24f), Palette.Gold, 12f, blocksPointer: false);
+        arrow.GetComponent<UiRect>()!.pivot = new Vector2(0f, 0.5f);
+        arrow.gameObject.AddComponent(new ArrowSizeController { slider = power });
     }
 
     static Button Command(InterfaceParts parts, Transform hud, int captionLabel, string caption, Box box, Vector4 colour)
@@ -83,7 +138,7 @@ static class MatchScreens
     public static void AddGoalBanner(InterfaceParts parts)
     {
         var frame = parts.Screen(PanelIndex.GoalBanner, "Goal banner");
-        var text = parts.ui.Text(frame, "Goal", Box.At(0f, 250f, InterfaceParts.Width, 160f), "GOAL!", 128f, colour: Palette.Gold, bold: true);
+        var text = parts.ui.Text(frame, "Goal", Box.At(0f, 250f, InterfaceParts.Width, 160f), "GOAL!", TypeSize.Banner, colour: Palette.Gold, bold: true);
         parts.objects.Put(2, text.gameObject);
     }
 
@@ -94,39 +149,40 @@ static class MatchScreens
     public static void AddHalfSheet(InterfaceParts parts)
     {
         var ui = parts.ui;
-        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 150f, 560f, 420f));
-        parts.Label(15, card, "Title", Box.At(0f, 20f, 560f, 48f), 34f, bold: true);
+        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 170f, 560f, 350f));
+        parts.Label(15, card, "Title", Box.At(0f, 20f, 560f, 48f), TypeSize.Title, bold: true);
         parts.Image(9, card, "Home logo", Box.At(40f, 84f, 64f, 64f));
-        parts.Label(13, card, "Home score", Box.At(200f, 84f, 60f, 64f), 44f, bold: true);
-        ui.Text(card, "Dash", Box.At(260f, 84f, 40f, 64f), "-", 44f);
-        parts.Label(14, card, "Away score", Box.At(300f, 84f, 60f, 64f), 44f, bold: true);
+        parts.Label(13, card, "Home score", Box.At(200f, 84f, 60f, 64f), TypeSize.Big, bold: true);
+        ui.Text(card, "Dash", Box.At(260f, 84f, 40f, 64f), "-", TypeSize.Big);
+        parts.Label(14, card, "Away score", Box.At(300f, 84f, 60f, 64f), TypeSize.Big, bold: true);
         parts.Image(10, card, "Away logo", Box.At(456f, 84f, 64f, 64f));
-        parts.Label(16, card, "Home name", Box.At(20f, 156f, 250f, 32f), 18f, TextAlign.MiddleLeft, bold: true);
-        parts.Label(17, card, "Away name", Box.At(290f, 156f, 250f, 32f), 18f, TextAlign.MiddleRight, bold: true);
+        parts.Label(16, card, "Home name", Box.At(20f, 156f, 250f, 32f), TypeSize.Body, TextAlign.MiddleLeft, bold: true);
+        parts.Label(17, card, "Away name", Box.At(290f, 156f, 250f, 32f), TypeSize.Body, TextAlign.MiddleRight, bold: true);
 
         var penalties = ui.Node(card, "Shoot-out score", Box.At(0f, 204f, 560f, 48f));
-        ui.Text(penalties.transform, "Caption", Box.At(120f, 0f, 160f, 48f), "Penalties", 18f, TextAlign.MiddleRight, Palette.Muted);
-        parts.Label(26, penalties.transform, "Home goals", Box.At(290f, 0f, 40f, 48f), 24f, bold: true);
-        ui.Text(penalties.transform, "Dash", Box.At(330f, 0f, 16f, 48f), "-", 24f);
-        parts.Label(27, penalties.transform, "Away goals", Box.At(346f, 0f, 40f, 48f), 24f, bold: true);
+        ui.Text(penalties.transform, "Caption", Box.At(120f, 0f, 160f, 48f), "Penalties", TypeSize.Body, TextAlign.MiddleRight, Palette.Muted);
+        parts.Label(26, penalties.transform, "Home goals", Box.At(290f, 0f, 40f, 48f), TypeSize.Heading, bold: true);
+        ui.Text(penalties.transform, "Dash", Box.At(330f, 0f, 16f, 48f), "-", TypeSize.Heading);
+        parts.Label(27, penalties.transform, "Away goals", Box.At(346f, 0f, 40f, 48f), TypeSize.Heading, bold: true);
         penalties.SetActive(false);
         parts.objects.Put(3, penalties);
 
-        var secondHalf = parts.Action(card, "Second half", Box.At(150f, 300f, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
+        var secondHalf = parts.Action(card, "Second half", Box.At(150f, 266f, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
         secondHalf.gameObject.SetActive(false);
         parts.objects.Put(4, secondHalf.gameObject);
     }
 
-    /// <summary>Both logos (images 17, 18), resume as the way back, and leaving the match.</summary>
-    public static Button AddPause(InterfaceParts parts)
+    /// <summary>Both logos (images 17, 18), resume as the way back, the controls help, and leaving the match.</summary>
+    public static Button AddPause(InterfaceParts parts, ControlsHelpView help)
     {
-        var card = parts.PopUp(Pause, "Pause", 440f, 360f);
-        parts.ui.Text(card, "Heading", Box.At(0f, 20f, 440f, 48f), "Paused", 34f, bold: true);
+        var card = parts.PopUp(Pause, "Pause", 440f, 432f);
+        parts.ui.Text(card, "Heading", Box.At(0f, 20f, 440f, 48f), "Paused", TypeSize.Title, bold: true);
         parts.Image(17, card, "Home logo", Box.At(80f, 84f, 80f, 80f));
-        parts.ui.Text(card, "Versus", Box.At(180f, 84f, 80f, 80f), "VS", 28f, bold: true);
+        parts.ui.Text(card, "Versus", Box.At(180f, 84f, 80f, 80f), "VS", TypeSize.Score, bold: true);
         parts.Image(18, card, "Away logo", Box.At(280f, 84f, 80f, 80f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
-        parts.Action(card, "Leave", Box.At(70f, 262f, 300f, 56f), "Leave Match", Palette.Danger, parts.game.ExitMatch);
+        ControlsHelpScreen.Opener(parts, help, card, Box.At(70f, 262f, 300f, 56f), Pause, Palette.Secondary);
+        parts.Action(card, "Leave", Box.At(70f, 334f, 300f, 56f), "Leave Match", Palette.Danger, parts.game.ExitMatch);
         return resume;
     }
 }

@@ -11,10 +11,6 @@ static class MenuScreens
 {
     public const string HowToPlayLink = "https://arcade-eleven.example/how-to-play";
 
-    /// <summary>The game's own crest over its title: a ball on pitch green, ringed in gold.</summary>
-    static readonly LogoDesign GameCrest = new(LogoShape.Circle,
-        new TeamColor(0x1f, 0x7a, 0x45), new TeamColor(0xf5, 0xf5, 0xf2), new TeamColor(0xf2, 0xc2, 0x30), LogoEmblem.Ball, "AE");
-
     /// <summary>Bands at the top and bottom; the stadium and the menu figures show between them.</summary>
     public static void AddBackdrop(InterfaceParts parts)
     {
@@ -24,12 +20,12 @@ static class MenuScreens
     }
 
     /// <summary>Returns the music switch, which carries the music handler.</summary>
-    public static Toggle AddMainMenu(InterfaceParts parts)
+    public static Toggle AddMainMenu(InterfaceParts parts, ControlsHelpView help)
     {
         var frame = parts.Screen(MainMenu, "Main menu");
         var ui = parts.ui;
         var emblem = parts.images.Put(4, ui.Picture(frame, "Emblem", Box.At(592f, 36f, 96f, 96f)));
-        emblem.texture = new TextureHandle(new LogoTexture(GameCrest));
+        emblem.texture = new TextureHandle(new LogoTexture(GameCrest.Design));
         parts.Label(31, frame, "Game title", Box.At(140f, 136f, 1000f, 96f), 76f, bold: true);
         ui.Text(frame, "Tagline", Box.At(140f, 232f, 1000f, 36f), "Eleven a side, one ball, your team", 22f, colour: Palette.Muted);
 
@@ -40,9 +36,10 @@ static class MenuScreens
         parts.Switch(frame, "Settings", Box.At(490f, 460f, 300f, 64f), "Settings", Palette.Secondary,
             hide: [MainMenu], show: [Settings]);
 
-        parts.Action(frame, "More games", Box.At(490f, 580f, 190f, 48f), "More Games", Palette.Quiet, parts.links.More, fontSize: 20f);
-        ui.Text(frame, "Music caption", Box.At(696f, 580f, 90f, 48f), "Music", 20f, TextAlign.MiddleRight);
-        var music = ui.Toggle(frame, "Music switch", Box.At(798f, 586f, 36f, 36f), isOn: true);
+        ControlsHelpScreen.Opener(parts, help, frame, Box.At(383f, 580f, 180f, 48f), MainMenu, Palette.Quiet, fontSize: 20f);
+        parts.Action(frame, "More games", Box.At(579f, 580f, 180f, 48f), "More Games", Palette.Quiet, parts.links.More, fontSize: 20f);
+        ui.Text(frame, "Music caption", Box.At(759f, 580f, 90f, 48f), "Music", 20f, TextAlign.MiddleRight);
+        var music = ui.Toggle(frame, "Music switch", Box.At(861f, 586f, 36f, 36f), isOn: true);
         music.gameObject.AddComponent(new MusicHandler { gameController = parts.game, sound = music });
         return music;
     }
@@ -50,7 +47,7 @@ static class MenuScreens
     /// <summary>Returns the settings' music switch, kept in step with the main menu's.</summary>
     public static Toggle AddSettings(InterfaceParts parts, Toggle mainMusic)
     {
-        var card = parts.Card(parts.Screen(Settings, "Settings"), "Card", Box.Centred(560f, 548f));
+        var card = parts.Card(parts.Screen(Settings, "Settings"), "Card", Box.Centred(560f, 614f));
         var ui = parts.ui;
         parts.Label(32, card, "Game title", Box.At(0f, 16f, 560f, 28f), 18f, colour: Palette.Muted);
         ui.Text(card, "Heading", Box.At(0f, 44f, 560f, 52f), "Settings", 36f, bold: true);
@@ -61,15 +58,18 @@ static class MenuScreens
         music.onValueChanged += on => mainMusic.isOn = on;
         mainMusic.onValueChanged += on => music.isOn = on;
 
+        parts.Switch(card, "Sound and display", Box.At(60f, 190f, 440f, 56f), "Sound, Display & Keys", Palette.Primary,
+            hide: [Settings], show: [Options]);
+
         var links = parts.links;
-        parts.Action(card, "More games", Box.At(60f, 190f, 440f, 56f), "More Games", Palette.Secondary, links.More);
-        parts.Action(card, "Privacy", Box.At(60f, 256f, 440f, 56f), "Privacy Policy", Palette.Secondary, links.Privacy);
-        parts.Action(card, "Rate", Box.At(60f, 322f, 440f, 56f), "Rate This Game", Palette.Secondary, links.Rate);
-        var howToPlay = ui.Button(card, "How to play", Box.At(60f, 388f, 440f, 56f), "How To Play", Palette.Secondary);
+        parts.Action(card, "More games", Box.At(60f, 256f, 440f, 56f), "More Games", Palette.Secondary, links.More);
+        parts.Action(card, "Privacy", Box.At(60f, 322f, 440f, 56f), "Privacy Policy", Palette.Secondary, links.Privacy);
+        parts.Action(card, "Rate", Box.At(60f, 388f, 440f, 56f), "Rate This Game", Palette.Secondary, links.Rate);
+        var howToPlay = ui.Button(card, "How to play", Box.At(60f, 454f, 440f, 56f), "How To Play", Palette.Secondary);
         var link = howToPlay.gameObject.AddComponent(new OpenLink { Link = HowToPlayLink, opener = parts.opener });
         howToPlay.onClick += link.ButtonClick;
 
-        parts.Back(card, Box.At(60f, 468f, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
+        parts.Back(card, Box.At(60f, 534f, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
         return music;
     }
 }

@@ -16,7 +16,10 @@ static class Overlays
     public static void AddWaitForAd(InterfaceParts parts)
     {
         var overlay = parts.ui.Fill(parts.canvas, WaitAdController.ObjectName, Box.Fill, Palette.Night with { W = 0.85f });
-        parts.ui.Text(overlay.transform, "Message", Box.Centred(600f, 80f), "Please wait…", 32f);
+        // Solid, so nothing of the screen behind shows through the message.
+        var card = parts.ui.Fill(overlay.transform, "Card", Box.Centred(460f, 150f), Palette.Card with { W = 1f }, 16f).transform;
+        parts.ui.Text(card, "Message", Box.At(0f, 30f, 460f, 50f), "Please wait…", TypeSize.Title, bold: true);
+        parts.ui.Text(card, "Detail", Box.At(0f, 84f, 460f, 30f), "Back in a moment", TypeSize.Body, colour: Palette.Muted);
         overlay.gameObject.SetActive(false);
     }
 

@@ -19,6 +19,7 @@ public static class PanelIndex
     public const int Champion = 16;
     public const int MatchControls = 17;
     public const int GoalBanner = 18;
+    public const int Developer = 19;
     public const int GroupView = 20;
     public const int FixturesView = 21;
     public const int ResultsView = 22;
@@ -31,7 +32,10 @@ public static class PanelIndex
     public const int Pause = 29;
     public const int LeagueBoard = 30;
     public const int TableView = 31;
+    public const int Options = 32;
+    public const int Bindings = 33;
+    public const int ControlsHelp = 34;
 
     /// <summary>Indexes no screen uses; they hold empty panels so the others keep their places.</summary>
-    public static readonly int[] Unused = [5, 10, 11, 19];
+    public static readonly int[] Unused = [5, 10, 11];
 }

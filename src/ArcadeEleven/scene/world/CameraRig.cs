@@ -32,7 +32,7 @@ internal static class CameraRig
         return
         [
             // 0: the trophy scene, facing the champions on their podium.
-            WorldParts.LookingAt(spots, "Celebration", new(0f, 4.5f, -10f), new(0f, 1.8f, 5f)),
+            WorldParts.LookingAt(spots, "Celebration", new(6.5f, 5.2f, -13f), new(-2f, 2.7f, 4f)),
             // 1: the shoot-out, behind the penalty taker, looking at the home goal.
             WorldParts.LookingAt(spots, "ShootOut", new(-31f, 4.5f, 0f), new(-55f, 1.5f, 0f)),
             // 2: the trophy lift of the team photo group.

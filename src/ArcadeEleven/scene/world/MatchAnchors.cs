@@ -94,7 +94,7 @@ public sealed record MatchAnchors
         WorldParts.Anchor(parent, $"{name}3", new(x, 0.5f, z)),
     ];
 
-    /// <summary>A front row of six, a back row of five on the podium's step, and the captain in front of them.</summary>
+    /// <summary>A front row of six, a back row of five on the podium's step, and the captain on his dais in front of them.</summary>
     static Transform[] CelebrationSpots(GameObject parent)
     {
         var group = WorldParts.Group(parent.scene, "Celebration", parent);
@@ -103,7 +103,7 @@ public sealed record MatchAnchors
             spots[i] = WorldParts.Anchor(group, $"Celebration{i}", new(-7.5f + 3f * i, 1f, 5f), FacingCamera);
         for (int i = 6; i < 11; i++)
             spots[i] = WorldParts.Anchor(group, $"Celebration{i}", new(-6f + 3f * (i - 6), 1f + CelebrationScenery.StepHeight, 8f), FacingCamera);
-        spots[11] = WorldParts.Anchor(group, "Celebration11", new(0f, 1f, 2f), FacingCamera);
+        spots[11] = WorldParts.Anchor(group, "Celebration11", CelebrationScenery.CaptainFeet + Vector3.UnitY, CelebrationScenery.CaptainYaw);
         return spots;
     }
 

@@ -22,8 +22,8 @@ public sealed class PoseLibraryTests
     }
 
     [Theory]
-    [InlineData(FootballerAnimations.TrophyLift)]
     [InlineData("")]
+    [InlineData("No such clip")]
     public void A_clip_without_a_pose_of_its_own_stands_idle(string clip) =>
         Assert.Equal(LocomotionPoses.Idle(0.4f, 0.1f), PoseLibrary.For(clip, 0.4f, 0.1f));
 
@@ -31,7 +31,7 @@ public sealed class PoseLibraryTests
     {
         var data = new TheoryData<string> { FootballerAnimations.KeeperHold };
         foreach (var motion in FootballerAnimations.Motions)
-            if (!motion.clip.StartsWith(FootballerAnimations.TrophyLift, StringComparison.Ordinal)) data.Add(motion.clip);
+            data.Add(motion.clip);
         return data;
     }
 

@@ -1,0 +1,113 @@
+using System.CommandLine;
+using System.Diagnostics;
+using ArcadeEleven.SceneData;
+using ArcadeEleven.SceneData.Teams;
+
+namespace ArcadeEleven.Desktop.Cli;
+
+/// <summary>
+/// `--headless --match HOME AWAY [--report FILE]`: one whole quick match with the autopilot on the user's (home)
+/// side, and its report as JSON on the standard output and in the file. A team that is not in the file is a
+/// usage error (exit code 2).
+/// </summary>
+public static class MatchReportCommand
+{
+    public static readonly Option<string[]> MatchOption = new("--match")
+    {
+        Description = "Play a whole quick match headless with the autopilot on the home side and print its report",
+        HelpName = "HOME AWAY",
+        Arity = new ArgumentArity(2, 2),
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    public static readonly Option<string> ReportOption = new("--report")
+    {
+        Description = "Also write the --match report to this JSON file",
+        HelpName = "FILE",
+    };
+
+    public static void Validate(System.CommandLine.Parsing.CommandResult result, bool headless)
+    {
+        // Asked by presence: reading a value that failed its own arity check throws.
+        bool match = result.GetResult(MatchOption) is not null;
+        if (match && !headless) result.AddError("--match only applies to --headless runs");
+        if (result.GetResult(ReportOption) is not null && !match) result.AddError("--report needs --match");
+    }
+
+    /// <summary>Home and away as given, when the command line asks for a match.</summary>
+    public static string[]? Requested(ParseResult result) => result.GetResult(MatchOption) is null ? null : result.GetValue(MatchOption);
+
+    public static int Run(HostOptions options, string[] teams, string? reportFile, TextWriter output, TextWriter error)
+    {
+        var clock = Stopwatch.StartNew();
+        HeadlessGame game;
+        try
+        {
+            game = HeadlessGame.Start(options.TeamsFile ?? GameFiles.DefaultTeamsFile, options.Seed);
+        }
+        catch (TeamDataException e)
+        {
+            error.WriteLine($"arcade-eleven: {e.Message}");
+            return CommandLineOptions.BadUsageExitCode;
+        }
+        using (game)
+        {
+            var names = game.Game.Game.TeamDataObjects.Select(t => t.TeamName).ToList();
+            var (home, homeError) = TeamChoice.Resolve(teams[0], names);
+            var (away, awayError) = TeamChoice.Resolve(teams[1], names);
+            if ((homeError ?? awayError) is { } message)
+            {
+                error.WriteLine($"arcade-eleven: {message}");
+                return CommandLineOptions.BadUsageExitCode;
+            }
+
+            var run = new AutopilotMatch(game);
+            run.OpenQuickMatch();
+            double start = game.Scene.time.time;
+            int startFrames = run.Frames;
+            run.Play(home!.Value, away!.Value);
+            var report = Report(game, run, options.Seed, (home.Value, names[home.Value]), (away.Value, names[away.Value]),
+                game.Scene.time.time - start, run.Frames - startFrames, clock.Elapsed.TotalSeconds);
+
+            string text = report.ToJson();
+            output.WriteLine(text);
+            if (reportFile is null) return 0;
+            try
+            {
+                File.WriteAllText(reportFile, text + Environment.NewLine);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                error.WriteLine($"arcade-eleven: cannot write the report to {reportFile}: {e.Message}");
+                return 1;
+            }
+            return 0;
+        }
+    }
+
+    static MatchReport Report(HeadlessGame game, AutopilotMatch run, int seed, (int Id, string Name) home, (int Id, string Name) away,
+        double gameSeconds, int frames, double wallSeconds)
+    {
+        var stats = game.Stats;
+        var controller = game.Game.Game;
+        double share = Math.Round(stats.HomePossessionShare, 3);
+        return new MatchReport(
+            seed,
+            new SideTeam(home.Id, home.Name),
+            new SideTeam(away.Id, away.Name),
+            new Sides<int>(stats.HomeGoals, stats.AwayGoals),
+            run.WentToShootout ? new Sides<int>(controller.HomePenaltyScore, controller.AwayPenaltyScore) : null,
+            new Sides<int>(stats.HomeShots, stats.AwayShots),
+            stats.Passes,
+            stats.Tackles,
+            stats.KeeperSaves,
+            stats.ThrowIns,
+            stats.Corners,
+            stats.GoalKicks,
+            new Sides<double>(share, Math.Round(1 - share, 3)),
+            Math.Round(stats.LongestUntouched, 2),
+            Math.Round(gameSeconds, 2),
+            frames,
+            Math.Round(wallSeconds, 3));
+    }
+}

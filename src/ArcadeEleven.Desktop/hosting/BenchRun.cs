@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
+
+namespace ArcadeEleven.Desktop.Hosting;
+
+/// <summary>
+/// `--bench SECONDS`: the window plays autopilot quick matches (one after another) with no frame-rate cap for that
+/// many seconds of wall time, then prints the frame times, the frame rate, the resident memory and how long the
+/// start took to reach the main menu.
+/// </summary>
+public sealed class BenchRun
+{
+    readonly Scene scene;
+    readonly SceneData.GameScene game;
+    readonly MatchPilot pilot;
+    readonly Autopilot autopilot;
+    readonly double seconds;
+    readonly List<double> frameMilliseconds = new();
+    readonly Stopwatch clock = new();
+    double? startUpSeconds;
+    int matches;
+
+    public BenchRun(GameSession session, double seconds)
+    {
+        scene = session.Scene;
+        game = session.Game;
+        this.seconds = seconds;
+        pilot = new MatchPilot(scene, game);
+        var controls = game.Interface.Controls;
+        autopilot = scene.CreateObject("BenchAids").AddComponent(new Autopilot(game.Match, controls.Shoot, controls.Run, controls.Pass));
+    }
+
+    public bool Finished => clock.IsRunning && clock.Elapsed.TotalSeconds >= seconds;
+
+    /// <summary>After each frame, with how long it took from its input to its end.</summary>
+    public void Frame(TimeSpan took)
+    {
+        if (startUpSeconds is null)
+        {
+            if (scene.ui.FindButton("Quick Match") is null) return;
+            startUpSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            clock.Start();
+        }
+        if (game.Match.PlayingMatch) frameMilliseconds.Add(took.TotalMilliseconds);
+        pilot.Step();
+        if (pilot.Finished || !autopilot.Enabled) NextMatch();
+    }
+
+    void NextMatch()
+    {
+        if (scene.ui.FindButton("Quick Match") is not null) scene.ui.Click("Quick Match");
+        if (scene.ui.FindButton("Play") is null) return;
+        autopilot.Enabled = true;
+        pilot.NewMatch();
+        scene.ui.Click("pick away " + (++matches % 10).ToString("00", System.Globalization.CultureInfo.InvariantCulture));
+        scene.ui.Click("Play");
+    }
+
+    public void Report(TextWriter output)
+    {
+        using var process = Process.GetCurrentProcess();
+        var sorted = frameMilliseconds.Order().ToArray();
+        double median = sorted.Length == 0 ? 0 : sorted[sorted.Length / 2];
+        double p99 = sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))];
+        double fps = sorted.Length == 0 ? 0 : 1000.0 * sorted.Length / sorted.Sum();
+        output.WriteLine($"bench: {sorted.Length} match frames in {clock.Elapsed.TotalSeconds:F1} s of {Math.Max(1, matches)} match(es)");
+        output.WriteLine($"bench: frame time median {median:F2} ms, 99th percentile {p99:F2} ms, {fps:F1} frames per second");
+        output.WriteLine($"bench: resident memory {process.WorkingSet64 / 1048576.0:F0} MB (peak {process.PeakWorkingSet64 / 1048576.0:F0} MB)");
+        output.WriteLine($"bench: start-up to the main menu {startUpSeconds ?? double.NaN:F2} s");
+    }
+}

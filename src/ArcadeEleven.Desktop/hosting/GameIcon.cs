@@ -1,0 +1,46 @@
+using ArcadeEleven.Desktop.Art;
+using ArcadeEleven.SceneData.Ui;
+using Raylib_cs;
+
+namespace ArcadeEleven.Desktop.Hosting;
+
+/// <summary>
+/// The program's icon, painted from the game's crest: for the window, and as a PNG for desktop menus
+/// (`--write-icon FILE`). It needs no window: the pixels are painted on the CPU and written by raylib's image code.
+/// </summary>
+public static unsafe class GameIcon
+{
+    public const int Size = 256;
+
+    /// <summary>The crest without its initials, which would blur at menu sizes: the ball alone, in the middle.</summary>
+    public static PixelImage Paint(int size = Size) => LogoPainter.Paint(GameCrest.Design with { Initials = "" }, size).Image;
+
+    public static bool Write(string file, int size = Size)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        return With(Paint(size), image => Raylib.ExportImage(image, file));
+    }
+
+    public static void SetOnWindow() => With(Paint(64), image =>
+    {
+        Raylib.SetWindowIcon(image);
+        return true;
+    });
+
+    static bool With(PixelImage pixels, Func<Image, bool> use)
+    {
+        var bytes = pixels.ToRgba8();
+        fixed (byte* data = bytes)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = pixels.Width,
+                Height = pixels.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            return use(image);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+using ArcadeEleven.Desktop.Input;
+
+namespace ArcadeEleven.Desktop.Settings;
+
+/// <summary>Everything settings.json holds, read and checked.</summary>
+public sealed record SavedSettings(
+    float MusicVolume, float EffectsVolume, bool Fullscreen, bool VSync, WindowPlacement? Window, ControlBindings Bindings)
+{
+    public static SavedSettings Defaults() => new(1f, 1f, false, true, null, ControlBindings.Defaults());
+}

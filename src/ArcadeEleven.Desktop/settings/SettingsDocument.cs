@@ -1,0 +1,19 @@
+namespace ArcadeEleven.Desktop.Settings;
+
+/// <summary>settings.json as it is written: plain values, keys and buttons by name, every field optional on reading.</summary>
+sealed class SettingsDocument
+{
+    public float? MusicVolume { get; set; }
+    public float? EffectsVolume { get; set; }
+    public bool? Fullscreen { get; set; }
+    public bool? VSync { get; set; }
+    public WindowPlacement? Window { get; set; }
+    /// <summary>By command name; each command's key slots and gamepad slots, "" for an empty slot.</summary>
+    public Dictionary<string, BindingEntry>? Bindings { get; set; }
+}
+
+sealed class BindingEntry
+{
+    public string[]? Keys { get; set; }
+    public string[]? Gamepad { get; set; }
+}

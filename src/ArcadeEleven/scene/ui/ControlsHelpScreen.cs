@@ -1,0 +1,66 @@
+using System.Numerics;
+using ArcadeEleven.Platform;
+using ArcadeEleven.UserSettings;
+using ArcadeEleven.Shell;
+using static ArcadeEleven.SceneData.Ui.PanelIndex;
+
+namespace ArcadeEleven.SceneData.Ui;
+
+/// <summary>Every command with what it is bound to now; opened from the main menu or the pause sheet, back to either.</summary>
+static class ControlsHelpScreen
+{
+    const float Width = 820f;
+    const float RowTop = 80f;
+    const float RowStep = 40f;
+
+    public static void Add(InterfaceParts parts, ControlsHelpView help)
+    {
+        var ui = parts.ui;
+        var card = parts.Card(parts.Screen(ControlsHelp, "Controls help", Palette.Shade), "Card", Box.Centred(Width, 640f));
+        ui.Text(card, "Heading", Box.At(0f, 16f, Width, 52f), "Controls", 36f, bold: true);
+
+        var lines = new List<(Label, GameCommand)>();
+        foreach (var command in GameCommands.All)
+        {
+            float y = RowTop + (int)command * RowStep;
+            ui.Text(card, GameCommands.Caption(command), Box.At(50f, y, 300f, 36f), GameCommands.Caption(command), 20f,
+                TextAlign.MiddleLeft, Palette.Muted);
+            lines.Add((ui.Text(card, $"{command} bindings", Box.At(360f, y, 420f, 36f), "", 20f, TextAlign.MiddleLeft, bold: true), command));
+        }
+        float notes = RowTop + GameCommands.All.Count * RowStep + 6f;
+        ui.Text(card, "Notes", Box.At(50f, notes, Width - 100f, 60f),
+            "Hold shoot to charge the shot. A gamepad's left stick steers too, and the mouse works the on-screen stick and buttons.",
+            17f, TextAlign.MiddleLeft, Palette.Muted);
+
+        help.lines = lines;
+        card.gameObject.AddComponent(help);
+        parts.Back(card, Box.At(260f, notes + 72f, 300f, 56f), "Back", help.Close);
+    }
+
+    /// <summary>A button on another screen that opens the help in its place.</summary>
+    public static Button Opener(InterfaceParts parts, ControlsHelpView help, Transform parent, Box box, int from, Vector4 colour, float fontSize = 24f) =>
+        parts.Action(parent, "Controls", box, "Controls", colour, () => help.Open(from), fontSize);
+}
+
+/// <summary>Fills in the bindings each time the help opens and returns to the screen that opened it.</summary>
+sealed class ControlsHelpView : Behaviour
+{
+    public GUIManager gui = null!;
+    public IControlBindings? bindings;
+    public List<(Label label, GameCommand command)> lines = new();
+    int returnTo = PanelIndex.MainMenu;
+
+    public void Open(int from)
+    {
+        returnTo = from;
+        foreach (var (label, command) in lines) label.text = bindings is null ? "" : BindingSlots.Line(bindings, command);
+        gui.DisablePanel(from);
+        gui.EnablePanel(PanelIndex.ControlsHelp);
+    }
+
+    public void Close()
+    {
+        gui.DisablePanel(PanelIndex.ControlsHelp);
+        gui.EnablePanel(returnTo);
+    }
+}

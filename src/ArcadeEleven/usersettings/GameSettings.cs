@@ -1,0 +1,39 @@
+using ArcadeEleven.Platform;
+
+namespace ArcadeEleven.UserSettings;
+
+/// <summary>
+/// What the player set on the settings screens: the two volumes and how the window shows. The host keeps them in
+/// its settings file, applies the window's part and mixes every sound by <see cref="Level"/>.
+/// </summary>
+public sealed class GameSettings
+{
+    float music = 1f;
+    float effects = 1f;
+    bool fullscreen;
+    bool vsync = true;
+
+    /// <summary>Hears only real changes, whichever screen or key made them.</summary>
+    public event Action? Changed;
+
+    public float MusicVolume { get => music; set => Set(ref music, Math.Clamp(value, 0f, 1f)); }
+    public float EffectsVolume { get => effects; set => Set(ref effects, Math.Clamp(value, 0f, 1f)); }
+    public bool Fullscreen { get => fullscreen; set => Set(ref fullscreen, value); }
+    public bool VSync { get => vsync; set => Set(ref vsync, value); }
+
+    /// <summary>The host's bindings; a game without input devices has none and the screens show empty slots.</summary>
+    public IControlBindings? Bindings { get; init; }
+
+    /// <summary>The source that plays the music; every other source is an effect.</summary>
+    internal AudioSource? MusicSource { get; set; }
+
+    /// <summary>How loud a source sounds: its own volume times the music or the effects volume.</summary>
+    public float Level(AudioSource source) => source.volume * (source == MusicSource ? music : effects);
+
+    void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Changed?.Invoke();
+    }
+}

@@ -1,0 +1,77 @@
+using ArcadeEleven.Desktop;
+using ArcadeEleven.Desktop.Cli;
+
+namespace ArcadeEleven.Tests.Desktop;
+
+/// <summary>The `--match` report run: how its teams are named and how a bad request stops.</summary>
+[Collection("Game")]
+public sealed class MatchReportCommandTests
+{
+    static readonly string[] names = ["Harbour Town", "Thistlecombe Rovers", "12"];
+
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("1", 1)]
+    [InlineData("thistlecombe ROVERS", 1)]
+    [InlineData(" Harbour Town ", 0)]
+    // A number past the last ID may still be a team's name.
+    [InlineData("12", 2)]
+    [InlineData("3", null)]
+    [InlineData("-1", null)]
+    [InlineData("Harbour", null)]
+    public void A_team_is_named_by_its_id_or_its_name_in_any_case(string given, int? team)
+    {
+        var (found, error) = TeamChoice.Resolve(given, names);
+        Assert.Equal(team, found);
+        Assert.Equal(team is null, error is not null);
+    }
+
+    [Theory]
+    [InlineData("--match 0 1", "--match only applies to --headless")]
+    [InlineData("--headless --report r.json", "--report needs --match")]
+    [InlineData("--headless --match 0", "--match")]
+    [InlineData("--headless --bench 10", "--bench plays in the window")]
+    [InlineData("--bench 0", "--bench must be a positive")]
+    public void Bad_match_and_bench_options_give_one_clear_error(string args, string mentions)
+    {
+        var parsed = CommandLineOptions.Parse(args.Split(' '), "/tmp/ae");
+        Assert.Null(parsed.Options);
+        Assert.Contains(mentions, parsed.Error);
+    }
+
+    [Theory]
+    [InlineData("--bench 12.5", null, 12.5)]
+    [InlineData("--headless --match 4 Harbour --report r.json", new[] { "4", "Harbour" }, null)]
+    [InlineData("--headless", null, null)]
+    public void Match_and_bench_options_are_read_only_when_given(string args, string[]? teams, double? benchSeconds)
+    {
+        var parsed = CommandLineOptions.Parse(args.Split(' '), "/tmp/ae");
+        Assert.Null(parsed.Error);
+        Assert.Equal(teams, MatchReportCommand.Requested(parsed.Result));
+        Assert.Equal(benchSeconds, parsed.Options!.BenchSeconds);
+    }
+
+    [Theory]
+    [InlineData("Nowhere United", "0", "'Nowhere United'")]
+    [InlineData("0", "32", "'32'")]
+    public void A_team_not_in_the_file_stops_with_exit_code_2_and_names_it(string home, string away, string mentions)
+    {
+        var (oldOut, oldError) = (Console.Out, Console.Error);
+        var captured = new StringWriter();
+        Console.SetOut(captured);
+        Console.SetError(captured);
+        int code;
+        try
+        {
+            code = Program.Main(["--headless", "--match", home, away]);
+        }
+        finally
+        {
+            Console.SetOut(oldOut);
+            Console.SetError(oldError);
+        }
+        Assert.Equal(2, code);
+        Assert.Contains(mentions, captured.ToString());
+        Assert.Contains("ID from 0 to 31", captured.ToString());
+    }
+}

@@ -1,0 +1,126 @@
+using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Desktop.Settings;
+using ArcadeEleven.Platform;
+using ArcadeEleven.Tests.Platform;
+using ArcadeEleven.UserSettings;
+using Raylib_cs;
+
+namespace ArcadeEleven.Tests.Desktop.Settings;
+
+[Collection("Game")]
+public sealed class SettingsFileTests
+{
+    [Fact]
+    public void Rebound_keys_cleared_slots_volumes_and_the_window_come_back_as_they_were_saved()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File(SettingsFile.FileName);
+        var bindings = ControlBindings.Defaults();
+        bindings.SetKey(GameCommand.Shoot, 0, KeyboardKey.K);
+        bindings.SetKey(GameCommand.Shoot, 1, KeyboardKey.Kp0);
+        bindings.SetKey(GameCommand.MoveUp, 1, KeyboardKey.Null);
+        bindings.SetButton(GameCommand.Pass, 3, GamepadButton.RightTrigger2);
+        bindings.SetButton(GameCommand.Back, 2, GamepadButton.Unknown);
+        var settings = new GameSettings { MusicVolume = 0.25f, EffectsVolume = 0.6f, Fullscreen = true, VSync = false };
+        var window = new WindowPlacement(-1200, 40, 1600, 900);
+
+        Assert.True(SettingsFile.Save(path, settings, bindings, window));
+        var loaded = SettingsFile.Load(path);
+
+        Assert.Equal((0.25f, 0.6f, true, false, window), (loaded.MusicVolume, loaded.EffectsVolume, loaded.Fullscreen, loaded.VSync, loaded.Window));
+        foreach (var command in GameCommands.All)
+            for (int slot = 0; slot < BindingSlots.Count; slot++)
+                Assert.Equal(Describe(bindings, command, slot), Describe(loaded.Bindings, command, slot));
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    static string Describe(ControlBindings bindings, GameCommand command, int slot) =>
+        $"{command} {slot}: " + (BindingSlots.IsGamepad(slot) ? bindings.Button(command, slot).ToString() : bindings.Key(command, slot).ToString());
+
+    [Theory]
+    [InlineData("{")]                                  // cut off mid-write by something else
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"musicVolume\": \"loud\"}")]
+    [InlineData("{\"bindings\": {\"Shoot\": {\"keys\": 7}}}")]
+    [InlineData("\u0000\u0001garbage")]
+    public void A_damaged_file_is_logged_set_aside_with_its_bytes_and_the_defaults_apply(string content)
+    {
+        using var folder = new TempFolder();
+        string path = folder.File(SettingsFile.FileName);
+        File.WriteAllText(path, content);
+        File.WriteAllText(path + ".damaged-1", "an older one");
+
+        using var log = DevLog.Capture();
+        var loaded = SettingsFile.Load(path);
+
+        AssertDefaults(loaded);
+        Assert.False(File.Exists(path));
+        Assert.Equal(content, File.ReadAllText(path + ".damaged-2"));
+        var line = Assert.Single(log.Lines);
+        Assert.Contains("cannot be read", line);
+        Assert.Contains(path + ".damaged-2", line);
+    }
+
+    [Fact]
+    public void A_key_name_there_is_not_leaves_that_command_on_its_defaults_and_says_so()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File(SettingsFile.FileName);
+        File.WriteAllText(path, """
+            {
+              "musicVolume": 3,
+              "bindings": {
+                "Shoot": { "keys": ["HYPERSPACE"], "gamepad": ["A"] },
+                "Pass": { "keys": ["Q", null], "gamepad": [] },
+                "Dance": { "keys": ["Z"] }
+              }
+            }
+            """);
+
+        using var log = DevLog.Capture();
+        var loaded = SettingsFile.Load(path);
+
+        Assert.Equal(1f, loaded.MusicVolume);
+        Assert.Equal((KeyboardKey.Space, KeyboardKey.Q), (loaded.Bindings.Key(GameCommand.Shoot, 0), loaded.Bindings.Key(GameCommand.Pass, 0)));
+        Assert.Equal(GamepadButton.Unknown, loaded.Bindings.Button(GameCommand.Pass, 2));
+        Assert.Equal(2, log.Lines.Count);
+        Assert.Contains(log.Lines, l => l.Contains("'Shoot'") && l.Contains("defaults"));
+        Assert.Contains(log.Lines, l => l.Contains("'Dance'"));
+        Assert.True(File.Exists(path));
+    }
+
+    [Fact]
+    public void No_file_is_the_defaults_without_a_word()
+    {
+        using var folder = new TempFolder();
+        using var log = DevLog.Capture();
+        AssertDefaults(SettingsFile.Load(folder.File(SettingsFile.FileName)));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File(SettingsFile.FileName);
+        Assert.True(SettingsFile.Save(path, new GameSettings { MusicVolume = 0.5f }, ControlBindings.Defaults(), null));
+        string before = File.ReadAllText(path);
+        Directory.CreateDirectory(path + ".tmp"); // the temporary file cannot be made
+
+        using var log = DevLog.Capture();
+        Assert.False(SettingsFile.Save(path, new GameSettings { MusicVolume = 0.1f }, ControlBindings.Defaults(), null));
+
+        Assert.Equal(before, File.ReadAllText(path));
+        Assert.Equal(0.5f, SettingsFile.Load(path).MusicVolume);
+        Assert.Contains("could not write", Assert.Single(log.Lines));
+    }
+
+    static void AssertDefaults(SavedSettings loaded)
+    {
+        var defaults = SavedSettings.Defaults();
+        Assert.Equal((defaults.MusicVolume, defaults.EffectsVolume, defaults.Fullscreen, defaults.VSync, defaults.Window),
+            (loaded.MusicVolume, loaded.EffectsVolume, loaded.Fullscreen, loaded.VSync, loaded.Window));
+        Assert.Equal(KeyboardKey.Space, loaded.Bindings.Key(GameCommand.Shoot, 0));
+    }
+}
