@@ -20,20 +20,36 @@ public sealed unsafe class DynamicMesh : IDisposable
     public void Clear() => Count = 0;
 
     /// <summary>Appends a piece's triangles placed by a matrix (raylib's frame, row vectors), in one colour.</summary>
+    /// <remarks>Written out in plain arithmetic: it runs for every vertex of every character every frame.</remarks>
     public void Add(MeshData piece, Matrix4x4 place, Color colour)
     {
         int needed = Count + piece.Indices.Length;
         if (needed > positions.Length / 3) Grow(needed);
+        var (pos, nor, tex) = (piece.Positions, piece.Normals, piece.TexCoords);
+        float m11 = place.M11, m12 = place.M12, m13 = place.M13, m21 = place.M21, m22 = place.M22, m23 = place.M23;
+        float m31 = place.M31, m32 = place.M32, m33 = place.M33, m41 = place.M41, m42 = place.M42, m43 = place.M43;
+        int k = Count;
         foreach (int i in piece.Indices)
         {
-            var p = Vector3.Transform(new Vector3(piece.Positions[3 * i], piece.Positions[3 * i + 1], piece.Positions[3 * i + 2]), place);
-            var n = Vector3.Normalize(Vector3.TransformNormal(new Vector3(piece.Normals[3 * i], piece.Normals[3 * i + 1], piece.Normals[3 * i + 2]), place));
-            int k = Count++;
-            (positions[3 * k], positions[3 * k + 1], positions[3 * k + 2]) = (p.X, p.Y, p.Z);
-            (normals[3 * k], normals[3 * k + 1], normals[3 * k + 2]) = (n.X, n.Y, n.Z);
-            (uvs[2 * k], uvs[2 * k + 1]) = (piece.TexCoords[2 * i], piece.TexCoords[2 * i + 1]);
-            (colours[4 * k], colours[4 * k + 1], colours[4 * k + 2], colours[4 * k + 3]) = (colour.R, colour.G, colour.B, colour.A);
+            float x = pos[3 * i], y = pos[3 * i + 1], z = pos[3 * i + 2];
+            positions[3 * k] = x * m11 + y * m21 + z * m31 + m41;
+            positions[3 * k + 1] = x * m12 + y * m22 + z * m32 + m42;
+            positions[3 * k + 2] = x * m13 + y * m23 + z * m33 + m43;
+            x = nor[3 * i]; y = nor[3 * i + 1]; z = nor[3 * i + 2];
+            float nx = x * m11 + y * m21 + z * m31, ny = x * m12 + y * m22 + z * m32, nz = x * m13 + y * m23 + z * m33;
+            float inverse = 1f / MathF.Sqrt(nx * nx + ny * ny + nz * nz);
+            normals[3 * k] = nx * inverse;
+            normals[3 * k + 1] = ny * inverse;
+            normals[3 * k + 2] = nz * inverse;
+            uvs[2 * k] = tex[2 * i];
+            uvs[2 * k + 1] = tex[2 * i + 1];
+            colours[4 * k] = colour.R;
+            colours[4 * k + 1] = colour.G;
+            colours[4 * k + 2] = colour.B;
+            colours[4 * k + 3] = colour.A;
+            k++;
         }
+        Count = k;
     }
 
     /// <summary>Sends this frame's triangles to the GPU and draws them.</summary>
