@@ -20,8 +20,6 @@ public sealed class SceneRenderer : IDisposable
 {
     // Light from high up, behind the near touchline and a little from the home side.
     static readonly Vector3 sunDirection = new(0.35f, -1f, 0.45f);
-    /// <summary>How quickly the crowd gets to its feet at a goal, and sits back down after, per second.</summary>
-    const float CrowdRise = 3f, CrowdSettle = 0.4f;
 
     readonly PrimitiveMeshes meshes = new();
     readonly LitMaterial lit = new(CoordinateMap.Direction(sunDirection));
@@ -32,7 +30,7 @@ public sealed class SceneRenderer : IDisposable
     readonly SkyDome sky = new();
     readonly CrowdPainter crowds;
     readonly StaticBatches still;
-    float excitement;
+    readonly CrowdMood mood = new();
 
     public SceneRenderer(TextureLibrary textures)
     {
@@ -54,10 +52,7 @@ public sealed class SceneRenderer : IDisposable
         Raylib.BeginMode3D(ViewOf(eye));
         sky.Draw(eye.transform.position);
         float dt = scene.time.deltaTime;
-        bool goal = MatchController.instance is { IsGoalScored: true };
-        excitement = goal
-            ? MathF.Min(1f, excitement + CrowdRise * dt)
-            : MathF.Max(0f, excitement - CrowdSettle * dt);
+        mood.Step(MatchController.instance is { IsGoalScored: true }, dt);
         var behaviours = scene.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
             if (behaviours[i] is StaticScenery scenery && scenery.isActiveAndEnabled) still.Add(scenery);
@@ -70,7 +65,7 @@ public sealed class SceneRenderer : IDisposable
                     Draw(renderer);
                     break;
                 case Crowd crowd when crowd.isActiveAndEnabled:
-                    crowds.Draw(crowd, (float)scene.time.time, excitement);
+                    crowds.Draw(crowd, (float)scene.time.time, mood.Excitement);
                     break;
             }
         }
