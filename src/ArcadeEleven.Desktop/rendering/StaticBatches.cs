@@ -11,11 +11,13 @@ namespace ArcadeEleven.Desktop.Rendering;
 /// Merges the parts of the scene's still scenery into one mesh per material (split where a mesh would outgrow 16-bit
 /// indices): under software GL every draw costs, and the pitch's lines, stripes, stands and boards are hundreds of
 /// small boxes that never move. The material is read at each draw, so a change of its colour or texture still shows.
+/// Lamps are batched apart and drawn unlit, at full brightness.
 /// </summary>
 public sealed unsafe class StaticBatches(PrimitiveMeshes primitives) : IDisposable
 {
     readonly HashSet<MeshRenderer> merged = new();
-    readonly List<(Material material, Mesh mesh)> batches = new();
+    readonly List<(Material material, Mesh mesh, bool lamp)> batches = new();
+    Raylib_cs.Material unlit = Raylib.LoadMaterialDefault();
     readonly HashSet<StaticScenery> done = new();
 
     /// <summary>True for a renderer drawn in a batch rather than on its own.</summary>
@@ -25,25 +27,31 @@ public sealed unsafe class StaticBatches(PrimitiveMeshes primitives) : IDisposab
     public void Add(StaticScenery scenery)
     {
         if (!done.Add(scenery)) return;
-        var groups = new Dictionary<Material, List<MeshRenderer>>();
+        var groups = new Dictionary<(Material, bool), List<MeshRenderer>>();
         foreach (var renderer in scenery.gameObject.GetComponentsInChildren<MeshRenderer>())
         {
             if (!renderer.IsDrawn || renderer.material is not { } material) continue;
-            if (!groups.TryGetValue(material, out var list)) groups[material] = list = new();
+            var key = (material, renderer.GetComponent<Lamp>() is not null);
+            if (!groups.TryGetValue(key, out var list)) groups[key] = list = new();
             list.Add(renderer);
             merged.Add(renderer);
         }
-        foreach (var (material, renderers) in groups)
+        foreach (var ((material, lamp), renderers) in groups)
             foreach (var data in Merge(renderers))
-                batches.Add((material, GpuMesh.Upload(data)));
+                batches.Add((material, GpuMesh.Upload(data), lamp));
     }
 
     public void Draw(LitMaterial lit, TextureLibrary textures)
     {
-        foreach (var (material, mesh) in batches)
+        foreach (var (material, mesh, lamp) in batches)
         {
             if (material.color.W <= 0f) continue;
-            Raylib.DrawMesh(mesh, lit.With(textures.Get(material.mainTexture, Art.TextureUse.Surface), material.color), Matrix4x4.Identity);
+            if (lamp)
+            {
+                unlit.Maps[(int)MaterialMapIndex.Albedo].Color = ColorMath.ToColor(material.color);
+                Raylib.DrawMesh(mesh, unlit, Matrix4x4.Identity);
+            }
+            else Raylib.DrawMesh(mesh, lit.With(textures.Get(material.mainTexture, Art.TextureUse.Surface), material.color), Matrix4x4.Identity);
         }
     }
 
@@ -90,7 +98,8 @@ public sealed unsafe class StaticBatches(PrimitiveMeshes primitives) : IDisposab
 
     public void Dispose()
     {
-        foreach (var (_, mesh) in batches) Raylib.UnloadMesh(mesh);
+        foreach (var (_, mesh, _) in batches) Raylib.UnloadMesh(mesh);
         batches.Clear();
+        Raylib.UnloadMaterial(unlit);
     }
 }

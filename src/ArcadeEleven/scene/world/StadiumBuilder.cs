@@ -112,6 +112,7 @@ internal static class StadiumBuilder
         var head = foot + new Vector3(0f, TowerHeight + 2f, 0f);
         var turn = MathEx.LookRotation(toCentre);
         WorldParts.Visual(root, "FloodlightFrame", MeshShape.Box, head - toCentre * 0.4f, new(9f, 5f, 0.6f), m.FloodlightPole, turn);
-        WorldParts.Visual(root, "FloodlightLamps", MeshShape.Box, head, new(8.4f, 4.4f, 0.3f), m.FloodlightLamps, turn);
+        WorldParts.Visual(root, "FloodlightLamps", MeshShape.Box, head, new(8.4f, 4.4f, 0.3f), m.FloodlightLamps, turn)
+            .gameObject.AddComponent<Lamp>();
     }
 }

@@ -34,3 +34,6 @@ public sealed class Crowd : Behaviour
 /// them into a few large batches.
 /// </summary>
 public sealed class StaticScenery : Behaviour;
+
+/// <summary>Marks a part that gives light, such as a floodlight's lamps: drawn at full brightness whatever the sun.</summary>
+public sealed class Lamp : Behaviour;

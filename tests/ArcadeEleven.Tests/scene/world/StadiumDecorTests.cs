@@ -72,6 +72,7 @@ public sealed class StadiumDecorTests
         {
             var look = Vector3.Transform(Vector3.UnitZ, lamp.transform.rotation);
             Assert.True(look.Y < -0.2f && Vector3.Dot(look, -lamp.transform.position) > 0f);
+            Assert.NotNull(lamp.GetComponent<Lamp>());
         }
     }
 
