@@ -2,6 +2,7 @@ using System.Numerics;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.UserSettings;
 using Raylib_cs;
 
 namespace ArcadeEleven.Soak;
@@ -22,7 +23,7 @@ public sealed class InterfaceFuzzer(HeadlessGame game, int seed)
 
     readonly Random random = new(seed);
     readonly InputLayer input = new();
-    readonly FrameControls controls = new(game.Scene, game.Game.Interface);
+    readonly FrameControls controls = new(game.Scene, game.Game.Interface, new GameSettings(), new BindingEditor(ControlBindings.Defaults()));
     readonly List<(KeyboardKey key, int frames)> held = [];
     int pointerFrames;
     Vector2 pointer;
@@ -120,22 +121,29 @@ public sealed class InterfaceFuzzer(HeadlessGame game, int seed)
 
     void StepBack()
     {
-        if (Scene.ui.FindButton("Leave Match") is not null) game.Click("Leave Match");
-        else if (Shown(MatchPanel) && Scene.ui.FindButton("Pause") is not null) game.Click("Pause");
-        else if (Scene.ui.FindButton("Second Half") is not null) game.Click("Second Half");
+        if (Scene.ui.FindButton("Leave Match") is not null) Press("Leave Match");
+        else if (Shown(MatchPanel) && Scene.ui.FindButton("Pause") is not null) Press("Pause");
+        else if (Scene.ui.FindButton("Second Half") is not null) Press("Second Half");
         else if (BackButton.Find(Scene) is { } back)
         {
+            Remember($"back '{back.Caption}'");
             back.Press();
             back.Release();
             back.Click();
         }
-        else if (game.Game.Match.PenaltyAuthorization && Scene.ui.FindButton("Centre") is not null) game.Click("Centre");
+        else if (game.Game.Match.PenaltyAuthorization && Scene.ui.FindButton("Centre") is not null) Press("Centre");
+    }
+
+    void Press(string caption)
+    {
+        Remember($"back by '{caption}'");
+        game.Click(caption);
     }
 
     void Remember(string action)
     {
         recent.Enqueue($"{Scene.time.time:F2} s: {action} [{string.Join(",", game.Game.Gui.activePanels)}]");
-        if (recent.Count > 40) recent.Dequeue();
+        if (recent.Count > 60) recent.Dequeue();
     }
 
     /// <summary>The last few things the fuzzer did, with the time and the panels up at that moment.</summary>

@@ -36,6 +36,10 @@ public static class CommandLineOptions
         Description = "Frames a headless run lasts at most (default 600 without a script, else until the script ends)",
         HelpName = "N",
     };
+    static readonly Option<bool> demo = new("--demo")
+    {
+        Description = "Play the computer against the computer from the main menu (with --headless: one match, then its figures)",
+    };
     static readonly Option<FileInfo> teams = new("--teams")
     {
         Description = "Team file to play with instead of the default one",
@@ -56,7 +60,7 @@ public static class CommandLineOptions
         teams.AcceptExistingOnly();
         var command = new RootCommand("Arcade Eleven: a single-player 3D arcade football game")
         {
-            seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, CheckDataCommand.Option,
+            seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, demo, CheckDataCommand.Option,
             MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
         };
         command.Validators.Add(result =>
@@ -100,6 +104,7 @@ public static class CommandLineOptions
             Frames = result.GetValue(frames),
             TeamsFile = result.GetValue(teams)?.FullName,
             BenchSeconds = result.GetValue(bench),
+            Demo = result.GetValue(demo),
         };
         return new ParsedCommandLine(options, null, result);
     }

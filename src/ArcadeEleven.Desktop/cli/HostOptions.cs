@@ -16,4 +16,6 @@ public sealed record HostOptions
     public string? TeamsFile { get; init; }
     /// <summary>Wall seconds of autopilot play to measure in the window; null for an ordinary run.</summary>
     public double? BenchSeconds { get; init; }
+    /// <summary>The autopilot plays the user's side in match after match.</summary>
+    public bool Demo { get; init; }
 }

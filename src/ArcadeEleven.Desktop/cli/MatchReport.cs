@@ -31,9 +31,6 @@ public sealed record MatchReport(
     };
 
     public string ToJson() => JsonSerializer.Serialize(this, json);
-
-    public static MatchReport FromJson(string text) =>
-        JsonSerializer.Deserialize<MatchReport>(text, json) ?? throw new JsonException("an empty match report");
 }
 
 public sealed record SideTeam(int Id, string Name);

@@ -22,8 +22,9 @@ public sealed class GameSession : IDisposable
     readonly IDisposable logFile;
 
     GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
-        BindingEditor bindings, string settingsPath, WindowPlacement? window)
+        BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo)
     {
+        Demo = demo;
         this.logFile = logFile;
         Store = store;
         Scene = scene;
@@ -42,6 +43,8 @@ public sealed class GameSession : IDisposable
     public string SettingsPath { get; }
     /// <summary>Where the window stood when the settings were last saved; null the first time.</summary>
     public WindowPlacement? SavedWindow { get; }
+    /// <summary>Set for a demo run, which takes no keyboard or gamepad input.</summary>
+    public DemoMatch? Demo { get; }
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
@@ -67,8 +70,9 @@ public sealed class GameSession : IDisposable
         var adSettings = AdSettingsSource.Read(options.DataDir, Environment.GetEnvironmentVariable);
         var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(),
             adSettings: adSettings, settings: settings);
+        var demo = options.Demo ? DemoMatch.Add(scene, game) : null;
         scene.Start();
-        return new GameSession(logFile, store, scene, game, settings, bindings, settingsPath, saved.Window);
+        return new GameSession(logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo);
     }
 
     /// <summary>Writes the settings file whole; see <see cref="SettingsFile.Save"/>.</summary>

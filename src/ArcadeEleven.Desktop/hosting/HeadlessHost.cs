@@ -14,6 +14,7 @@ public sealed class HeadlessHost : IScriptTarget
     const int DefaultFrames = 600;
 
     readonly Scene scene;
+    readonly DemoMatch? demo;
     bool quit;
 
     readonly FrameControls controls;
@@ -21,6 +22,7 @@ public sealed class HeadlessHost : IScriptTarget
     HeadlessHost(GameSession session)
     {
         scene = session.Scene;
+        demo = session.Demo;
         // Headless runs play with the player's bindings but never write the settings.
         controls = new FrameControls(scene, session.Game.Interface, session.Settings, session.Bindings);
         scene.ui.SetScreen(1280f, 720f);
@@ -32,7 +34,8 @@ public sealed class HeadlessHost : IScriptTarget
     {
         using var session = GameSession.Open(options);
         var host = new HeadlessHost(session);
-        return host.Loop(script, options.Frames ?? (script is null ? DefaultFrames : int.MaxValue));
+        bool runsOn = script is not null || options.Demo;
+        return host.Loop(script, options.Frames ?? (runsOn ? int.MaxValue : DefaultFrames));
     }
 
     int Loop(Script? script, int frameLimit)
@@ -41,11 +44,11 @@ public sealed class HeadlessHost : IScriptTarget
         var clock = Stopwatch.StartNew();
         double tickSeconds = 0;
         int frames = 0;
-        while (frames < frameLimit && !quit && player?.Finished != true)
+        while (frames < frameLimit && !quit && player?.Finished != true && demo?.MatchesPlayed is null or 0)
         {
             player?.Frame(this);
             Input.BeginFrame(_ => false);
-            controls.Apply(Input, System.Numerics.Vector2.Zero);
+            if (demo is null) controls.Apply(Input, System.Numerics.Vector2.Zero);
             long before = Stopwatch.GetTimestamp();
             scene.Tick(TickSeconds);
             tickSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;
@@ -63,6 +66,7 @@ public sealed class HeadlessHost : IScriptTarget
         Console.WriteLine($"headless: {wallSeconds * 1000:F1} ms in all, {tickSeconds * 1000 / Math.Max(1, frames):F4} ms per tick");
         var labels = scene.ui.VisibleNodes().Select(n => n.gameObject.GetComponent<Label>()?.text).OfType<string>();
         Console.WriteLine($"headless: labels shown: {string.Join(" | ", labels)}");
+        if (demo is not null) Console.WriteLine($"headless: demo match: {demo.Stats}");
     }
 
     public bool Click(string text)

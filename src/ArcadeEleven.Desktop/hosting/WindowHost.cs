@@ -48,6 +48,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     readonly FrameControls controls;
     readonly BenchRun? bench;
+    /// <summary>The autopilot plays a demo; keys and pads are left alone so they cannot fight it for the stick.</summary>
+    readonly bool demo;
 
     WindowHost(GameSession session, double? benchSeconds)
     {
@@ -61,6 +63,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         settings.Changed += () => settingsChanged = true;
         session.Bindings.Changed += () => settingsChanged = true;
         controls = new FrameControls(scene, session.Game.Interface, settings, session.Bindings);
+        demo = session.Demo is not null;
         fonts = UiFonts.Load(ShownTexts(scene));
         textures = new TextureLibrary(fonts);
         Prefetch(scene, textures);
@@ -138,11 +141,13 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     void ReadInput()
     {
+        // On a bench the autopilot holds the stick and the buttons, and the match plays on whatever has the focus.
+        if (bench is not null) return;
         ReportFocus();
         bool pad = Raylib.IsGamepadAvailable(0);
         Input.BeginFrame(key => Raylib.IsKeyDown(key), button => pad && Raylib.IsGamepadButtonDown(0, button));
-        // On a bench the autopilot holds the stick and the buttons.
-        if (bench is not null) return;
+        // In a demo the autopilot holds the stick and the buttons.
+        if (demo) return;
         controls.Apply(Input, PadStick(pad));
         RoutePointer();
     }

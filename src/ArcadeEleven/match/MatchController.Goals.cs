@@ -26,7 +26,7 @@ public sealed partial class MatchController
         if (isHomeGoal) gameController.HomeScore++;
         else gameController.AwayScore++;
         gameController.UpdateScoreBoard();
-        StartSequence(GoalScoredCoroutine(isHomeGoal));
+        StartSequence(nameof(GoalScoredCoroutine), GoalScoredCoroutine(isHomeGoal));
     }
 
     public IEnumerator GoalScoredCoroutine(bool isHomeGoal)

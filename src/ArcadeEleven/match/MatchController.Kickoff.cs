@@ -29,7 +29,18 @@ public sealed partial class MatchController
         UpdateSelectedPlayer(false);
     }
 
-    public void StopMatch() => PlayingMatch = false;
+    /// <summary>
+    /// The end of a half or of a left match: a goal still being celebrated ends with it, or its restart would
+    /// bring the match controls back over the sheets and the menus.
+    /// </summary>
+    public void StopMatch()
+    {
+        PlayingMatch = false;
+        if (!IsGoalScored) return;
+        StopSequence(nameof(GoalScoredCoroutine));
+        IsGoalScored = false;
+        guiManager.DisablePanel(GoalBannerPanel);
+    }
 
     /// <summary>
     /// Both sides back on their kick-off spots, the ball still on the centre spot and the kicking side's last

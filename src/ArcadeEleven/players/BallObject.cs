@@ -38,10 +38,13 @@ public sealed class BallObject : Behaviour
         _ => BoundaryEvent.None,
     };
 
-    /// <summary>The first boundary volume entered wins; the rest wait until the restart clears the latch.</summary>
+    /// <summary>
+    /// The first boundary volume entered wins; the rest wait until the restart clears the latch. After the whistle
+    /// nothing counts: footballers walking off can still knock the ball into a goal or over a line.
+    /// </summary>
     protected internal override void OnVolumeEnter(Collider other)
     {
-        if (JustCollide) return;
+        if (JustCollide || !matchController.PlayingMatch && !matchController.IsPenaltyShooting) return;
         var boundary = EventOf(other.gameObject.layer);
         if (boundary == BoundaryEvent.None) return;
         JustCollide = true;

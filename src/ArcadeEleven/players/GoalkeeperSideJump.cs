@@ -24,9 +24,11 @@ public sealed class GoalkeeperSideJump : Behaviour
         if (match.IsGoalkeeperBall || other.gameObject != match.BallTransform.gameObject) return;
         if (isAddForce)
         {
-            // Away from the goalkeeper, through the volume: over the bar or round the post.
+            // Away from the goalkeeper, through the volume: over the bar or round the post. It is his fingertips that
+            // turn it away, so a ball that goes out behind the goal is a corner, not a goal kick.
             var away = MathEx.Normalized(transform.position - GoalkeeperController.transform.position);
             other.attachedRigidbody!.velocity = away * DeflectSpeed;
+            GoalkeeperController.CountAsGoalkeeperTouch();
         }
         else if (!GoalkeeperController.IsGoalkeeperJumping)
             StartSequence(nameof(SideJumpCoroutine), SideJumpCoroutine());

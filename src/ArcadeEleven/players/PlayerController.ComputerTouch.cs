@@ -18,11 +18,12 @@ public sealed partial class PlayerController
     const float DribbleBoxX = 60f;
     const float DribbleBoxZ = 45f;
     const float TouchMemorySeconds = 4f;
+    const float UserPressReach = 5f;
 
     void ComputerTouch(Rigidbody ball, PlayerController f1, PlayerController f2)
     {
         // Tackling doubles as "under pressure" until the contact ends; a tackler reaching the ball has it already.
-        if (matchController.PressureLevel > 0 || (ClosestOpponent < 5f && matchController.IsHomeBall != HomePlayer))
+        if (PressedByUser() || (ClosestOpponent < 5f && matchController.IsHomeBall != HomePlayer))
             Tackling = true;
         bool pressured = Tackling;
 
@@ -42,6 +43,17 @@ public sealed partial class PlayerController
         else if (PassOnFirstTouch) FirstTouchPass(ball);
         else if (d >= 25f || pressured) PassOrDribble(ball, f1, f2, pressured);
         else Shoot(ball, power, lift, d < 12f ? 2 : 6);
+    }
+
+    /// <summary>
+    /// The user's press hurries only the footballer the pressing man is on: held from across the pitch it would keep
+    /// every computer footballer from ever shooting.
+    /// </summary>
+    bool PressedByUser()
+    {
+        var presser = matchController.SelectedPlayer;
+        return matchController.PressureLevel > 0 && presser is not null
+            && MathEx.Flat(presser.transform.position - transform.position).Length() < UserPressReach;
     }
 
     bool TeamLeads()

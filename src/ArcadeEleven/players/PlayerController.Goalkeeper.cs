@@ -131,6 +131,16 @@ public sealed partial class PlayerController
             if (ballSpeed < CatchSpeed) Catch();
             else Parry();
         }
+        CountAsGoalkeeperTouch();
+    }
+
+    /// <summary>
+    /// What every touch of his tells the match: the ball counts as the other side's, last played by his team-mate
+    /// at place 2, so a ball he sends over his own line is a corner.
+    /// </summary>
+    public void CountAsGoalkeeperTouch()
+    {
+        var match = matchController;
         match.IsHomeBall = !HomePlayer;
         match.LastPlayerTouch = Team()[LastTouchPlace];
         match.UpdateTextCommandButtons();

@@ -16,12 +16,21 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
     const string StickName = "General";
     /// <summary>Within this of his last touch the controlled footballer has the ball at his feet.</summary>
     const float CarryRange = 3f;
+    /// <summary>A ball faster than this has just been kicked: it is on its way, not at his feet.</summary>
+    const float CarrySpeed = 15f;
     /// <summary>Nearer the ball than this he points the stick where he wants it to go, not at it.</summary>
     const float TouchRange = 4f;
-    const float ShootRange = 15f;
+    const float ShootRange = 26f;
     /// <summary>Drag frames of a shot: a short charge keeps it low enough to stay under the bar.</summary>
     const int ShotChargeFrames = 6;
-    const float PressedRange = 4.5f;
+    const float PressedRange = 3f;
+    /// <summary>With an opponent this near and no pass on he clears his lines.</summary>
+    const float HemmedRange = 5f;
+    const float ClearanceZone = 35f;
+    /// <summary>A clearance is struck hard and high.</summary>
+    const int ClearanceChargeFrames = 30;
+    /// <summary>Pressed this near a touchline he knocks the ball out of play.</summary>
+    const float TouchlineSafety = 33f;
     const float TackleRange = 2.2f;
     const float TackleZone = 30f;
     /// <summary>With nobody this near he runs with the ball.</summary>
@@ -34,10 +43,10 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
     const float MinPass = 8f;
     const float MaxPass = 35f;
     /// <summary>Under pressure a receiver may stand this much farther from the goal than the passer.</summary>
-    const float BackPassAllowance = -10f;
+    const float BackPassAllowance = -3f;
     /// <summary>Unpressed he passes only to a free team-mate this much nearer the goal.</summary>
-    const float ForwardGain = 12f;
-    const float FreeRoom = 7f;
+    const float ForwardGain = 15f;
+    const float FreeRoom = 8f;
     /// <summary>While defending he hands over to a team-mate this much nearer the ball.</summary>
     const float ChangeMargin = 6f;
     const float ChangePause = 1f;
@@ -69,6 +78,7 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
 
     PlayerController[] Team => match.IsPlayerHome ? match.HomeTeamPlayers : match.AwayTeamPlayers;
     PlayerController[] Opponents => match.IsPlayerHome ? match.AwayTeamPlayers : match.HomeTeamPlayers;
+    Vector3 OwnGoal => (match.IsPlayerHome ? match.HomeGoalTransform : match.AwayGoalTransform)[0].position;
     Vector3 AttackedGoal => (match.IsPlayerHome ? match.AwayGoalTransform : match.HomeGoalTransform)[0].position;
 
     bool Live => UiInput.IsVisible(shoot.gameObject) && shoot.interactable;
@@ -98,7 +108,10 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
     {
         var position = selected.transform.position;
         var toBall = MathEx.Flat(match.BallTransform.position - position);
-        bool onBall = match.LastPlayerTouch == selected && toBall.Length() < CarryRange;
+        // Right after his own pass he is still beside the ball; a second tap then would make the receiver's first
+        // touch a pass along the stick.
+        float ballSpeed = match.BallTransform.gameObject.GetComponent<Rigidbody>()?.velocity.Length() ?? 0f;
+        bool onBall = match.LastPlayerTouch == selected && toBall.Length() < CarryRange && ballSpeed < CarrySpeed;
         float toGoal = MathEx.Flat(AttackedGoal - position).Length();
         if (!match.IsPassPending) passTarget = null;
 
@@ -127,6 +140,21 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
             passTarget = mate;
             Steer(mate.transform.position - position);
             TapPass();
+            return;
+        }
+        if (nearest < HemmedRange && MathEx.Flat(OwnGoal - position).Length() < ClearanceZone)
+        {
+            // Hemmed in near his own goal with nobody to pass to: hoof it upfield.
+            HoldRun(false);
+            Steer(AttackedGoal - position);
+            StartCharge(ClearanceChargeFrames);
+            return;
+        }
+        if (nearest < HemmedRange && MathF.Abs(position.Z) > TouchlineSafety)
+        {
+            // Cornered by the touchline: put it out rather than lose it.
+            HoldRun(false);
+            Steer(new Vector3(0f, 0f, MathF.Sign(position.Z)));
             return;
         }
         HoldRun(nearest > OpenRange);

@@ -8,7 +8,8 @@ namespace ArcadeEleven.Presentation;
 /// <summary>
 /// Counts what the matches played so far showed, from what the match exposes: goals from the score, kicks from
 /// the kick sound, passes from the ball going from a kicker to a team-mate, restarts from the stoppages, and the
-/// longest stretch the ball spent in play with no footballer on it.
+/// longest stretch the ball spent in play with no footballer on it. A save is a shot that the keeper it was aimed at
+/// caught or turned back before anyone else touched it.
 /// </summary>
 public sealed class MatchStats(MatchController match) : Behaviour
 {
@@ -17,6 +18,8 @@ public sealed class MatchStats(MatchController match) : Behaviour
     /// <summary>A kick from this near the goal the kicker attacks, whose path crosses its line this near the middle, is a shot.</summary>
     const float ShotZone = 40f;
     const float MouthReach = 8f;
+    /// <summary>A shot turned back this near the keeper was turned back by him.</summary>
+    const float KeeperReach = 2.5f;
 
     public int HomeGoals { get; private set; }
     public int AwayGoals { get; private set; }
@@ -32,8 +35,10 @@ public sealed class MatchStats(MatchController match) : Behaviour
     public float LongestUntouched { get; private set; }
     /// <summary>Balls won that knocked the loser down.</summary>
     public int Tackles { get; private set; }
-    /// <summary>Shots whose next touch was the defending goalkeeper's.</summary>
-    public int KeeperSaves { get; private set; }
+    /// <summary>Saves made by the home side's keeper.</summary>
+    public int HomeSaves { get; private set; }
+    public int AwaySaves { get; private set; }
+    public int KeeperSaves => HomeSaves + AwaySaves;
     /// <summary>Game seconds of play with each side's footballer the last on the ball.</summary>
     public float HomePossession { get; private set; }
     public float AwayPossession { get; private set; }
@@ -41,15 +46,17 @@ public sealed class MatchStats(MatchController match) : Behaviour
     public float HomePossessionShare => HomePossession + AwayPossession > 0f ? HomePossession / (HomePossession + AwayPossession) : 0.5f;
 
     int homeScore, awayScore, kickSounds;
-    bool wasOut, lastKickShot;
+    bool wasOut;
+    /// <summary>The side whose shot is on its way: true for home, until someone else plays it or play stops.</summary>
+    bool? shotBy;
     readonly HashSet<PlayerController> down = [];
     PlayerController? lastToucher, lastKicker;
     float untouched;
 
     public override string ToString() =>
-        $"goals {HomeGoals}-{AwayGoals}, shots {HomeShots}-{AwayShots}, kicks {Kicks}, passes {Passes}, " +
+        $"goals {HomeGoals}-{AwayGoals}, shots {HomeShots}-{AwayShots}, saves {HomeSaves}-{AwaySaves}, kicks {Kicks}, passes {Passes}, " +
         $"throw-ins {ThrowIns}, corners {Corners}, goal kicks {GoalKicks}, longest untouched {LongestUntouched:0.0} s, " +
-        $"tackles {Tackles}, saves {KeeperSaves}, home possession {HomePossessionShare:P0}";
+        $"tackles {Tackles}, home possession {HomePossessionShare:P0}";
 
     protected internal override void OnBegin() => kickSounds = KickSoundCount;
 
@@ -64,8 +71,10 @@ public sealed class MatchStats(MatchController match) : Behaviour
         {
             untouched = 0f;
             wasOut = false;
+            shotBy = null;
             return;
         }
+        CountSave();
         CountTouch(kicked);
         CountRestart();
         TimeUntouched();
@@ -90,26 +99,48 @@ public sealed class MatchStats(MatchController match) : Behaviour
         {
             if (lastKicker is not null && lastKicker == lastToucher && toucher is not null && toucher.HomePlayer == lastKicker.HomePlayer)
                 Passes++;
-            if (lastKickShot && toucher is not null && toucher.IsGoalkeeper && lastKicker is not null && toucher.HomePlayer != lastKicker.HomePlayer)
-                KeeperSaves++;
+            shotBy = null;
             lastKicker = null;
-            lastKickShot = false;
             lastToucher = toucher;
         }
         if (!kicked || toucher is null) return;
         Kicks++;
         lastKicker = toucher;
-        lastKickShot = IsShot(toucher);
-        if (!lastKickShot) return;
+        if (!IsShot(toucher)) return;
         if (toucher.HomePlayer) HomeShots++;
         else AwayShots++;
+        shotBy = toucher.HomePlayer;
     }
+
+    /// <summary>
+    /// The keeper's touch names his own team-mate as the last to play the ball, which ends the shot in
+    /// <see cref="CountTouch"/>, so the save is read first: a catch, or the ball beside him going back upfield.
+    /// </summary>
+    void CountSave()
+    {
+        if (shotBy is not { } shooterHome) return;
+        if (match.IsBallExit || match.IsGoalScored)
+        {
+            shotBy = null;
+            return;
+        }
+        var keeper = (shooterHome ? match.AwayTeamPlayers : match.HomeTeamPlayers)[0];
+        var ball = match.BallTransform.position;
+        float upfield = (shooterHome ? -1f : 1f) * (BallBody?.velocity.X ?? 0f);
+        bool turnedBack = upfield > 0f && MathEx.Flat(ball - keeper.transform.position).Length() < KeeperReach;
+        if (!match.IsGoalkeeperBall && !turnedBack) return;
+        if (shooterHome) AwaySaves++;
+        else HomeSaves++;
+        shotBy = null;
+    }
+
+    Rigidbody? BallBody => match.BallTransform.gameObject.GetComponent<Rigidbody>();
 
     bool IsShot(PlayerController kicker)
     {
         var goal = (kicker.HomePlayer ? match.AwayGoalTransform : match.HomeGoalTransform)[0].position;
         var ball = match.BallTransform.position;
-        var velocity = match.BallTransform.gameObject.GetComponent<Rigidbody>()?.velocity ?? Vector3.Zero;
+        var velocity = BallBody?.velocity ?? Vector3.Zero;
         float ahead = goal.X - ball.X;
         if (MathEx.Flat(goal - ball).Length() > ShotZone || velocity.X * ahead <= 0f) return false;
         float crossingZ = ball.Z + velocity.Z * ahead / velocity.X;

@@ -118,10 +118,12 @@ public sealed partial class GameController
     /// <summary>Closes the board and returns to the main menu; nothing stored changes.</summary>
     IEnumerator ExitTournamentCoroutine()
     {
-        // The exit is clickable while the board still opens; its last steps would put the board back up.
+        // The exit is clickable while the board still opens, whose last steps would put the board back up, and
+        // under the pre-match sheet, whose way back would.
         StopSequence(nameof(ContinueTournamentCoroutine));
         guiManager.EnablePanel(0);
         guiManager.DisablePanel(IsCup ? 15 : 30);
+        guiManager.DisablePanel(26);
         yield return Wait.Seconds(0.5f);
 
         guiManager.DisablePanel(24);

@@ -17,6 +17,8 @@ public sealed partial class GameController
     /// </summary>
     public void StartTournamentMatch()
     {
+        // Pressed while the board still opens, the board's last steps would come up over what follows.
+        StopSequence(nameof(ContinueTournamentCoroutine));
         int round = GetCurrentRound();
         int rounds = IsCup ? TournamentFormat.CupStageMarkers.Length : TournamentFormat.LeagueRounds;
         CurrentHomeTeamID = Match.NoTeam;

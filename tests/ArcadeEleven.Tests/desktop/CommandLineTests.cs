@@ -27,6 +27,13 @@ public sealed class CommandLineTests
         }
     }
 
+    [Fact]
+    public void The_demo_is_asked_for_in_a_window_or_headless()
+    {
+        Assert.True(CommandLineOptions.Parse(["--demo"], DefaultDir).Options!.Demo);
+        Assert.True(CommandLineOptions.Parse(["--demo", "--headless"], DefaultDir).Options!.Demo);
+    }
+
     [Theory]
     [InlineData("--windowed --fullscreen", "cannot be used together")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window")]

@@ -24,6 +24,19 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_headless_demo_starts_a_match_from_the_main_menu_and_both_sides_play_the_ball()
+    {
+        // The introduction takes about 21 s of frames; half a minute more is well into the first half.
+        var (code, text) = Run("--headless", "--demo", "--data-dir", folder, "--frames", "3000");
+
+        Assert.Equal(0, code);
+        Assert.Contains("Half | 1 |", text);
+        var figures = text.Split('\n').Single(line => line.StartsWith("headless: demo match:"));
+        Assert.DoesNotContain(", kicks 0,", figures);
+        Assert.DoesNotContain(", passes 0,", figures);
+    }
+
+    [Fact]
     public void A_broken_team_file_stops_the_start_with_its_message_and_writes_nothing()
     {
         string teams = Path.Combine(folder, "teams.json");

@@ -121,9 +121,13 @@ public sealed class CelebrationTests
         m.KickOff("Kick Off");
         m.AdvanceUntil(() => m.Gui.objects[4].activeSelf, 130f);
         m.headless.Click("Second Half");
-        (game.HomeScore, game.AwayScore) = (2, 1);
 
-        m.AdvanceUntil(() => match.CelebrationScenaryObject.activeSelf, 130f);
+        // Two goals to one, whatever the second half brings.
+        m.AdvanceUntil(() =>
+        {
+            if (match.PlayingMatch) (game.HomeScore, game.AwayScore) = (2, 1);
+            return match.CelebrationScenaryObject.activeSelf;
+        }, 130f);
         m.Advance(0.1f);
         Assert.Equal((home, 1, 1), (game.CurrentHomeTeamID, game.CurrentAwayTeamID, game.cameraSmoothFollow!.positionID));
         var captain = match.HomeTeamPlayers[game.TeamDataObjects[home].PlayerCaptainID];

@@ -188,9 +188,13 @@ public sealed class PenaltyTests
         m.AdvanceUntil(() => m.Gui.objects[4].activeSelf, 125f);
         m.headless.Click("Second Half");
         m.AdvanceUntil(() => m.Game.MatchTimer <= 20, 125f);
-        // Level whatever the first 44 minutes gave.
-        (m.Game.HomeScore, m.Game.AwayScore) = (1, 1);
-        m.Game.UpdateScoreBoard();
+        // Level whatever the match gave, up to the shoot-out.
+        m.AdvanceUntil(() =>
+        {
+            (m.Game.HomeScore, m.Game.AwayScore) = (1, 1);
+            m.Game.UpdateScoreBoard();
+            return m.Match.IsPenaltyShooting;
+        }, 30f);
 
         string[] corners = ["Left", "Centre", "Right"];
         int kicks = 0;

@@ -52,6 +52,7 @@ public sealed class BallAndFrameTests
             Volume(s, BallObject.SideExitLayer, new(0f, 1f, 43f), new(20f, 4f, 4f));
             Volume(s, BallObject.AwayGoalLayer, new(0f, 1f, 49f), new(20f, 4f, 4f));
         });
+        stage.match.PlayingMatch = true;
         stage.Ball(0f, 38f, vz: 20f);
         var latchedAt = new List<float>();
         for (int frame = 0; frame < 60; frame++)

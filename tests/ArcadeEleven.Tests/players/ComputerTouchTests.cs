@@ -60,6 +60,8 @@ public sealed class ComputerTouchTests
         player.PassOnFirstTouch = firstTouch;
         player.playerAnimator!.SetTrigger("idle");
         stage.match.PressureLevel = pressing;
+        // The user's controlled footballer presses from right beside him.
+        stage["H5"].transform.position = player.transform.position + new Vector3(2f, 0f, 0f);
         stage.match.IsHomeBall = homeBall;
 
         Touch(stage, player);
@@ -74,6 +76,26 @@ public sealed class ComputerTouchTests
         Assert.False(stage.match.IsHomeBall);
         Assert.Equal("A5", stage.NameOf(stage.match.LastPlayerTouch));
         Assert.False(player.Tackling);
+    }
+
+    [Theory]
+    [InlineData(2f, "dribble")]
+    [InlineData(4.5f, "dribble")]
+    [InlineData(6f, "shoot")]
+    [InlineData(30f, "shoot")]
+    public void The_users_press_hurries_only_a_footballer_his_controlled_man_is_on(float presserDistance, string expected)
+    {
+        var stage = ComputerStage();
+        var player = stage["A5"];
+        (player.BallTouches, player.DistanceFromGoal, player.ClosestOpponent) = (1, 20f, 10f);
+        player.playerAnimator!.SetTrigger("idle");
+        stage.match.PressureLevel = 2;
+        stage["H5"].transform.position = player.transform.position + new Vector3(0f, 0f, presserDistance);
+
+        Touch(stage, player);
+
+        var triggers = player.playerAnimator.LatchedTriggers;
+        Assert.Equal(expected, triggers.Contains("shoot") ? "shoot" : triggers.Contains("pass") ? "pass" : "dribble");
     }
 
     [Theory]

@@ -57,11 +57,15 @@ public sealed class GoalkeeperSideJumpTests
     {
         var (stage, volume) = Stage(addForce: true, rightJump: false);
         stage.match.IsGoalkeeperBall = holding;
+        stage.match.LastPlayerTouch = stage["A9"];
+        stage.match.IsHomeBall = false;
 
         volume.OnVolumeEnter(stage.ballCollider);
 
         Assert.Equal(new Vector3(0f, 0f, -speed), stage.ball.velocity);
         Assert.False(stage.Keeper().IsGoalkeeperJumping);
+        // His fingertips count as his touch, so the ball going out behind his goal is a corner.
+        Assert.Equal(holding ? "A9" : "H2", stage.NameOf(stage.match.LastPlayerTouch));
     }
 
     [Fact]

@@ -27,14 +27,15 @@ public sealed class UserTouchTests
     }
 
     [Theory]
-    [InlineData(49f, "H3", "", true)]
-    [InlineData(49f, "A3", "", false)]
-    [InlineData(29f, "A3", "", true)]
-    [InlineData(51f, "H3", "", false)]
-    [InlineData(20f, "H3", "Chute", false)]
-    [InlineData(20f, "A3", "Passe", false)]
-    public void The_ball_is_taken_below_30_or_below_50_from_a_team_mate_and_never_during_his_own_kick(
-        float speed, string lastTouch, string clip, bool taken)
+    [InlineData(49f, "H3", "", "taken")]
+    [InlineData(49f, "A3", "", "glances off")]
+    [InlineData(39f, "A3", "", "taken")]
+    [InlineData(41f, "A3", "", "glances off")]
+    [InlineData(51f, "H3", "", "runs on")]
+    [InlineData(20f, "H3", "Chute", "runs on")]
+    [InlineData(20f, "A3", "Passe", "glances off")]
+    public void The_ball_is_taken_below_40_or_below_50_from_a_team_mate_never_during_his_own_kick_and_an_opponents_ball_glances_off(
+        float speed, string lastTouch, string clip, string outcome)
     {
         var stage = UserStage();
         var player = stage["H5"];
@@ -47,9 +48,36 @@ public sealed class UserTouchTests
         Touch(stage, "H5");
 
         // With the stick centred and nothing armed a taken ball stops dead.
-        Assert.Equal(taken ? Vector3.Zero : new Vector3(-speed, 0f, 0f), stage.ball.velocity);
-        Assert.Equal(taken ? "H5" : lastTouch, stage.NameOf(stage.match.LastPlayerTouch));
+        var velocity = stage.ball.velocity;
+        switch (outcome)
+        {
+            case "taken":
+                Assert.Equal(Vector3.Zero, velocity);
+                break;
+            case "runs on":
+                Assert.Equal(new Vector3(-speed, 0f, 0f), velocity);
+                break;
+            default:
+                // Turned by 20 to 60 degrees either way, at six tenths of its pace.
+                Assert.Equal(0.6f * speed, velocity.Length(), 3);
+                Assert.InRange(MathEx.Angle(velocity, new Vector3(-1f, 0f, 0f)), 19.9f, 60.1f);
+                break;
+        }
+        Assert.Equal(outcome == "runs on" ? lastTouch : "H5", stage.NameOf(stage.match.LastPlayerTouch));
         Assert.False(player.Tackling);
+    }
+
+    [Fact]
+    public void An_opponents_ball_already_past_him_does_not_glance_off_him_again()
+    {
+        var stage = UserStage();
+        stage.match.LastPlayerTouch = stage["A3"];
+        stage.Ball(-0.5f, 0f, -45f);
+
+        Touch(stage, "H5");
+
+        Assert.Equal(new Vector3(-45f, 0f, 0f), stage.ball.velocity);
+        Assert.Equal("A3", stage.NameOf(stage.match.LastPlayerTouch));
     }
 
     [Theory]

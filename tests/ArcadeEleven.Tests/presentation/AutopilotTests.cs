@@ -8,10 +8,12 @@ public sealed class AutopilotTests
 {
     const float HalfWithin = 120f;
 
-    [Fact]
-    public void A_whole_match_shows_goals_passes_and_restarts_and_the_ball_is_never_left_alone()
+    [Theory]
+    [InlineData(18)]
+    [InlineData(8)]
+    public void A_whole_match_shows_goals_passes_and_every_restart_and_the_ball_is_never_left_alone(int seed)
     {
-        using var driver = new QuickMatchDriver(seed: 6);
+        using var driver = new QuickMatchDriver(seed: seed);
         driver.headless.Autopilot.Enabled = true;
         driver.KickOff();
         driver.ClickWhenShown("Second Half", HalfWithin);
@@ -19,8 +21,10 @@ public sealed class AutopilotTests
 
         var stats = driver.headless.Stats;
         Assert.True(stats.HomeGoals + stats.AwayGoals >= 1, stats.ToString());
+        Assert.True(stats.HomeShots >= 1 && stats.AwayShots >= 1, stats.ToString());
         Assert.True(stats.Passes > 0, stats.ToString());
         Assert.True(stats.ThrowIns >= 1, stats.ToString());
+        Assert.True(stats.Corners >= 1, stats.ToString());
         Assert.True(stats.GoalKicks >= 1, stats.ToString());
         Assert.True(stats.LongestUntouched <= 10f, stats.ToString());
     }

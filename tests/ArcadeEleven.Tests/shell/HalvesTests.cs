@@ -26,10 +26,13 @@ public sealed class HalvesTests
         m.RunClockTicks(3);
         Assert.Equal("00:30", m.Label(10));
 
-        // Two goals to one, so full time comes without a shoot-out.
-        (m.Game.HomeScore, m.Game.AwayScore) = (2, 1);
-        m.Game.UpdateScoreBoard();
-        m.AdvanceUntil(() => m.IsShown(14), 120f);
+        // Two goals to one, whatever the rest of the half brings, so full time comes without a shoot-out.
+        m.AdvanceUntil(() =>
+        {
+            (m.Game.HomeScore, m.Game.AwayScore) = (2, 1);
+            m.Game.UpdateScoreBoard();
+            return m.IsShown(14);
+        }, 120f);
         Assert.Equal(("ゲームの終わり", "2-1"), (m.Label(15), m.Score));
         Assert.True(m.Match.GoToExit);
 

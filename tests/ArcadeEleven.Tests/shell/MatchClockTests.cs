@@ -19,6 +19,8 @@ public sealed class MatchClockTests
         }
         Assert.False(m.IsShown(14));
 
+        // The half ends at the next tick once the ball is near the centre spot.
+        m.PlaceBall(new System.Numerics.Vector3(0f, 0.45f, 0f));
         m.Advance(QuickMatchDriver.Tick + 0.02f);
         Assert.True(m.IsShown(14));
         Assert.Equal(("ハーフエンド", "45:00"), (m.Label(15), m.Label(10)));

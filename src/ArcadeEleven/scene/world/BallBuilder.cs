@@ -18,9 +18,16 @@ internal static class BallBuilder
     /// pace are tied together by friction. A ball touched at 9 rolls about seven units and stops in a few seconds.
     /// </summary>
     public const float AngularDamping = 4f;
+    /// <summary>
+    /// The ball is the only body that falls. At an arcade pace (shots of 40 to 60, lifts of 0.2 to 0.33) it needs
+    /// about twice real gravity to dip under the bar from a shooting distance, and to bring a lofted restart down
+    /// near its receiver instead of out of the ground.
+    /// </summary>
+    public const float Gravity = 20f;
 
     public static (GameObject ball, Rigidbody body, BallObject behaviour) Build(Scene scene, WorldMaterials m)
     {
+        scene.physics.gravity = new Vector3(0f, -Gravity, 0f);
         var ball = scene.CreateObject("Ball");
         ball.transform.position = new Vector3(0f, BallRadius, 0f);
         ball.AddComponent(new SphereCollider { radius = BallRadius });

@@ -12,7 +12,8 @@ namespace ArcadeEleven.SceneData.World;
 internal static class FootballerBuilder
 {
     public const float OutfieldSpeed = 10.5f;
-    public const float KeeperSpeed = 9f;
+    /// <summary>A keeper dives at 3.5 times his pace: any quicker and no shot on target beats him.</summary>
+    public const float KeeperSpeed = 7f;
     public const float VolumeRadius = 1.1f;
     const float PassBlockRadius = 0.9f;
 

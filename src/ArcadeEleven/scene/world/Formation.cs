@@ -17,16 +17,16 @@ public static class Formation
     public static IReadOnlyList<Spots> Home { get; } =
     [
         new(new(-52f, 0f), new(-44f, 0f), new(-51f, 0f)),
-        new(new(-36f, -22f), new(-12f, -28f), new(-42f, -22f)),
-        new(new(-38f, -8f), new(-20f, -9f), new(-46f, -8f)),
-        new(new(-38f, 8f), new(-20f, 9f), new(-46f, 8f)),
-        new(new(-36f, 22f), new(-12f, 28f), new(-42f, 22f)),
-        new(new(-22f, -24f), new(10f, -26f), new(-28f, -24f)),
-        new(new(-22f, -8f), new(4f, -9f), new(-30f, -8f)),
-        new(new(-22f, 8f), new(4f, 9f), new(-30f, 8f)),
-        new(new(-22f, 24f), new(10f, 26f), new(-28f, 24f)),
-        new(new(-10f, -7f), new(28f, -7f), new(-16f, -6f)),
-        new(new(-10f, 7f), new(28f, 7f), new(-16f, 6f)),
+        new(new(-36f, -22f), new(-2f, -28f), new(-42f, -22f)),
+        new(new(-38f, -8f), new(-10f, -9f), new(-46f, -8f)),
+        new(new(-38f, 8f), new(-10f, 9f), new(-46f, 8f)),
+        new(new(-36f, 22f), new(-2f, 28f), new(-42f, 22f)),
+        new(new(-22f, -24f), new(22f, -35f), new(-28f, -24f)),
+        new(new(-22f, -8f), new(16f, -9f), new(-30f, -8f)),
+        new(new(-22f, 8f), new(16f, 9f), new(-30f, 8f)),
+        new(new(-22f, 24f), new(22f, 35f), new(-28f, 24f)),
+        new(new(-10f, -7f), new(36f, -7f), new(-16f, -6f)),
+        new(new(-10f, 7f), new(36f, 7f), new(-16f, 6f)),
     ];
 
     /// <summary>A spot of the given side on the ground plane at footballer height.</summary>

@@ -52,7 +52,7 @@ public sealed class BallPhysicsTests
     [InlineData(38f, 55f, 0.6f, -4.5f, "12", true)]     // low, by the near post
     [InlineData(-35f, -55f, 2f, 1f, "11", true)]        // the home side's goal
     [InlineData(35f, 55f, 1f, 6.8f, "14", false)]       // wide of the post
-    [InlineData(35f, 55f, 8f, 0f, "14", false)]         // over the bar
+    [InlineData(35f, 55f, 12f, 0f, "14", false)]        // over the bar
     [InlineData(35f, 55f, 1.5f, 5.68f, "", false)]      // at the post: it comes back, it does not pass through
     public void A_shot_at_40_ends_in_the_volume_it_should(float fromX, float aimX, float aimY, float aimZ, string layers, bool staysInGoal)
     {

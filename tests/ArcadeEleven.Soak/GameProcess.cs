@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace ArcadeEleven.Soak;
+
+/// <summary>The built exe, started with an argument list (no shell) and killed outright when asked.</summary>
+public sealed class GameProcess : IDisposable
+{
+    readonly Process process;
+    readonly Task<string> output, error;
+
+    GameProcess(Process process)
+    {
+        this.process = process;
+        output = process.StandardOutput.ReadToEndAsync();
+        error = process.StandardError.ReadToEndAsync();
+    }
+
+    public static string Exe => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "arcade-eleven.exe" : "arcade-eleven");
+
+    public static GameProcess Start(params string[] args)
+    {
+        var start = new ProcessStartInfo(Exe)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (string arg in args) start.ArgumentList.Add(arg);
+        return new GameProcess(Process.Start(start) ?? throw new InvalidOperationException($"could not start {Exe}"));
+    }
+
+    /// <summary>Runs to its end within the time; the exit code and everything it printed.</summary>
+    public static (int code, string text) Run(TimeSpan within, params string[] args)
+    {
+        using var game = Start(args);
+        if (!game.process.WaitForExit(within))
+        {
+            game.Kill();
+            throw new TimeoutException($"arcade-eleven {string.Join(' ', args)} did not end within {within}");
+        }
+        return (game.process.ExitCode, game.Text);
+    }
+
+    public bool HasExited => process.HasExited;
+    public int ExitCode => process.ExitCode;
+
+    /// <summary>SIGKILL on Linux: no handler, no flush, no clean-up runs.</summary>
+    public void Kill()
+    {
+        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
+    public string Text => output.Result + error.Result;
+
+    public void Dispose() => process.Dispose();
+}
