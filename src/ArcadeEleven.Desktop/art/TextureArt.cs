@@ -1,6 +1,7 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.SceneData.World;
 
 namespace ArcadeEleven.Desktop.Art;
 
@@ -39,6 +40,9 @@ public static class TextureArt
         GlowTexture => new(GlowPainter.Paint()),
         KnobTexture => new(Interface.KnobPainter.Paint()),
         ShirtDigitsTexture => new(NumberPainter.Paint()),
+        BallTexture => new(BallPainter.Paint()),
+        SpectatorsTexture => new(SpectatorPainter.Paint()),
+        SponsorBoardTexture board => SponsorBoardPainter.Paint(board),
         _ => null,
     };
 }

@@ -64,9 +64,10 @@ public sealed class BenchRun
         var sorted = frameMilliseconds.Order().ToArray();
         double median = sorted.Length == 0 ? 0 : sorted[sorted.Length / 2];
         double p99 = sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))];
+        double worst = sorted.Length == 0 ? 0 : sorted[^1];
         double fps = sorted.Length == 0 ? 0 : 1000.0 * sorted.Length / sorted.Sum();
         output.WriteLine($"bench: {sorted.Length} match frames in {clock.Elapsed.TotalSeconds:F1} s of {Math.Max(1, matches)} match(es)");
-        output.WriteLine($"bench: frame time median {median:F2} ms, 99th percentile {p99:F2} ms, {fps:F1} frames per second");
+        output.WriteLine($"bench: frame time median {median:F2} ms, 99th percentile {p99:F2} ms, worst {worst:F2} ms, {fps:F1} frames per second");
         output.WriteLine($"bench: resident memory {process.WorkingSet64 / 1048576.0:F0} MB (peak {process.PeakWorkingSet64 / 1048576.0:F0} MB)");
         output.WriteLine($"bench: start-up to the main menu {startUpSeconds ?? double.NaN:F2} s");
     }

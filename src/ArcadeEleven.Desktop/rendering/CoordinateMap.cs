@@ -25,5 +25,8 @@ public static class CoordinateMap
     /// mirror back, then transpose because raylib stores matrices the other way round.
     /// </summary>
     public static Matrix4x4 ModelMatrix(Matrix4x4 meshOffset, Matrix4x4 gameWorld) =>
-        Matrix4x4.Transpose(meshOffset * mirror * gameWorld * mirror);
+        Matrix4x4.Transpose(meshOffset * RaylibMatrix(gameWorld));
+
+    /// <summary>A game world matrix acting in raylib's frame (row vectors, as System.Numerics keeps them).</summary>
+    public static Matrix4x4 RaylibMatrix(Matrix4x4 gameWorld) => mirror * gameWorld * mirror;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Desktop.Rig;
 using ArcadeEleven.Platform;
 using Raylib_cs;
 
@@ -19,7 +20,8 @@ public sealed class PrimitiveMeshes : IDisposable
     public PrimitiveMeshes()
     {
         var cube = Own(Raylib.GenMeshCube(1f, 1f, 1f));
-        var sphere = Own(Raylib.GenMeshSphere(0.5f, 12, 16));
+        // Our own sphere, so textures wrap it the way the painters unroll them (the ball's panels).
+        var sphere = Own(GpuMesh.Upload(new MeshBuilder().Ellipsoid(Matrix4x4.Identity, new Vector3(0.5f), 16, 10).Build()));
         // raylib's cylinder and cone stand on y = 0; the offsets centre them.
         var cylinder = Own(Raylib.GenMeshCylinder(0.5f, 2f, 16));
         var capsuleBody = Own(Raylib.GenMeshCylinder(0.5f, 1f, 16));

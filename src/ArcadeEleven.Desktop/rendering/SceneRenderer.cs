@@ -2,6 +2,7 @@ using System.Numerics;
 using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Rig;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Match;
 using ArcadeEleven.Players;
 using ArcadeEleven.SceneData.Characters;
 using ArcadeEleven.SceneData.World;
@@ -12,8 +13,8 @@ namespace ArcadeEleven.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D view from the scene's main camera: the sky, every shown MeshRenderer as its primitive except the
-/// parts of character models, the shadows on the ground, the characters as posed rigs, confetti, then the menu
-/// spotlight's pools of light.
+/// parts of character models, the crowd, the shadows on the ground, the characters as posed rigs, confetti, then the
+/// menu spotlight's pools of light.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -26,6 +27,10 @@ public sealed class SceneRenderer : IDisposable
     readonly CharacterRenderer characters;
     readonly SpotlightPainter spotlight;
     readonly ShadowPainter shadows;
+    readonly SkyDome sky = new();
+    readonly CrowdPainter crowds;
+    readonly StaticBatches still;
+    readonly CrowdMood mood = new();
 
     public SceneRenderer(TextureLibrary textures)
     {
@@ -33,6 +38,8 @@ public sealed class SceneRenderer : IDisposable
         characters = new CharacterRenderer(textures, lit);
         spotlight = new SpotlightPainter(textures, lit);
         shadows = new ShadowPainter(textures, lit, sunDirection);
+        still = new StaticBatches(meshes);
+        crowds = new CrowdPainter(textures);
     }
 
     /// <summary>Draws the 3D view; nothing when the scene has no active camera.</summary>
@@ -43,10 +50,25 @@ public sealed class SceneRenderer : IDisposable
 
         Rlgl.SetClipPlanes(eye.near, eye.far);
         Raylib.BeginMode3D(ViewOf(eye));
+        sky.Draw(eye.transform.position);
+        float dt = scene.time.deltaTime;
+        mood.Step(MatchController.instance is { IsGoalScored: true }, dt);
         var behaviours = scene.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
-            if (behaviours[i] is MeshRenderer renderer && renderer.IsDrawn && !spotlight.Owns(renderer) && renderer.GetComponent<CharacterPart>() is null)
-                Draw(renderer);
+            if (behaviours[i] is StaticScenery scenery && scenery.isActiveAndEnabled) still.Add(scenery);
+        still.Draw(lit, textures);
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            switch (behaviours[i])
+            {
+                case MeshRenderer renderer when renderer.IsDrawn && !still.Owns(renderer) && !spotlight.Owns(renderer) && renderer.GetComponent<CharacterPart>() is null:
+                    Draw(renderer);
+                    break;
+                case Crowd crowd when crowd.isActiveAndEnabled:
+                    crowds.Draw(crowd, (float)scene.time.time, mood.Excitement);
+                    break;
+            }
+        }
 
         shadows.Begin();
         for (int i = 0; i < behaviours.Count; i++)
@@ -64,10 +86,11 @@ public sealed class SceneRenderer : IDisposable
         shadows.End();
 
         var eyeAt = eye.transform.position;
-        float dt = scene.time.deltaTime;
+        characters.Begin();
         for (int i = 0; i < behaviours.Count; i++)
             if (behaviours[i] is CharacterModel model && model.isActiveAndEnabled)
-                characters.Draw(model, dt, eyeAt);
+                characters.Add(model, dt, eyeAt);
+        characters.Draw();
         for (int i = 0; i < behaviours.Count; i++)
             if (behaviours[i] is ConfettiShower shower)
                 ConfettiPainter.Draw(shower);
@@ -102,6 +125,9 @@ public sealed class SceneRenderer : IDisposable
         characters.Dispose();
         spotlight.Dispose();
         shadows.Dispose();
+        sky.Dispose();
+        still.Dispose();
+        crowds.Dispose();
         lit.Dispose();
         meshes.Dispose();
     }

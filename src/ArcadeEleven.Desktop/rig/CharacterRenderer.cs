@@ -10,10 +10,11 @@ using Material = ArcadeEleven.Platform.Material;
 namespace ArcadeEleven.Desktop.Rig;
 
 /// <summary>
-/// Draws a character model as the low-poly rig, posed from its animator's clip, in the materials on its parts:
+/// Draws character models as the low-poly rig, posed from their animators' clips, in the materials on their parts:
 /// skin and eyes from the body, the kit's texture on shirt, shorts and socks with the number on the back, the boots,
-/// the hair shape showing. About twenty draws a character; the small features of the face only near the camera,
-/// where they can be seen.
+/// the hair shape showing; the small features of the face only near the camera, where they can be seen.
+/// Under software GL every draw costs, so the pieces are placed on the CPU and gathered by texture: one draw for
+/// every untextured piece of every character (coloured per vertex), one per kit, one for all the numbers.
 /// </summary>
 public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) : IDisposable
 {
@@ -27,9 +28,20 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
     readonly RigMeshes meshes = new();
     readonly Matrix4x4[] placed = new Matrix4x4[RigSkeleton.PieceCount];
     readonly CharacterMotion motion = new();
+    readonly DynamicMesh plain = new();
+    readonly DynamicMesh numbers = new();
+    readonly Dictionary<TextureHandle, DynamicMesh> kits = new();
 
-    /// <summary>Draws a model posed for this frame; dt is the frame's game time, which moves the run cycle on.</summary>
-    public void Draw(CharacterModel model, float dt, Vector3 eye)
+    /// <summary>Starts a frame's characters.</summary>
+    public void Begin()
+    {
+        plain.Clear();
+        numbers.Clear();
+        foreach (var kit in kits.Values) kit.Clear();
+    }
+
+    /// <summary>Poses a model for this frame and gathers its pieces; dt is the frame's game time, which moves the run cycle on.</summary>
+    public void Add(CharacterModel model, float dt, Vector3 eye)
     {
         var animator = model.animator;
         var (gait, phase) = motion.Step(model, dt);
@@ -43,15 +55,14 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
         if (model.body.IsDrawn)
         {
             var skin = model.body.materials[0];
-            Piece(RigPiece.Head, skin, world);
-            foreach (var piece in (ReadOnlySpan<RigPiece>)[RigPiece.LeftForearm, RigPiece.RightForearm, RigPiece.LeftThigh, RigPiece.RightThigh])
+            foreach (var piece in (ReadOnlySpan<RigPiece>)[RigPiece.Head, RigPiece.LeftForearm, RigPiece.RightForearm, RigPiece.LeftThigh, RigPiece.RightThigh])
                 Piece(piece, skin, world);
             if (near)
             {
-                Piece(RigPiece.EyeWhites, null, eyeWhite, world);
+                Piece(RigPiece.EyeWhites, eyeWhite, world);
                 if (model.body.materials.Count > 1) Piece(RigPiece.Eyes, model.body.materials[1], world);
-                Piece(RigPiece.Mouth, null, lips * skin.color, world);
-                if (hair is not null) Piece(RigPiece.Brows, null, Shade.Darker(hair.color, 0.25f), world);
+                Piece(RigPiece.Mouth, lips * skin.color, world);
+                if (hair is not null) Piece(RigPiece.Brows, Shade.Darker(hair.color, 0.25f), world);
             }
         }
         foreach (var part in model.kitParts)
@@ -82,7 +93,15 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
             Piece(RigPiece.RightBoot, boots, world);
         }
         if (hair is not null)
-            Draw(meshes.Hair(model.ActiveHair!.GetComponent<CharacterPart>()?.index ?? 0), hair.mainTexture, hair.color, placed[(int)RigPiece.Hair] * world);
+            Gather(BucketOf(hair.mainTexture), meshes.Hair(model.ActiveHair!.GetComponent<CharacterPart>()?.index ?? 0), hair.color, placed[(int)RigPiece.Hair] * world);
+    }
+
+    /// <summary>Draws everything gathered since <see cref="Begin"/>.</summary>
+    public void Draw()
+    {
+        plain.Draw(lit.With(null, Vector4.One));
+        foreach (var (texture, mesh) in kits) mesh.Draw(lit.With(textures.Get(texture, TextureUse.Surface), Vector4.One));
+        numbers.Draw(lit.With(textures.Get(digits, TextureUse.Surface), Vector4.One));
     }
 
     void Number(int number, Material shirt, Matrix4x4 world)
@@ -93,7 +112,7 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
         var colour = NumberColour(shirt);
         var torso = placed[(int)RigPiece.Torso] * world;
         for (int i = 0; i < count; i++)
-            Draw(meshes.Digit(shown[i].place, shown[i].digit), digits, colour, torso);
+            Gather(numbers, meshes.Digit(shown[i].place, shown[i].digit), colour, torso);
     }
 
     /// <summary>The kit's trim where it stands out on the shirt, else a light or dark colour that does.</summary>
@@ -106,16 +125,28 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
     }
 
     void Piece(RigPiece piece, Material material, Matrix4x4 world) =>
-        Draw(meshes.Piece(piece), material.mainTexture, material.color, placed[(int)piece] * world);
+        Gather(BucketOf(material.mainTexture), meshes.Piece(piece), material.color, placed[(int)piece] * world);
 
-    void Piece(RigPiece piece, TextureHandle? texture, Vector4 colour, Matrix4x4 world) =>
-        Draw(meshes.Piece(piece), texture, colour, placed[(int)piece] * world);
+    void Piece(RigPiece piece, Vector4 colour, Matrix4x4 world) =>
+        Gather(plain, meshes.Piece(piece), colour, placed[(int)piece] * world);
 
-    void Draw(Mesh mesh, TextureHandle? texture, Vector4 colour, Matrix4x4 gameWorld)
+    DynamicMesh BucketOf(TextureHandle? texture)
     {
-        if (colour.W <= 0f) return;
-        Raylib.DrawMesh(mesh, lit.With(textures.Get(texture, TextureUse.Surface), colour), CoordinateMap.ModelMatrix(Matrix4x4.Identity, gameWorld));
+        if (texture is null) return plain;
+        if (!kits.TryGetValue(texture, out var bucket)) kits[texture] = bucket = new DynamicMesh();
+        return bucket;
     }
 
-    public void Dispose() => meshes.Dispose();
+    static void Gather(DynamicMesh bucket, MeshData mesh, Vector4 colour, Matrix4x4 gameWorld)
+    {
+        if (colour.W <= 0f) return;
+        bucket.Add(mesh, CoordinateMap.RaylibMatrix(gameWorld), ColorMath.ToColor(colour));
+    }
+
+    public void Dispose()
+    {
+        plain.Dispose();
+        numbers.Dispose();
+        foreach (var mesh in kits.Values) mesh.Dispose();
+    }
 }

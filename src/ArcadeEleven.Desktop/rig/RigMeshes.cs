@@ -1,55 +1,26 @@
 using ArcadeEleven.Desktop.Art;
-using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Rig;
 
-/// <summary>The rig's pieces and hair shapes on the GPU, built once and shared by every character.</summary>
-public sealed unsafe class RigMeshes : IDisposable
+/// <summary>The rig's pieces, hair shapes and shirt digits, built once and shared by every character.</summary>
+public sealed class RigMeshes
 {
-    readonly Mesh[] pieces = new Mesh[RigSkeleton.PieceCount];
-    readonly Mesh[] hair = new Mesh[HairShapes.Count];
-    readonly Mesh[,] digits = new Mesh[3, NumberPainter.Cells];
+    readonly MeshData[] pieces = new MeshData[RigSkeleton.PieceCount];
+    readonly MeshData[] hair = new MeshData[HairShapes.Count];
+    readonly MeshData[,] digits = new MeshData[3, NumberPainter.Cells];
 
     public RigMeshes()
     {
         foreach (var piece in Enum.GetValues<RigPiece>())
-            if (piece != RigPiece.Hair) pieces[(int)piece] = Upload(RigShapes.Build(piece));
-        for (int style = 0; style < HairShapes.Count; style++) hair[style] = Upload(HairShapes.Build(style));
+            if (piece != RigPiece.Hair) pieces[(int)piece] = RigShapes.Build(piece);
+        for (int style = 0; style < HairShapes.Count; style++) hair[style] = HairShapes.Build(style);
         foreach (var place in Enum.GetValues<ShirtNumber.Place>())
-            for (int digit = 0; digit < NumberPainter.Cells; digit++) digits[(int)place, digit] = Upload(ShirtNumber.Build(place, digit));
+            for (int digit = 0; digit < NumberPainter.Cells; digit++) digits[(int)place, digit] = ShirtNumber.Build(place, digit);
     }
 
-    public Mesh Piece(RigPiece piece) => pieces[(int)piece];
+    public MeshData Piece(RigPiece piece) => pieces[(int)piece];
 
-    public Mesh Hair(int style) => hair[Math.Clamp(style, 0, HairShapes.Count - 1)];
+    public MeshData Hair(int style) => hair[Math.Clamp(style, 0, HairShapes.Count - 1)];
 
-    public Mesh Digit(ShirtNumber.Place place, int digit) => digits[(int)place, digit];
-
-    static Mesh Upload(MeshData data)
-    {
-        var mesh = new Mesh { VertexCount = data.VertexCount, TriangleCount = data.TriangleCount };
-        // raylib frees these arrays itself when the mesh is unloaded, so they come from its allocator.
-        mesh.Vertices = Copy(data.Positions);
-        mesh.Normals = Copy(data.Normals);
-        mesh.TexCoords = Copy(data.TexCoords);
-        mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(data.Indices.Length * sizeof(ushort)));
-        for (int i = 0; i < data.Indices.Length; i++) mesh.Indices[i] = data.Indices[i];
-        Raylib.UploadMesh(ref mesh, false);
-        return mesh;
-    }
-
-    static float* Copy(float[] values)
-    {
-        var target = (float*)Raylib.MemAlloc((uint)(values.Length * sizeof(float)));
-        for (int i = 0; i < values.Length; i++) target[i] = values[i];
-        return target;
-    }
-
-    public void Dispose()
-    {
-        foreach (var piece in Enum.GetValues<RigPiece>())
-            if (piece != RigPiece.Hair) Raylib.UnloadMesh(pieces[(int)piece]);
-        foreach (var mesh in hair) Raylib.UnloadMesh(mesh);
-        foreach (var mesh in digits) Raylib.UnloadMesh(mesh);
-    }
+    public MeshData Digit(ShirtNumber.Place place, int digit) => digits[(int)place, digit];
 }

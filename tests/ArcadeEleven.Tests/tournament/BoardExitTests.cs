@@ -10,16 +10,8 @@ public sealed class BoardExitTests
     [InlineData(3f)]
     public void Exit_while_the_board_opens_leaves_only_the_main_menu(float afterExitShows)
     {
-        using var game = HeadlessGame.Start();
+        using var game = NewCupUntil("Exit", team: "pick team 04");
         var gui = game.Game.Gui;
-        game.Advance(1.5f);
-        game.Click("Tournament");
-        game.Advance(0.5f);
-        game.Click("New Tournament");
-        game.Advance(0.5f);
-        game.Click("pick team 04");
-        game.Click("Go");
-        for (int tick = 0; tick < 300 && game.Scene.ui.FindButton("Exit") is null; tick++) game.Tick();
         game.Advance(afterExitShows);
 
         game.Click("Exit");
@@ -33,15 +25,8 @@ public sealed class BoardExitTests
     [Fact]
     public void Exit_under_the_pre_match_sheet_closes_the_sheet_too()
     {
-        using var game = HeadlessGame.Start();
+        using var game = NewCupUntil("Play Match");
         var gui = game.Game.Gui;
-        game.Advance(1.5f);
-        game.Click("Tournament");
-        game.Advance(0.5f);
-        game.Click("New Tournament");
-        game.Advance(0.5f);
-        game.Click("Go");
-        for (int tick = 0; tick < 300 && game.Scene.ui.FindButton("Play Match") is null; tick++) game.Tick();
 
         game.Click("Play Match");
         game.Click("Exit");
@@ -53,15 +38,8 @@ public sealed class BoardExitTests
     [Fact]
     public void Play_while_the_board_opens_keeps_the_board_from_coming_up_over_the_match()
     {
-        using var game = HeadlessGame.Start();
+        using var game = NewCupUntil("Play Match");
         var gui = game.Game.Gui;
-        game.Advance(1.5f);
-        game.Click("Tournament");
-        game.Advance(0.5f);
-        game.Click("New Tournament");
-        game.Advance(0.5f);
-        game.Click("Go");
-        for (int tick = 0; tick < 300 && game.Scene.ui.FindButton("Play Match") is null; tick++) game.Tick();
 
         game.Click("Play Match");
         for (int tick = 0; tick < 60 && game.Scene.ui.FindButton("Kick Off") is null; tick++) game.Tick();
@@ -70,5 +48,20 @@ public sealed class BoardExitTests
 
         Assert.DoesNotContain(15, gui.activePanels);
         Assert.Contains(12, gui.activePanels);
+    }
+
+    /// <summary>A new cup started from the main menu, ticked until the board shows the given control.</summary>
+    static HeadlessGame NewCupUntil(string control, string? team = null)
+    {
+        var game = HeadlessGame.Start();
+        game.Advance(1.5f);
+        game.Click("Tournament");
+        game.Advance(0.5f);
+        game.Click("New Tournament");
+        game.Advance(0.5f);
+        if (team is not null) game.Click(team);
+        game.Click("Go");
+        for (int tick = 0; tick < 300 && game.Scene.ui.FindButton(control) is null; tick++) game.Tick();
+        return game;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ArcadeEleven.Platform;
 using static ArcadeEleven.SceneData.World.Pitch;
 
@@ -13,9 +14,12 @@ internal static class PitchBuilder
         var pitch = WorldParts.Group(scene, "Pitch");
         var ground = WorldParts.Wall(pitch, "Ground", new(-WallX - 10f, -1f, -WallZ - 10f), new(WallX + 10f, 0f, WallZ + 10f));
 
-        // A plane is 10 x 10: the surround reaches the walls, the stripes cover the pitch between the lines.
-        WorldParts.Visual(ground, "Surround", MeshShape.Plane, new(0f, -0.005f, 0f),
-            new(2f * WallX / 10f, 1f, 2f * WallZ / 10f), m.Surround);
+        // A plane is 10 x 10: the stripes cover the pitch between the lines, and the surround the strips round it out
+        // to the walls, never under the stripes, since under software GL every pixel drawn twice costs.
+        Surround(ground, new(-WallX, -WallZ), new(WallX, -TouchLineZ), m);
+        Surround(ground, new(-WallX, TouchLineZ), new(WallX, WallZ), m);
+        Surround(ground, new(-WallX, -TouchLineZ), new(-GoalLineX, TouchLineZ), m);
+        Surround(ground, new(GoalLineX, -TouchLineZ), new(WallX, TouchLineZ), m);
         float stripe = 2f * GoalLineX / Stripes;
         for (int i = 0; i < Stripes; i++)
         {
@@ -26,4 +30,9 @@ internal static class PitchBuilder
         LineMarkings.Build(pitch, m.Lines);
         return pitch;
     }
+
+    /// <summary>A strip of the surround between two corners (x, z) on the ground.</summary>
+    static void Surround(GameObject ground, Vector2 a, Vector2 b, WorldMaterials m) =>
+        WorldParts.Visual(ground, "Surround", MeshShape.Plane, new((a.X + b.X) / 2f, 0f, (a.Y + b.Y) / 2f),
+            new(MathF.Abs(b.X - a.X) / 10f, 1f, MathF.Abs(b.Y - a.Y) / 10f), m.Surround);
 }

@@ -14,12 +14,13 @@ public static class WorldBuilder
     public static GameWorld Build(Scene scene)
     {
         var materials = new WorldMaterials();
-        PitchBuilder.Build(scene, materials);
-        StadiumBuilder.Build(scene, materials);
+        var pitch = PitchBuilder.Build(scene, materials);
+        var stadium = StadiumBuilder.Build(scene, materials);
         BoundaryVolumes.Build(scene);
         var goals = WorldParts.Group(scene, "Goals");
         var homeGoal = GoalBuilder.Build(scene, goals, -1f, materials);
         var awayGoal = GoalBuilder.Build(scene, goals, 1f, materials);
+        foreach (var still in (ReadOnlySpan<GameObject>)[pitch, stadium, goals]) still.AddComponent<StaticScenery>();
 
         var anchors = MatchAnchors.Build(scene);
         var home = FootballerBuilder.Build(scene, home: true, anchors, materials);

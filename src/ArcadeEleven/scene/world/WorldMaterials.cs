@@ -41,7 +41,7 @@ public sealed class WorldMaterials
     public Material AwayKeeperKit { get; } = Solid("AwayKeeperKit", 0.98f, 0.55f, 0.1f);
     public Material RefereeKit { get; } = Solid("RefereeKit", 0.1f, 0.1f, 0.12f);
 
-    public Material Ball { get; } = Solid("Ball", 0.96f, 0.96f, 0.96f);
+    public Material Ball { get; } = new("Ball") { mainTexture = new TextureHandle(new BallTexture()) };
     public Material Grass { get; } = Solid("Grass", 0.25f, 0.58f, 0.25f);
     public Material GrassStripe { get; } = Solid("GrassStripe", 0.22f, 0.52f, 0.22f);
     public Material Surround { get; } = Solid("Surround", 0.2f, 0.45f, 0.2f);
@@ -49,7 +49,16 @@ public sealed class WorldMaterials
     public Material GoalFrame { get; } = Solid("GoalFrame", 1f, 1f, 1f);
     public Material Net { get; } = Solid("Net", 0.92f, 0.92f, 0.95f, alpha: 0.35f);
     public Material Boards { get; } = Solid("Boards", 0.12f, 0.3f, 0.7f);
-    public Material Stands { get; } = Solid("Stands", 0.45f, 0.47f, 0.5f);
+    public Material Stands { get; } = Solid("Stands", 0.36f, 0.38f, 0.42f);
+    /// <summary>The front face of each tier, between one row of seats and the next.</summary>
+    public Material StandRisers { get; } = Solid("StandRisers", 0.2f, 0.24f, 0.36f);
+    public Material FloodlightPole { get; } = Solid("FloodlightPole", 0.55f, 0.57f, 0.6f);
+    public Material FloodlightLamps { get; } = Solid("FloodlightLamps", 1f, 1f, 0.92f);
+
+    /// <summary>One material per sponsor, in the order of <see cref="SponsorBoardTexture.Sponsors"/>.</summary>
+    public Material[] SponsorBoards { get; } = SponsorBoardTexture.Sponsors
+        .Select((name, i) => new Material($"Board{i}") { mainTexture = new TextureHandle(new SponsorBoardTexture(name, i)) })
+        .ToArray();
     public Material Podium { get; } = Solid("Podium", 0.85f, 0.7f, 0.25f);
     public Material Backdrop { get; } = Solid("Backdrop", 0.1f, 0.16f, 0.4f);
     public Material SpotLight { get; } = Solid("SpotLight", 1f, 0.95f, 0.75f);
