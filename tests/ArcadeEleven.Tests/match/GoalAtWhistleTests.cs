@@ -13,7 +13,9 @@ public sealed class GoalAtWhistleTests
     {
         using var m = new QuickMatchDriver().KickOff();
         m.Match.GoalScored(true);
-        m.LeaveMatch();
+        // The pause key, while the match controls fade out for the goal.
+        m.headless.Game.Interface.Controls.Pause.Click();
+        m.ClickWhenShown("Leave Match");
         m.AdvanceUntil(() => m.IsShown(6), 15f);
         m.Advance(8f);
 

@@ -19,6 +19,24 @@ public sealed class MatchIntroTests
     };
 
     [Fact]
+    public void A_quick_second_tap_on_the_screen_just_left_does_nothing()
+    {
+        using var m = new QuickMatchDriver();
+        var ui = m.headless.Scene.ui;
+        var back = ui.FindButton("Back")!;
+        var centre = back.GetComponent<UiRect>()!.Rect.min + new System.Numerics.Vector2(10f, 10f);
+        m.headless.Click("Play");
+        m.headless.Tick(3);
+
+        ui.PointerDown(centre.X * ui.Scale, centre.Y * ui.Scale);
+        ui.PointerUp(centre.X * ui.Scale, centre.Y * ui.Scale);
+        m.Advance(2f);
+
+        Assert.True(m.IsShown(12));
+        Assert.False(m.IsShown(2));
+    }
+
+    [Fact]
     public void The_introduction_shows_each_screen_at_its_time_and_starts_play_at_seventeen_and_a_half_seconds()
     {
         using var m = new QuickMatchDriver();

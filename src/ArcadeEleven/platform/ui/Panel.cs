@@ -49,6 +49,9 @@ public sealed class Panel : Behaviour
         }
     }
 
+    /// <summary>On its way out: still drawn, but its controls no longer answer.</summary>
+    public bool IsHiding => animator.CurrentStateName == "hiding";
+
     public Vector2 SlideOffset => new(0f, (1f - Opacity) * SlideDistance);
 
     protected internal override void OnCreate() => _ = animator;

@@ -52,9 +52,18 @@ public sealed class UiInput
         return true;
     }
 
+    /// <summary>On a panel that is fading out, so a second tap cannot act on a screen the first one left.</summary>
+    public static bool IsLeaving(GameObject go)
+    {
+        for (var t = go.transform; t is not null; t = t.parent)
+            if (t.gameObject.GetComponent<Panel>() is { IsHiding: true }) return true;
+        return false;
+    }
+
     /// <summary>
     /// The topmost interactable control under a canvas point. A blocking image in front stops the search; a child
-    /// of a control (its background, its icon) counts as the control; controls that are not interactable are passed over.
+    /// of a control (its background, its icon) counts as the control; controls that are not interactable are passed
+    /// over, and a screen on its way out neither answers nor blocks.
     /// </summary>
     public Selectable? HitTest(Vector2 canvasPoint)
     {
@@ -62,7 +71,7 @@ public sealed class UiInput
         for (int i = nodes.Count - 1; i >= 0; i--)
         {
             var node = nodes[i];
-            if (!node.rect.Contains(canvasPoint) || !CatchesPointer(node.gameObject)) continue;
+            if (!node.rect.Contains(canvasPoint) || !CatchesPointer(node.gameObject) || IsLeaving(node.gameObject)) continue;
             var control = ControlOf(node.gameObject);
             if (control is null) return null;
             if (control.interactable) return control;
@@ -99,12 +108,15 @@ public sealed class UiInput
         if (pointerSeen) Hovered = HitTest(pointer);
     }
 
-    /// <summary>The first visible interactable button, in draw order, whose caption contains the text (any case).</summary>
+    /// <summary>
+    /// The first visible interactable button, in draw order, whose caption contains the text (any case), leaving
+    /// screens passed over.
+    /// </summary>
     public Button? FindButton(string text)
     {
         foreach (var node in VisibleNodes())
             if (node.gameObject.GetComponent<Button>() is { enabled: true, interactable: true } button
-                && button.Caption.Contains(text, StringComparison.OrdinalIgnoreCase))
+                && button.Caption.Contains(text, StringComparison.OrdinalIgnoreCase) && !IsLeaving(node.gameObject))
                 return button;
         return null;
     }

@@ -19,12 +19,18 @@ public sealed class PanelTests
         Assert.True(opacities.Zip(opacities.Skip(1)).Take(14).All(p => p.Second > p.First), string.Join(" ", opacities));
         Assert.Equal(("shown", 1f, 0f), (popup.animator.CurrentStateName, popup.Opacity, popup.SlideOffset.Y));
         Assert.True(UiInput.IsVisible(screen.yes.gameObject));
+        var yes = screen.yes.GetComponent<UiRect>()!.Rect;
+        var yesCentre = yes.min + new System.Numerics.Vector2(yes.width, yes.height) / 2f;
+        Assert.Same(screen.yes, ui.HitTest(yesCentre));
 
         popup.animator.SetTrigger("hide");
         screen.Tick();
         screen.Tick();
         Assert.InRange(popup.Opacity, 0.01f, 0.99f);
-        Assert.NotNull(ui.FindButton("Yes"));    // still visible while it fades
+        // Still drawn while it fades, but its buttons no longer answer: a tap goes to the screen beneath.
+        Assert.True(UiInput.IsVisible(screen.yes.gameObject));
+        Assert.Null(ui.FindButton("Yes"));
+        Assert.Equal("Play", (ui.HitTest(yesCentre) as Button)?.Caption);
         Frames(screen, popup, 20);
         Assert.Equal(("hidden", 0f), (popup.animator.CurrentStateName, popup.Opacity));
         Assert.Null(ui.FindButton("Yes"));
