@@ -41,7 +41,7 @@ public static class TextureArt
         KnobTexture => new(Interface.KnobPainter.Paint()),
         ShirtDigitsTexture => new(NumberPainter.Paint()),
         BallTexture => new(BallPainter.Paint()),
-        SpectatorsTexture => new(SpectatorPainter.Paint()),
+        SpectatorsTexture => new(CrowdStripPainter.Paint()),
         SponsorBoardTexture board => SponsorBoardPainter.Paint(board),
         _ => null,
     };

@@ -109,8 +109,8 @@ public sealed unsafe class CrowdPainter : IDisposable
         }
         timeLoc = Raylib.GetShaderLocation(shader, "time");
         excitementLoc = Raylib.GetShaderLocation(shader, "excitement");
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "columns"), (float)SpectatorPainter.Columns, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "headroom"), SpectatorPainter.Headroom, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "columns"), (float)CrowdStripPainter.Columns, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "headroom"), CrowdStripPainter.Headroom, ShaderUniformDataType.Float);
     }
 
     public void Dispose()

@@ -10,7 +10,7 @@ public sealed record SpectatorsTexture : TextureDescriptor;
 /// Paints <see cref="Columns"/> spectators side by side, one to a column, each in his own shirt and skin, on a
 /// clear background; the lower part of each column is left clear so a spectator can be drawn risen out of his seat.
 /// </summary>
-public static class SpectatorPainter
+public static class CrowdStripPainter
 {
     public const int Columns = 16;
     public const int ColumnWidth = 32, Height = 64;
