@@ -79,7 +79,7 @@ public sealed class InterfaceFuzzer(HeadlessGame game, int seed)
         if (Screens.Add(screen) || screen != lastScreen) Remember("panels now up");
         lastScreen = screen;
         input.BeginFrame(_ => false);
-        controls.Apply(input, default);
+        controls.Apply(input);
         if (pointerFrames > 0 && --pointerFrames == 0) Scene.ui.PointerUp(pointer.X, pointer.Y);
         else if (pointerFrames > 0) Scene.ui.PointerMove(pointer.X + random.Next(-20, 21), pointer.Y + random.Next(-20, 21));
         Scene.ui.Frame();

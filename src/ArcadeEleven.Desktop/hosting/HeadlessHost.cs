@@ -48,7 +48,7 @@ public sealed class HeadlessHost : IScriptTarget
         {
             player?.Frame(this);
             Input.BeginFrame(_ => false);
-            if (demo is null) controls.Apply(Input, System.Numerics.Vector2.Zero);
+            if (demo is null) controls.Apply(Input);
             long before = Stopwatch.GetTimestamp();
             scene.Tick(TickSeconds);
             tickSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;
@@ -75,6 +75,8 @@ public sealed class HeadlessHost : IScriptTarget
         scene.ui.Click(text);
         return true;
     }
+
+    public bool Shows(string text) => scene.ui.ShowsText(text);
 
     public void Screenshot(string file) =>
         DevLog.Write($"headless: no window to take {file} from; skipped");

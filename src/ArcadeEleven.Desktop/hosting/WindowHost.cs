@@ -47,6 +47,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     WindowPlacement? placement;
 
     readonly FrameControls controls;
+    readonly Gamepads pads = new(new RaylibPads());
     readonly BenchRun? bench;
     /// <summary>The autopilot plays a demo; keys and pads are left alone so they cannot fight it for the stick.</summary>
     readonly bool demo;
@@ -144,11 +145,11 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         // On a bench the autopilot holds the stick and the buttons, and the match plays on whatever has the focus.
         if (bench is not null) return;
         ReportFocus();
-        bool pad = Raylib.IsGamepadAvailable(0);
-        Input.BeginFrame(key => Raylib.IsKeyDown(key), button => pad && Raylib.IsGamepadButtonDown(0, button));
+        pads.Poll();
+        Input.BeginFrame(key => Raylib.IsKeyDown(key), pads.Down, pads.Stick());
         // In a demo the autopilot holds the stick and the buttons.
         if (demo) return;
-        controls.Apply(Input, PadStick(pad));
+        controls.Apply(Input);
         RoutePointer();
     }
 
@@ -197,15 +198,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
                 textures.Prefetch(kit, TextureUse.Picture);
             }
         }
-    }
-
-    /// <summary>The first gamepad's left stick; its buttons go through the bindings.</summary>
-    static Vector2 PadStick(bool pad)
-    {
-        if (!pad) return Vector2.Zero;
-        // Gamepads report down as positive; the game's vertical axis is up.
-        var stick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
-        return stick.Length() < 0.15f ? Vector2.Zero : stick;
     }
 
     /// <summary>
@@ -289,6 +281,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         scene.ui.Click(text);
         return true;
     }
+
+    public bool Shows(string text) => scene.ui.ShowsText(text);
 
     public void Screenshot(string file) => screenshots.Add(file);
 

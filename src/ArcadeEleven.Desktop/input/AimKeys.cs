@@ -16,9 +16,12 @@ public sealed class AimKeys(Button[] corners, ControlBindings bindings)
 
     static readonly GameCommand[] Commands = [GameCommand.MoveRight, GameCommand.MoveDown, GameCommand.MoveLeft];
 
+    /// <summary>The aim panel is on screen, and the move and shoot commands are its own.</summary>
+    public bool Active => corners.Length > 0 && UiInput.IsVisible(corners[0].gameObject);
+
     public void Frame(InputLayer input, Vector2 stick)
     {
-        if (corners.Length == 0 || !UiInput.IsVisible(corners[0].gameObject)) return;
+        if (!Active) return;
         if (Choice(input, stick) is { } choice && choice < corners.Length) corners[choice].Click();
     }
 

@@ -5,7 +5,7 @@ namespace ArcadeEleven.Desktop.Input;
 
 /// <summary>
 /// The bindings as the settings screens edit them: a slot clicked waits for the next key (or gamepad button) and
-/// takes it; Delete empties the slot, and Esc gives up a wait for a gamepad button.
+/// takes it; Delete empties the slot, Esc gives up a wait for a gamepad button and a gamepad button a wait for a key.
 /// </summary>
 public sealed class BindingEditor(ControlBindings bindings) : IControlBindings
 {
@@ -48,6 +48,8 @@ public sealed class BindingEditor(ControlBindings bindings) : IControlBindings
         else if (!BindingSlots.IsGamepad(slot))
         {
             if (input.PressedKey() is { } key) Put(command, slot, key, GamepadButton.Unknown);
+            // A gamepad cannot fill a key slot, so its player gives up the wait with any button.
+            else if (input.PressedButton() is not null) waiting = null;
         }
         else if (input.PressedButton() is { } button) Put(command, slot, KeyboardKey.Null, button);
         else if (input.WasPressed(KeyboardKey.Escape)) waiting = null;

@@ -1,3 +1,4 @@
+using ArcadeEleven.Platform;
 using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Input;
@@ -8,21 +9,41 @@ namespace ArcadeEleven.Desktop.Input;
 /// </summary>
 public sealed class InputLayer
 {
+    /// <summary>How far a gamepad's stick leans before it counts as the gamepad being used.</summary>
+    const float StickInUse = 0.5f;
+
     readonly HashSet<KeyboardKey> scripted = new();
+    readonly HashSet<GamepadButton> scriptedButtons = new();
     readonly Held<KeyboardKey> keys = new();
     readonly Held<GamepadButton> buttons = new();
 
     /// <summary>The stick a script set; it holds until the script sets another.</summary>
     public System.Numerics.Vector2 ScriptedStick { get; set; }
 
+    /// <summary>The gamepad stick a script set; it adds to the gamepads' own and holds until the script sets another.</summary>
+    public System.Numerics.Vector2 ScriptedPadStick { get; set; }
+
+    /// <summary>The gamepads' left stick this frame, the scripted one included.</summary>
+    public System.Numerics.Vector2 PadStick { get; private set; }
+
+    /// <summary>The keyboard or the gamepad when either was used this frame (a press, a leaning stick); null otherwise.</summary>
+    public InputDevice? UsedNow { get; private set; }
+
     public void Press(KeyboardKey key) => scripted.Add(key);
     public void Release(KeyboardKey key) => scripted.Remove(key);
+    public void Press(GamepadButton button) => scriptedButtons.Add(button);
+    public void Release(GamepadButton button) => scriptedButtons.Remove(button);
 
-    /// <summary>Takes this frame's state: a key is down when a device or the script holds it.</summary>
-    public void BeginFrame(Func<KeyboardKey, bool> deviceDown, Func<GamepadButton, bool>? padDown = null)
+    /// <summary>Takes this frame's state: a key or button is down when a device or the script holds it.</summary>
+    public void BeginFrame(Func<KeyboardKey, bool> deviceDown, Func<GamepadButton, bool>? padDown = null,
+        System.Numerics.Vector2 padStick = default)
     {
         keys.Take(KeyNames.All, key => scripted.Contains(key) || deviceDown(key));
-        buttons.Take(PadButtonNames.All, button => padDown?.Invoke(button) == true);
+        buttons.Take(PadButtonNames.All, button => scriptedButtons.Contains(button) || padDown?.Invoke(button) == true);
+        PadStick = System.Numerics.Vector2.Clamp(padStick + ScriptedPadStick, -System.Numerics.Vector2.One, System.Numerics.Vector2.One);
+        UsedNow = buttons.Pressed() is not null || PadStick.Length() >= StickInUse ? InputDevice.Gamepad
+            : keys.Pressed() is not null ? InputDevice.Keyboard
+            : null;
     }
 
     public bool IsDown(KeyboardKey key) => keys.IsDown(key);

@@ -29,7 +29,8 @@ public sealed class MatchCommandKeys(MatchButtons controls, Button resume)
         passHeld = input.Pass;
 
         if (!input.PausePressed) return;
-        if (UiInput.IsVisible(resume.gameObject)) resume.Click();
+        // The pause sheet on its way out (to the leave question) no longer resumes.
+        if (UiInput.IsVisible(resume.gameObject) && !UiInput.IsLeaving(resume.gameObject)) resume.Click();
         else if (live) controls.Pause.Click();
     }
 

@@ -34,14 +34,33 @@ public static class ControlPainter
         return face;
     }
 
-    /// <summary>A tile that holds a picture (a crest in a picker): a card, ringed in the highlight colour under the pointer.</summary>
-    public static void PictureTile(Rectangle rect, Vector4 colour, float radius, ControlState state, float scale, float opacity)
+    /// <summary>
+    /// A tile that holds a picture (a crest in a picker): a card, ringed in the highlight colour under the pointer.
+    /// The chosen one is filled with the highlight colour, ringed in it and badged with a tick, whatever the pointer does.
+    /// </summary>
+    public static void PictureTile(Rectangle rect, Vector4 colour, float radius, ControlState state, bool chosen, float scale, float opacity)
     {
-        var fill = Fill(colour, state);
+        var fill = chosen ? Shade.Mix(Fill(colour, state), UiStyle.Highlight, 0.55f) : Fill(colour, state);
         float alpha = Alpha(opacity, state);
         Surfaces.Box(rect, fill, radius, alpha);
-        if (state is ControlState.Hovered or ControlState.Pressed)
-            Surfaces.Ring(Surfaces.Grow(rect, 1f * scale), UiStyle.Highlight, radius + scale, MathF.Max(1.5f, 2.5f * scale), alpha);
+        if (chosen || state is ControlState.Hovered or ControlState.Pressed)
+            Surfaces.Ring(Surfaces.Grow(rect, 1f * scale), UiStyle.Highlight, radius + scale, MathF.Max(1.5f, (chosen ? 3.5f : 2.5f) * scale), alpha);
+        if (chosen) Tick(rect, scale, alpha);
+    }
+
+    /// <summary>A tick in a gold disc on the tile's top-right corner.</summary>
+    static void Tick(Rectangle rect, float scale, float alpha)
+    {
+        float r = 8f * scale;
+        var centre = new Vector2(rect.X + rect.Width - r * 0.6f, rect.Y + r * 0.6f);
+        Raylib.DrawCircleV(centre, r, Rendering.ColorMath.WithAlpha(Rendering.ColorMath.ToColor(UiStyle.Highlight), alpha));
+        var ink = Rendering.ColorMath.WithAlpha(new Color(20, 28, 48, 255), alpha);
+        float w = MathF.Max(1.5f, 2.2f * scale);
+        var a = centre + new Vector2(-4.5f, 0f) * scale;
+        var b = centre + new Vector2(-1.5f, 3.5f) * scale;
+        var c = centre + new Vector2(4.5f, -3.5f) * scale;
+        Raylib.DrawLineEx(a, b, w, ink);
+        Raylib.DrawLineEx(b, c, w, ink);
     }
 
     /// <summary>An on/off switch: a pill track, highlighted when on, with its knob at the end it is set to.</summary>

@@ -28,11 +28,13 @@ public sealed class UiRenderer
         float scale = ui.Scale;
         // Names belong to the world, so every screen covers them.
         worldLabels.Draw(scene, scale);
+        UiNode? focused = null;
         foreach (var node in ui.VisibleNodes())
         {
             var rect = ToPixels(node.rect, scale);
             var go = node.gameObject;
             var control = go.GetComponent<Selectable>() is { enabled: true } own ? own : null;
+            if (control is not null && control == ui.Focus.Current) focused = node;
             var image = go.GetComponent<Image>() is { enabled: true } i ? i : null;
             var captionBox = rect;
             switch (control)
@@ -56,7 +58,14 @@ public sealed class UiRenderer
             }
             if (go.GetComponent<Label>() is { enabled: true } label) DrawLabel(captionBox, label, control, ui, scale, node.opacity);
         }
+        // Over everything: the focus only stands on a control nothing covers.
+        if (focused is { } f) FocusPainter.Ring(ToPixels(f.rect, scale), FocusRadius(f, scale), scale, f.opacity);
     }
+
+    /// <summary>Switches and slider knobs are round; a button keeps its own corners.</summary>
+    static float FocusRadius(UiNode node, float scale) =>
+        node.gameObject.GetComponent<Selectable>() is Toggle or Slider ? MathF.Min(node.rect.width, node.rect.height) * scale / 2f
+        : (node.gameObject.GetComponent<Image>()?.cornerRadius ?? 0f) * scale;
 
     static Rectangle ToPixels(RectF r, float scale) => new(r.x * scale, r.y * scale, r.width * scale, r.height * scale);
 
@@ -67,7 +76,7 @@ public sealed class UiRenderer
         float radius = image.cornerRadius * scale;
         if (HoldsPicture(button))
         {
-            ControlPainter.PictureTile(rect, image.color, radius, state, scale, opacity);
+            ControlPainter.PictureTile(rect, image.color, radius, state, button.chosen, scale, opacity);
             return rect;
         }
         var face = ControlPainter.Button(rect, image.color, radius, state, scale, opacity);

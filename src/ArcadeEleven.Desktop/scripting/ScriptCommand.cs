@@ -11,6 +11,13 @@ public abstract record ScriptCommand
     public sealed record Release(KeyboardKey Key) : ScriptCommand;
     public sealed record Hold(KeyboardKey Key, float Seconds) : ScriptCommand;
     public sealed record Stick(float Horizontal, float Vertical) : ScriptCommand;
+    /// <summary>A key down for one frame.</summary>
+    public sealed record Tap(KeyboardKey Key) : ScriptCommand;
+    /// <summary>A gamepad button down for one frame.</summary>
+    public sealed record Button(GamepadButton Pad) : ScriptCommand;
+    public sealed record PadStick(float Horizontal, float Vertical) : ScriptCommand;
+    /// <summary>Stops the run unless a label on screen shows the text.</summary>
+    public sealed record Expect(string Text) : ScriptCommand;
     public sealed record Screenshot(string File) : ScriptCommand;
     public sealed record Quit : ScriptCommand;
 }

@@ -52,6 +52,19 @@ public static class ScriptParser
             case "stick":
                 Expect(2);
                 return new ScriptCommand.Stick(Axis(args[0]), Axis(args[1]));
+            case "tap":
+                Expect(1);
+                return new ScriptCommand.Tap(Key(args[0]));
+            case "button":
+                if (!PadButtonNames.TryParse(rest, out var pad))
+                    throw fail($"unknown gamepad button '{rest}' (use A, B, X, Y, START, SELECT, D-PAD UP...)");
+                return new ScriptCommand.Button(pad);
+            case "padstick":
+                Expect(2);
+                return new ScriptCommand.PadStick(Axis(args[0]), Axis(args[1]));
+            case "expect":
+                if (rest.Length == 0) throw fail("expect needs the text a label should show");
+                return new ScriptCommand.Expect(rest);
             case "screenshot":
                 if (rest.Length == 0) throw fail("screenshot needs a file name");
                 return new ScriptCommand.Screenshot(rest);
@@ -59,7 +72,7 @@ public static class ScriptParser
                 Expect(0);
                 return new ScriptCommand.Quit();
             default:
-                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, stick, screenshot, quit)");
+                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, tap, stick, button, padstick, expect, screenshot, quit)");
         }
 
         void Expect(int count)

@@ -11,6 +11,9 @@ public interface IScriptTarget
     /// <summary>Clicks the first visible, interactable button whose label shows the text; false when there is none.</summary>
     bool Click(string text);
 
+    /// <summary>True when a label on screen shows the text (any case).</summary>
+    bool Shows(string text);
+
     /// <summary>Saves this frame, once drawn, as a PNG.</summary>
     void Screenshot(string file);
 
@@ -26,18 +29,15 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
 {
     int next;
     int framesToWait;
-    KeyboardKey? held;
+    Action<InputLayer>? letGo;
 
     public bool Finished => next >= script.Lines.Count && framesToWait == 0;
 
     public void Frame(IScriptTarget target)
     {
         if (framesToWait > 0 && --framesToWait > 0) return;
-        if (held is { } key)
-        {
-            target.Input.Release(key);
-            held = null;
-        }
+        letGo?.Invoke(target.Input);
+        letGo = null;
 
         while (next < script.Lines.Count)
         {
@@ -60,10 +60,27 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     break;
                 case ScriptCommand.Hold hold:
                     target.Input.Press(hold.Key);
-                    held = hold.Key;
+                    letGo = input => input.Release(hold.Key);
                     // Even a zero-length hold is seen by one frame.
                     framesToWait = Math.Max(1, FramesFor(hold.Seconds));
                     return;
+                case ScriptCommand.Tap tap:
+                    target.Input.Press(tap.Key);
+                    letGo = input => input.Release(tap.Key);
+                    framesToWait = 1;
+                    return;
+                case ScriptCommand.Button button:
+                    target.Input.Press(button.Pad);
+                    letGo = input => input.Release(button.Pad);
+                    framesToWait = 1;
+                    return;
+                case ScriptCommand.PadStick stick:
+                    target.Input.ScriptedPadStick = new(stick.Horizontal, stick.Vertical);
+                    break;
+                case ScriptCommand.Expect expect:
+                    if (!target.Shows(expect.Text))
+                        throw new ScriptException(script.Source, line.Number, $"no label on screen shows \"{expect.Text}\"");
+                    break;
                 case ScriptCommand.Stick stick:
                     target.Input.ScriptedStick = new(stick.Horizontal, stick.Vertical);
                     break;

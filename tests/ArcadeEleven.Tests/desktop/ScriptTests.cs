@@ -120,6 +120,7 @@ public sealed class ScriptTests
             return true;
         }
 
+        public bool Shows(string text) => buttons.Any(b => b.Contains(text, StringComparison.OrdinalIgnoreCase));
         public void Screenshot(string file) => shots.Add(file);
         public void Quit() => quit = true;
     }

@@ -9,6 +9,9 @@ namespace ArcadeEleven.Platform;
 public sealed class Button : Selectable
 {
     public event Action? onClick;
+
+    /// <summary>Shown as the choice made among its neighbours, such as the team picked in a grid of crests.</summary>
+    public bool chosen { get; set; }
     public event Action? onPress;
     public event Action? onDrag;
     public event Action? onRelease;

@@ -13,7 +13,14 @@ public sealed class UiInput
     Vector2 pointer;
     bool pointerSeen;
 
-    internal UiInput(Scene scene) => this.scene = scene;
+    internal UiInput(Scene scene)
+    {
+        this.scene = scene;
+        Focus = new UiFocus(this);
+    }
+
+    /// <summary>The keyboard and gamepad focus over the same controls.</summary>
+    public UiFocus Focus { get; }
 
     /// <summary>Window pixels per canvas unit.</summary>
     public float Scale { get; private set; } = 1f;
@@ -24,6 +31,8 @@ public sealed class UiInput
     /// <summary>The control the held pointer went down on, until it comes up.</summary>
     public Selectable? Pressed { get; private set; }
     public Button? HoveredButton => Hovered as Button;
+    /// <summary>What the player used last: the host reports keys and gamepads, the pointer reports itself.</summary>
+    public InputDevice LastDevice { get; set; }
     public Button? PressedButton => Pressed as Button;
 
     /// <summary>Window size in pixels; a minimised window (no area) keeps the last layout.</summary>
@@ -121,6 +130,16 @@ public sealed class UiInput
         return null;
     }
 
+    /// <summary>True when a visible label, not on a screen leaving, shows the text (any case).</summary>
+    public bool ShowsText(string text)
+    {
+        foreach (var node in VisibleNodes())
+            if (node.gameObject.GetComponent<Label>() is { enabled: true } label
+                && label.text.Contains(text, StringComparison.OrdinalIgnoreCase) && !IsLeaving(node.gameObject))
+                return true;
+        return false;
+    }
+
     /// <summary>Taps the button <see cref="FindButton"/> finds, as a quick press and release over it would.</summary>
     public void Click(string text)
     {
@@ -133,7 +152,9 @@ public sealed class UiInput
 
     void MoveTo(float x, float y)
     {
-        pointer = new Vector2(x, y) / Scale;
+        var now = new Vector2(x, y) / Scale;
+        if (now != pointer || !pointerSeen) LastDevice = InputDevice.Mouse;
+        pointer = now;
         pointerSeen = true;
     }
 

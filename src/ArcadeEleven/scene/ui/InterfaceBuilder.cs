@@ -51,6 +51,7 @@ public static class InterfaceBuilder
         ShootoutScreens.AddDisplay(parts);
         var corners = ShootoutScreens.AddAim(parts);
         var resume = MatchScreens.AddPause(parts, help);
+        LeaveQuestion.Add(parts);
         ControlsHelpScreen.Add(parts, help);
         DeveloperPanel.Add(parts);
         Overlays.AddUnusedPanels(parts);

@@ -172,7 +172,7 @@ static class MatchScreens
         parts.objects.Put(4, secondHalf.gameObject);
     }
 
-    /// <summary>Both logos (images 17, 18), resume as the way back, the controls help, and leaving the match.</summary>
+    /// <summary>Both logos (images 17, 18), resume as the way back, the controls help, and leaving the match, which asks first.</summary>
     public static Button AddPause(InterfaceParts parts, ControlsHelpView help)
     {
         var card = parts.PopUp(Pause, "Pause", 440f, 432f);
@@ -182,7 +182,7 @@ static class MatchScreens
         parts.Image(18, card, "Away logo", Box.At(280f, 84f, 80f, 80f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
         ControlsHelpScreen.Opener(parts, help, card, Box.At(70f, 262f, 300f, 56f), Pause, Palette.Secondary);
-        parts.Action(card, "Leave", Box.At(70f, 334f, 300f, 56f), "Leave Match", Palette.Danger, parts.game.ExitMatch);
+        parts.Switch(card, "Leave", Box.At(70f, 334f, 300f, 56f), "Leave Match", Palette.Danger, hide: [Pause], show: [PanelIndex.LeaveQuestion]);
         return resume;
     }
 }

@@ -27,7 +27,8 @@ static class QuickMatchScreen
         parts.Image(isHome ? 1 : 2, card, "Logo", Box.At(16f, 40f, 64f, 64f));
         parts.Label(isHome ? 1 : 2, card, "Team name", Box.At(92f, 40f, 322f, 64f), 26f, TextAlign.MiddleLeft, bold: true);
         TeamPicker.Grid(parts, card, (430f - TeamPicker.Width(Cell)) / 2f, 114f, isHome ? 0 : 1, Cell,
-            isHome ? game.SelectQuickMatchHomeTeam : game.SelectQuickMatchAwayTeam);
+            isHome ? game.SelectQuickMatchHomeTeam : game.SelectQuickMatchAwayTeam,
+            isHome ? () => game.QuickMatchHomeTeamID : () => game.QuickMatchAwayTeamID);
         parts.Label(isHome ? 19 : 20, card, "Line-up", Box.At(16f, 318f, 398f, 180f), 14f, TextAlign.TopLeft);
         parts.KitSwatch(card, Box.At(16f, 508f, 40f, 40f), isHome, imageID: isHome ? 13 : 14);
         parts.Action(card, "Swap kit", Box.At(68f, 506f, 220f, 44f), isHome ? "Swap Home Kit" : "Swap Away Kit",

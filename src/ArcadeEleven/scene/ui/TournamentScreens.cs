@@ -56,7 +56,8 @@ static class TournamentScreens
         parts.Back(frame, Box.At(24f, 20f, 150f, 48f), "Back", hide: [TeamChoice], show: [TournamentMenu]);
 
         var teams = parts.Card(frame, "Teams", Box.At(160f, 96f, 560f, 300f));
-        TeamPicker.Grid(parts, teams, (560f - TeamPicker.Width(Cell)) / 2f, 24f, 2, Cell, game.SelectTournamentTeam);
+        TeamPicker.Grid(parts, teams, (560f - TeamPicker.Width(Cell)) / 2f, 24f, 2, Cell, game.SelectTournamentTeam,
+            () => game.TournamentTeamID);
         parts.ui.Text(frame, "Hint", Box.At(160f, 404f, 560f, 60f), "Pick the team you will lead.\nYour choice is kept at once.",
             18f, colour: Palette.Muted);
 

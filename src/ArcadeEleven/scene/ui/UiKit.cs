@@ -34,6 +34,8 @@ sealed class UiKit(Scene scene)
         var go = Node(parent, name, box);
         go.AddComponent(new Image { color = colour, cornerRadius = cornerRadius });
         go.AddComponent(new Label { text = caption, fontSize = fontSize, bold = true, color = Palette.Ink });
+        // A screen's main action wears the primary colour, and the keyboard and gamepad focus starts there.
+        if (colour == Palette.Primary) go.AddComponent<FocusStart>();
         return go.AddComponent<Button>();
     }
 

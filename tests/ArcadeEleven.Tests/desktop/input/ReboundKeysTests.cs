@@ -23,7 +23,7 @@ public sealed class ReboundKeysTests
             foreach (var key in KeyNames.All) input.Release(key);
             foreach (var key in held) input.Press(key);
             input.BeginFrame(_ => false);
-            controls.Apply(input, default);
+            controls.Apply(input);
             driver.headless.Tick();
         }
     }

@@ -1,0 +1,97 @@
+using System.Numerics;
+
+namespace ArcadeEleven.Platform;
+
+public enum FocusDirection { Up, Down, Left, Right }
+
+/// <summary>A place the focus can stand on: its rectangle, the group it wraps within (a grid, a card) and whether it takes the focus now.</summary>
+public readonly record struct FocusPlace(RectF Rect, int Group, bool Enabled = true);
+
+/// <summary>
+/// Moves a focus between places by where they stand on screen: the nearest enabled place ahead in the direction
+/// pressed, rows and columns first. With nothing ahead it wraps to the far end of the same row or column, within
+/// the place's group when the group has anywhere else to go.
+/// </summary>
+public static class FocusNavigator
+{
+    /// <summary>How much a step sideways costs against a step ahead, so a move keeps to its row or column.</summary>
+    const float SidewaysWeight = 3f;
+    /// <summary>Breaks ties between places level with each other in favour of the one most in line.</summary>
+    const float CentreWeight = 0.1f;
+    /// <summary>Canvas units a centre must lie ahead to count as ahead.</summary>
+    const float AheadMargin = 0.5f;
+
+    /// <summary>The place the focus moves to from <paramref name="from"/>; <paramref name="from"/> itself when there is nowhere else.</summary>
+    public static int Next(IReadOnlyList<FocusPlace> places, int from, FocusDirection direction)
+    {
+        var origin = places[from];
+        var axis = Axis(direction);
+        int best = -1;
+        float bestScore = float.MaxValue;
+        for (int i = 0; i < places.Count; i++)
+        {
+            if (i == from || !places[i].Enabled) continue;
+            var rect = places[i].Rect;
+            if (Vector2.Dot(Centre(rect) - Centre(origin.Rect), axis) <= AheadMargin) continue;
+            float score = GapAhead(origin.Rect, rect, direction) + SidewaysWeight * GapAside(origin.Rect, rect, direction)
+                + CentreWeight * OffsetAside(origin.Rect, rect, direction);
+            if (score < bestScore) (best, bestScore) = (i, score);
+        }
+        return best >= 0 ? best : Wrap(places, from, direction);
+    }
+
+    /// <summary>The far end of the row or column, taken within the group unless the group is this place alone.</summary>
+    static int Wrap(IReadOnlyList<FocusPlace> places, int from, FocusDirection direction)
+    {
+        var origin = places[from];
+        bool groupHasOthers = false;
+        for (int i = 0; i < places.Count; i++)
+            if (i != from && places[i].Enabled && places[i].Group == origin.Group) groupHasOthers = true;
+        var axis = Axis(direction);
+        int best = from;
+        (float aside, float behind) bestKey = (float.MaxValue, float.MaxValue);
+        for (int i = 0; i < places.Count; i++)
+        {
+            if (i == from || !places[i].Enabled || (groupHasOthers && places[i].Group != origin.Group)) continue;
+            var rect = places[i].Rect;
+            // The farthest back comes first: the smallest (most negative) distance along the direction.
+            var key = (SidewaysWeight * GapAside(origin.Rect, rect, direction) + CentreWeight * OffsetAside(origin.Rect, rect, direction),
+                Vector2.Dot(Centre(rect) - Centre(origin.Rect), axis));
+            if (key.Item1 < bestKey.aside - 1e-3f || (MathF.Abs(key.Item1 - bestKey.aside) <= 1e-3f && key.Item2 < bestKey.behind))
+                (best, bestKey) = (i, key);
+        }
+        return best;
+    }
+
+    static Vector2 Axis(FocusDirection direction) => direction switch
+    {
+        FocusDirection.Up => -Vector2.UnitY,
+        FocusDirection.Down => Vector2.UnitY,
+        FocusDirection.Left => -Vector2.UnitX,
+        _ => Vector2.UnitX,
+    };
+
+    static bool Horizontal(FocusDirection direction) => direction is FocusDirection.Left or FocusDirection.Right;
+
+    static Vector2 Centre(RectF r) => new(r.x + r.width / 2f, r.y + r.height / 2f);
+
+    /// <summary>The space between the near edges along the direction; 0 when they overlap.</summary>
+    static float GapAhead(RectF from, RectF to, FocusDirection direction) => MathF.Max(0f, direction switch
+    {
+        FocusDirection.Up => from.y - to.yMax,
+        FocusDirection.Down => to.y - from.yMax,
+        FocusDirection.Left => from.x - to.xMax,
+        _ => to.x - from.xMax,
+    });
+
+    /// <summary>The space between the two across the direction; 0 when they share a row (or column).</summary>
+    static float GapAside(RectF from, RectF to, FocusDirection direction) => Horizontal(direction)
+        ? MathF.Max(0f, MathF.Max(to.y - from.yMax, from.y - to.yMax))
+        : MathF.Max(0f, MathF.Max(to.x - from.xMax, from.x - to.xMax));
+
+    static float OffsetAside(RectF from, RectF to, FocusDirection direction)
+    {
+        var d = Centre(to) - Centre(from);
+        return MathF.Abs(Horizontal(direction) ? d.Y : d.X);
+    }
+}
