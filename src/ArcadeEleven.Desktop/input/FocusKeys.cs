@@ -1,4 +1,5 @@
 using ArcadeEleven.Platform;
+using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.UserSettings;
 using Raylib_cs;
 
@@ -26,6 +27,13 @@ public sealed class FocusKeys(UiFocus focus, ControlBindings bindings)
 
     FocusDirection? held;
     int heldFrames;
+
+    /// <summary>The match's on-screen commands have keys of their own, and never take the focus.</summary>
+    public static FocusKeys For(UiFocus focus, ControlBindings bindings, MatchButtons match)
+    {
+        focus.Skip([match.Shoot, match.Run, match.Pass, match.Pause]);
+        return new FocusKeys(focus, bindings);
+    }
 
     /// <param name="inPlay">A match runs under the player's control: the focus stands down.</param>
     /// <param name="movesTaken">Another screen handler took the directions and the shoot command this frame (the shoot-out aim).</param>

@@ -17,7 +17,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
     readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume);
     readonly AimKeys aim = new(ui.PenaltyCorners, editor.Bindings);
     readonly DeveloperKeys developer = new(scene.FindAll<DeveloperPanel>(includeInactive: true).FirstOrDefault());
-    readonly FocusKeys focus = new(scene.ui.Focus, editor.Bindings);
+    readonly FocusKeys focus = FocusKeys.For(scene.ui.Focus, editor.Bindings, ui.Controls);
 
     /// <summary>The window went to the background: a running match waits under its pause sheet.</summary>
     public void PauseMatch() => commands.PauseIfLive();

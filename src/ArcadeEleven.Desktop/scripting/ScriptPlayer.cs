@@ -30,6 +30,7 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
     int next;
     int framesToWait;
     Action<InputLayer>? letGo;
+    bool tapped;
 
     public bool Finished => next >= script.Lines.Count && framesToWait == 0;
 
@@ -38,6 +39,12 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
         if (framesToWait > 0 && --framesToWait > 0) return;
         letGo?.Invoke(target.Input);
         letGo = null;
+        // A tap is let go for a whole frame, so the same key or button tapped again is seen as a new press.
+        if (tapped)
+        {
+            tapped = false;
+            return;
+        }
 
         while (next < script.Lines.Count)
         {
@@ -67,12 +74,12 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                 case ScriptCommand.Tap tap:
                     target.Input.Press(tap.Key);
                     letGo = input => input.Release(tap.Key);
-                    framesToWait = 1;
+                    (framesToWait, tapped) = (1, true);
                     return;
                 case ScriptCommand.Button button:
                     target.Input.Press(button.Pad);
                     letGo = input => input.Release(button.Pad);
-                    framesToWait = 1;
+                    (framesToWait, tapped) = (1, true);
                     return;
                 case ScriptCommand.PadStick stick:
                     target.Input.ScriptedPadStick = new(stick.Horizontal, stick.Vertical);

@@ -15,6 +15,6 @@ static class LeaveQuestion
         parts.Switch(card, "Leave", Box.At(120f, 146f, 180f, 60f), "Leave", Palette.Danger,
             hide: [PanelIndex.LeaveQuestion], show: [], first: parts.game.ExitMatch);
         var stay = parts.Back(card, Box.At(340f, 146f, 180f, 60f), "Stay", hide: [PanelIndex.LeaveQuestion], show: [Pause]);
-        stay.gameObject.AddComponent<FocusStart>();
+        stay.gameObject.AddComponent(new FocusStart { always = true });
     }
 }

@@ -181,6 +181,8 @@ static class MatchScreens
         parts.ui.Text(card, "Versus", Box.At(180f, 84f, 80f, 80f), "VS", TypeSize.Score, bold: true);
         parts.Image(18, card, "Away logo", Box.At(280f, 84f, 80f, 80f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
+        // Every pause starts on Resume, whatever was chosen last time.
+        resume.GetComponent<FocusStart>()!.always = true;
         ControlsHelpScreen.Opener(parts, help, card, Box.At(70f, 262f, 300f, 56f), Pause, Palette.Secondary);
         parts.Switch(card, "Leave", Box.At(70f, 334f, 300f, 56f), "Leave Match", Palette.Danger, hide: [Pause], show: [PanelIndex.LeaveQuestion]);
         return resume;

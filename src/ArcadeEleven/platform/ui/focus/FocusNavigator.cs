@@ -15,7 +15,7 @@ public readonly record struct FocusPlace(RectF Rect, int Group, bool Enabled = t
 public static class FocusNavigator
 {
     /// <summary>How much a step sideways costs against a step ahead, so a move keeps to its row or column.</summary>
-    const float SidewaysWeight = 3f;
+    const float SidewaysWeight = 2f;
     /// <summary>Breaks ties between places level with each other in favour of the one most in line.</summary>
     const float CentreWeight = 0.1f;
     /// <summary>Canvas units a centre must lie ahead to count as ahead.</summary>

@@ -18,13 +18,18 @@ public sealed class UiFocus
     readonly List<FocusPlace> places = new();
     readonly Dictionary<GameObject, int> groups = new();
     readonly Dictionary<GameObject, Selectable> remembered = new();
+    readonly HashSet<Selectable> skipped = new();
     Vector2 lastPointer = new(float.NaN);
     bool off;
 
     internal UiFocus(UiInput ui) => this.ui = ui;
 
-    /// <summary>The focused control; null when no control can take the focus (or the focus is off).</summary>
+    /// <summary>The focused control; null when no control can take the focus (or the focus is off, or waits for a screen to settle).</summary>
     public Selectable? Current { get; private set; }
+
+    Selectable? focused;
+    /// <summary>Some screen in view is still fading in.</summary>
+    bool settling;
 
     /// <summary>Off while the keys belong to something else (a match in play); the memory of each screen stays.</summary>
     public bool Enabled
@@ -40,7 +45,9 @@ public sealed class UiFocus
         bool pointerMoved = ui.PointerPosition != lastPointer && !float.IsNaN(lastPointer.X);
         lastPointer = ui.PointerPosition;
         if (pointerMoved && ui.Hovered is { } hovered && IndexOf(hovered) >= 0) Set(hovered);
-        if (Current is null || IndexOf(Current) < 0) Set(Choose());
+        // A screen sliding in may pass over the focused control for a moment; the focus waits for it to settle.
+        if (focused is null || (IndexOf(focused) < 0 && !(settling && StillShown(focused)))) Set(Choose());
+        Current = focused is not null && IndexOf(focused) >= 0 ? focused : null;
     }
 
     /// <summary>Moves the focus; left and right on a slider move the slider instead. False when there is nothing to move.</summary>
@@ -56,6 +63,7 @@ public sealed class UiFocus
         int from = IndexOf(Current);
         int to = FocusNavigator.Next(places, from, direction);
         Set(reachable[to].control);
+        Current = focused;
         return to != from;
     }
 
@@ -82,8 +90,12 @@ public sealed class UiFocus
     {
         if (IndexOf(control) < 0) return false;
         Set(control);
+        Current = control;
         return true;
     }
+
+    /// <summary>Controls the focus never stands on, such as on-screen commands that keys already work directly.</summary>
+    public void Skip(IEnumerable<Selectable> controls) => skipped.UnionWith(controls);
 
     /// <summary>The controls that can take the focus this frame, in draw order, with their rectangles.</summary>
     public IReadOnlyList<(Selectable control, RectF rect)> Reachable => reachable;
@@ -93,11 +105,13 @@ public sealed class UiFocus
         reachable.Clear();
         places.Clear();
         groups.Clear();
+        settling = false;
         if (off) return;
         // The hit test reuses the list of visible nodes, so walk a copy.
         foreach (var node in ui.VisibleNodes().ToArray())
         {
-            if (node.gameObject.GetComponent<Selectable>() is not { enabled: true, interactable: true } control) continue;
+            if (node.gameObject.GetComponent<Panel>() is { IsHiding: false, Opacity: < 1f }) settling = true;
+            if (node.gameObject.GetComponent<Selectable>() is not { enabled: true, interactable: true } control || skipped.Contains(control)) continue;
             var centre = node.rect.min + new Vector2(node.rect.width, node.rect.height) / 2f;
             if (ui.HitTest(centre) != control) continue;
             reachable.Add((control, node.rect));
@@ -108,20 +122,24 @@ public sealed class UiFocus
         }
     }
 
-    /// <summary>The remembered control of the screen in front, else a main control (the front screen's first), else its first control in reading order.</summary>
+    /// <summary>
+    /// For the screen in front: the control it always starts on, else the one remembered, else its main control (or
+    /// any screen's), else its first control in reading order.
+    /// </summary>
     Selectable? Choose()
     {
         if (reachable.Count == 0) return null;
         var front = ScreenOf(reachable[^1].control);
-        if (remembered.TryGetValue(front, out var kept) && IndexOf(kept) >= 0) return kept;
         var starts = reachable.Select(r => r.control).Where(c => c.GetComponent<FocusStart>() is not null).ToList();
+        if (starts.FirstOrDefault(c => c.GetComponent<FocusStart>()!.always && ScreenOf(c) == front) is { } always) return always;
+        if (remembered.TryGetValue(front, out var kept) && IndexOf(kept) >= 0) return kept;
         return starts.FirstOrDefault(c => ScreenOf(c) == front) ?? starts.FirstOrDefault()
             ?? reachable.Where(r => ScreenOf(r.control) == front).OrderBy(r => r.rect.y).ThenBy(r => r.rect.x).First().control;
     }
 
     void Set(Selectable? control)
     {
-        Current = control;
+        focused = control;
         if (control is not null) remembered[ScreenOf(control)] = control;
     }
 
@@ -131,6 +149,10 @@ public sealed class UiFocus
             if (reachable[i].control == control) return i;
         return -1;
     }
+
+    /// <summary>Still on a screen in view, not one on its way out.</summary>
+    static bool StillShown(Selectable control) =>
+        control.interactable && UiInput.IsVisible(control.gameObject) && !UiInput.IsLeaving(control.gameObject);
 
     /// <summary>The outermost panel a control sits on: the screen it belongs to.</summary>
     static GameObject ScreenOf(Selectable control)
