@@ -35,7 +35,7 @@ public sealed class CrashSafetyTests(ITestOutputHelper output) : IDisposable
         if (stored) script.Append("click Yes\nwait 1\n");
         script.Append($"click pick team {random.Next(20):00}\nwait 0.5\nclick Go\nwait 3\n");
         for (int round = 0; round < TournamentFormat.LeagueRounds; round++)
-            script.Append("click Play Match\nwait 1\nclick Kick Off\nwait 21.5\nclick Pause\nwait 0.3\nclick Leave Match\nwait 14\n");
+            script.Append("click Play Match\nwait 1\nclick Kick Off\nwait 21.5\nclick Pause\nwait 0.3\nclick Leave Match\nwait 0.5\nclick Leave\nwait 14\n");
         return script.Append("quit\n").ToString();
     }
 

@@ -15,6 +15,8 @@ public sealed class InterfaceFuzzer(HeadlessGame game, int seed)
 {
     const int MainMenuPanel = 2;
     const int MatchPanel = 17;
+    /// <summary>The answer that leaves, on the question the pause sheet asks before a match is given up.</summary>
+    const string LeaveQuestionAnswer = "Leave";
     static readonly KeyboardKey[] keys =
     [
         KeyboardKey.Escape, KeyboardKey.P, KeyboardKey.Space, KeyboardKey.LeftShift, KeyboardKey.E,
@@ -122,6 +124,7 @@ public sealed class InterfaceFuzzer(HeadlessGame game, int seed)
     void StepBack()
     {
         if (Scene.ui.FindButton("Leave Match") is not null) Press("Leave Match");
+        else if (Scene.ui.FindButton(LeaveQuestionAnswer) is { Caption: LeaveQuestionAnswer }) Press(LeaveQuestionAnswer);
         else if (Shown(MatchPanel) && Scene.ui.FindButton("Pause") is not null) Press("Pause");
         else if (Scene.ui.FindButton("Second Half") is not null) Press("Second Half");
         else if (BackButton.Find(Scene) is { } back)

@@ -21,7 +21,11 @@ public sealed class Monkey(HeadlessGame game, int seed)
     {
         if (pausedFrames > 0)
         {
-            if (--pausedFrames == 0) TryClick(leaving ? "Leave Match" : "Resume");
+            if (--pausedFrames > 0) return;
+            if (!leaving) TryClick("Resume");
+            // The question before leaving comes up once the pause sheet has gone.
+            else if (TryClick("Leave Match")) pausedFrames = 30;
+            else TryClick("Leave");
             return;
         }
         if (game.Game.Match.PlayingMatch && random.NextDouble() < 1.0 / 1500 && TryClick("Pause"))

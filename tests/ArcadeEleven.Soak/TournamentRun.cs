@@ -75,6 +75,7 @@ public sealed class TournamentRun(HeadlessGame game, Random random, Action after
         {
             ClickWhenShown("Pause");
             ClickWhenShown("Leave Match");
+            ClickWhenShown("Leave");
         }
         else
         {

@@ -16,6 +16,7 @@ public sealed class GoalAtWhistleTests
         // The pause key, while the match controls fade out for the goal.
         m.headless.Game.Interface.Controls.Pause.Click();
         m.ClickWhenShown("Leave Match");
+        m.ClickWhenShown("Leave");
         m.AdvanceUntil(() => m.IsShown(6), 15f);
         m.Advance(8f);
 

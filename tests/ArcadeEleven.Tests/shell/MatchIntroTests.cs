@@ -62,8 +62,10 @@ public sealed class MatchIntroTests
     public void Play_pressed_twice_starts_one_introduction()
     {
         using var m = new QuickMatchDriver();
-        m.headless.Click("Play");
-        m.headless.Click("Play");
+        // The button itself, twice: the screen stops answering taps once it is told to go, but the game must not rely on that.
+        var play = m.headless.Scene.ui.FindButton("Play")!;
+        play.Click();
+        play.Click();
         m.Advance(QuickMatchDriver.IntroLength + 0.05f);
         m.Advance(5f);
 

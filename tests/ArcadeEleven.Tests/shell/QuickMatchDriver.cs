@@ -77,11 +77,12 @@ public sealed class QuickMatchDriver : IDisposable
         headless.Click(caption);
     }
 
-    /// <summary>Pause, then the pause sheet's leave button.</summary>
+    /// <summary>Pause, then the pause sheet's leave button, and Leave to its question.</summary>
     public void LeaveMatch()
     {
         ClickWhenShown("Pause");
         ClickWhenShown("Leave Match");
+        ClickWhenShown("Leave");
     }
 
     public void Dispose() => headless.Dispose();

@@ -146,6 +146,7 @@ public sealed class TournamentProgressTests
         driver.Until(() => driver.Match.PlayingMatch, 20f);
         driver.ClickWhenShown("Pause");
         driver.ClickWhenShown("Leave Match");
+        driver.ClickWhenShown("Leave");
         driver.Until(() => driver.BoardOpen, 20f);
 
         // Team 7 plays matchday 1 away, in match 2.

@@ -49,8 +49,19 @@ public sealed class Panel : Behaviour
         }
     }
 
-    /// <summary>On its way out: still drawn, but its controls no longer answer.</summary>
-    public bool IsHiding => animator.CurrentStateName == "hiding";
+    /// <summary>
+    /// On its way out: still drawn, but its controls no longer answer. That holds from the moment it is told to hide,
+    /// before its animator takes the trigger, so a second tap in the same frame cannot act on it.
+    /// </summary>
+    public bool IsHiding
+    {
+        get
+        {
+            var a = animator;
+            if (a.CurrentStateName == "hiding") return true;
+            return a.CurrentStateName is "showing" or "shown" && a.LatchedTriggers.Contains("hide") && !a.LatchedTriggers.Contains("show");
+        }
+    }
 
     public Vector2 SlideOffset => new(0f, (1f - Opacity) * SlideDistance);
 
