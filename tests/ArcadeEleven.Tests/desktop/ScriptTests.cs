@@ -93,6 +93,61 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void Taps_press_for_one_frame_and_rest_for_one_so_the_same_key_or_button_tapped_twice_is_pressed_twice()
+    {
+        var script = ScriptParser.Parse("pad.txt", """
+            tap ENTER
+            tap ENTER
+            button D-PAD UP
+            button a
+            padstick -1 0.5
+            expect Play
+            """);
+        Assert.Equal(
+            [
+                new ScriptCommand.Tap(KeyboardKey.Enter),
+                new ScriptCommand.Tap(KeyboardKey.Enter),
+                new ScriptCommand.Button(GamepadButton.LeftFaceUp),
+                new ScriptCommand.Button(GamepadButton.RightFaceDown),
+                new ScriptCommand.PadStick(-1f, 0.5f),
+                new ScriptCommand.Expect("Play"),
+            ],
+            script.Lines.Select(l => l.Command));
+
+        var target = new RecordingTarget { buttons = ["Play"] };
+        var player = new ScriptPlayer(script, 1f / 60f);
+        var presses = new List<string>();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            player.Frame(target);
+            target.Input.BeginFrame(_ => false);
+            if (target.Input.WasPressed(KeyboardKey.Enter)) presses.Add($"{frame}: ENTER");
+            foreach (var button in PadButtonNames.All)
+                if (target.Input.WasPressed(button)) presses.Add($"{frame}: {PadButtonNames.NameOf(button)}");
+        }
+        Assert.Equal(["0: ENTER", "2: ENTER", "4: D-PAD UP", "6: A"], presses);
+        Assert.Equal(new System.Numerics.Vector2(-1f, 0.5f), target.Input.PadStick);
+        Assert.True(player.Finished);
+    }
+
+    [Theory]
+    [InlineData("button TRIANGLE", "unknown gamepad button 'TRIANGLE'")]
+    [InlineData("padstick 0 3", "outside the stick's range")]
+    [InlineData("expect", "expect needs the text")]
+    [InlineData("tap", "tap takes 1 argument")]
+    public void A_bad_pad_or_expect_line_stops_the_script(string badLine, string problem) =>
+        Assert.Contains(problem, Assert.Throws<ScriptException>(() => ScriptParser.Parse("pad.txt", badLine)).Message);
+
+    [Fact]
+    public void An_expected_text_not_on_screen_stops_the_run_at_its_line()
+    {
+        var target = new RecordingTarget { buttons = ["Play"] };
+        var player = new ScriptPlayer(ScriptParser.Parse("menu.txt", "expect play\nexpect Settings\n"), 1f / 60f);
+        var error = Assert.Throws<ScriptException>(() => player.Frame(target));
+        Assert.Equal("menu.txt:2: no label on screen shows \"Settings\"", error.Message);
+    }
+
+    [Fact]
     public void A_click_on_a_button_that_is_not_there_stops_the_run_at_its_line()
     {
         var target = new RecordingTarget { buttons = ["Play"] };

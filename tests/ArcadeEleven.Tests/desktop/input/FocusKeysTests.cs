@@ -1,0 +1,189 @@
+using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Platform;
+using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Tests.Shell;
+using ArcadeEleven.UserSettings;
+using Raylib_cs;
+
+namespace ArcadeEleven.Tests.Desktop.Input;
+
+/// <summary>The real game driven by a gamepad or the keys alone, frame by frame as the window runs it.</summary>
+[Collection("Game")]
+public sealed class FocusKeysTests
+{
+    sealed class Player(HeadlessGame game)
+    {
+        readonly InputLayer input = new();
+        readonly FrameControls controls = new(game.Scene, game.Game.Interface, new GameSettings(), new BindingEditor(ControlBindings.Defaults()));
+
+        public Selectable? Focused => game.Scene.ui.Focus.Current;
+        public string FocusedCaption => (Focused as Button)?.Caption ?? Focused?.gameObject.name ?? "(none)";
+
+        void Frame()
+        {
+            input.BeginFrame(_ => false);
+            controls.Apply(input);
+            game.Tick();
+        }
+
+        /// <summary>Down for one frame and up for the next, as a quick press is.</summary>
+        public void Tap(params GamepadButton[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                input.Press(button);
+                Frame();
+                input.Release(button);
+                Frame();
+            }
+        }
+
+        public void Tap(params KeyboardKey[] keys)
+        {
+            foreach (var key in keys)
+            {
+                input.Press(key);
+                Frame();
+                input.Release(key);
+                Frame();
+            }
+        }
+
+        public void Wait(float seconds)
+        {
+            for (int frame = 0; frame < seconds / HeadlessGame.TickSeconds; frame++) Frame();
+        }
+    }
+
+    static IEnumerable<Button> Chosen(HeadlessGame game, string grid) =>
+        game.Scene.FindAll<Button>().Where(b => b.chosen && b.Caption.StartsWith($"pick {grid} ", StringComparison.Ordinal));
+
+    [Fact]
+    public void A_gamepad_alone_picks_both_teams_swaps_a_kit_and_the_pickers_keep_the_picks_marked()
+    {
+        using var game = HeadlessGame.Start();
+        var pad = new Player(game);
+        pad.Wait(1.5f);
+        Assert.Equal("Quick Match", pad.FocusedCaption);
+
+        pad.Tap(GamepadButton.RightFaceDown);
+        pad.Wait(0.5f);
+        Assert.Equal("Play", pad.FocusedCaption);
+        Assert.Equal(["pick home 00"], Chosen(game, "home").Select(b => b.Caption));
+
+        pad.Tap(GamepadButton.LeftFaceUp);
+        Assert.Equal("Swap Away Kit", pad.FocusedCaption);
+        pad.Tap(GamepadButton.RightFaceDown);
+        Assert.Equal(1, game.Game.Game.KitAwayTeamID);
+        pad.Tap(GamepadButton.LeftFaceUp, GamepadButton.RightFaceDown);
+        Assert.Equal(27, game.Game.Game.QuickMatchAwayTeamID);
+        pad.Tap(GamepadButton.LeftFaceLeft, GamepadButton.LeftFaceLeft, GamepadButton.LeftFaceLeft, GamepadButton.LeftFaceLeft);
+        Assert.Equal("pick home 31", pad.FocusedCaption);
+        pad.Tap(GamepadButton.RightFaceDown);
+        Assert.Equal(31, game.Game.Game.QuickMatchHomeTeamID);
+        pad.Wait(0.1f);
+        Assert.Equal(["pick home 31"], Chosen(game, "home").Select(b => b.Caption));
+        Assert.Equal(["pick away 27"], Chosen(game, "away").Select(b => b.Caption));
+
+        // Back to the main menu and in again: the menu and the picker each come back where they were left.
+        pad.Tap(GamepadButton.RightFaceRight);
+        pad.Wait(0.5f);
+        Assert.Equal("Quick Match", pad.FocusedCaption);
+        pad.Tap(GamepadButton.RightFaceDown);
+        pad.Wait(0.5f);
+        Assert.Equal("pick home 31", pad.FocusedCaption);
+        Assert.Equal(["pick home 31"], Chosen(game, "home").Select(b => b.Caption));
+        Assert.Equal(["pick away 27"], Chosen(game, "away").Select(b => b.Caption));
+    }
+
+    [Fact]
+    public void The_tournament_grid_marks_the_stored_team_and_the_main_controls_take_the_focus_in_turn()
+    {
+        using var game = HeadlessGame.Start();
+        game.Store.SetInt("tournamentTeamID", 7);
+        var keys = new Player(game);
+        keys.Wait(1.5f);
+        keys.Tap(KeyboardKey.Down, KeyboardKey.Enter);
+        keys.Wait(0.5f);
+        Assert.Equal("New Tournament", keys.FocusedCaption);
+        keys.Tap(KeyboardKey.Enter);
+        keys.Wait(0.5f);
+        Assert.Equal("Go", keys.FocusedCaption);
+        Assert.Equal(["pick team 07"], Chosen(game, "team").Select(b => b.Caption));
+
+        keys.Tap(KeyboardKey.Enter);
+        keys.Wait(3f);
+        Assert.Equal("Play Match", keys.FocusedCaption);
+        keys.Tap(KeyboardKey.Enter);
+        keys.Wait(1f);
+        Assert.Equal("Kick Off", keys.FocusedCaption);
+    }
+
+    [Fact]
+    public void In_play_the_keys_steer_and_the_focus_stands_down_then_pausing_puts_it_on_resume()
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        var keys = new Player(m.headless);
+        keys.Wait(0.5f);
+        Assert.Null(keys.Focused);
+        keys.Tap(KeyboardKey.Down, KeyboardKey.Enter);
+        Assert.True(m.Match.PlayingMatch);
+        Assert.False(m.IsShown(PanelIndex.Pause));
+
+        keys.Tap(KeyboardKey.P);
+        keys.Wait(0.5f);
+        Assert.Equal("Resume", keys.FocusedCaption);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_leave_question_stays_on_stay_and_leaves_on_leave(bool pad)
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        var player = new Player(m.headless);
+        player.Wait(3f);
+        void Press(KeyboardKey key, GamepadButton button)
+        {
+            if (pad) player.Tap(button);
+            else player.Tap(key);
+        }
+        Press(KeyboardKey.P, GamepadButton.MiddleRight);
+        player.Wait(0.5f);
+        Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
+        Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
+        Assert.Equal("Leave Match", player.FocusedCaption);
+        Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
+        player.Wait(0.5f);
+        Assert.True(m.IsShown(PanelIndex.LeaveQuestion));
+        Assert.Equal("Stay", player.FocusedCaption);
+        int timer = m.Game.MatchTimer;
+        var ball = m.Match.BallTransform.position;
+
+        Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
+        player.Wait(1f);
+        Assert.True(m.IsShown(PanelIndex.Pause));
+        Assert.False(m.IsShown(PanelIndex.LeaveQuestion));
+        Assert.Equal(0f, m.headless.Scene.time.timeScale);
+        Assert.Equal((timer, ball, "0-0", 1), (m.Game.MatchTimer, m.Match.BallTransform.position, m.Score, m.Game.MatchHalf));
+        Assert.Equal("Resume", player.FocusedCaption);
+
+        Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
+        Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
+        Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
+        player.Wait(0.5f);
+        // Back (Esc, B) is Stay too.
+        Press(KeyboardKey.Escape, GamepadButton.RightFaceRight);
+        player.Wait(0.5f);
+        Assert.True(m.IsShown(PanelIndex.Pause));
+
+        Press(KeyboardKey.Up, GamepadButton.LeftFaceUp);
+        Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
+        player.Wait(0.5f);
+        Press(KeyboardKey.Left, GamepadButton.LeftFaceLeft);
+        Assert.Equal("Leave", player.FocusedCaption);
+        Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
+        player.Wait(0.5f);
+        Assert.Equal(("0-3", 2), (m.Score, m.Game.MatchHalf));
+    }
+}
