@@ -78,6 +78,8 @@ public sealed class HeadlessHost : IScriptTarget
 
     public bool Shows(string text) => scene.ui.ShowsText(text);
 
+    public string Focused => (scene.ui.Focus.Current as Button)?.Caption ?? scene.ui.Focus.Current?.gameObject.name ?? "";
+
     public void Screenshot(string file) =>
         DevLog.Write($"headless: no window to take {file} from; skipped");
 

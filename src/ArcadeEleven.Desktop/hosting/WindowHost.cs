@@ -284,6 +284,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     public bool Shows(string text) => scene.ui.ShowsText(text);
 
+    public string Focused => (scene.ui.Focus.Current as Button)?.Caption ?? scene.ui.Focus.Current?.gameObject.name ?? "";
+
     public void Screenshot(string file) => screenshots.Add(file);
 
     public void Quit() => quit = true;

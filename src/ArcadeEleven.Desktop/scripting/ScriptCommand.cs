@@ -18,6 +18,8 @@ public abstract record ScriptCommand
     public sealed record PadStick(float Horizontal, float Vertical) : ScriptCommand;
     /// <summary>Stops the run unless a label on screen shows the text.</summary>
     public sealed record Expect(string Text) : ScriptCommand;
+    /// <summary>Stops the run unless the control with the keyboard and gamepad focus shows the text.</summary>
+    public sealed record ExpectFocus(string Text) : ScriptCommand;
     public sealed record Screenshot(string File) : ScriptCommand;
     public sealed record Quit : ScriptCommand;
 }

@@ -65,6 +65,9 @@ public static class ScriptParser
             case "expect":
                 if (rest.Length == 0) throw fail("expect needs the text a label should show");
                 return new ScriptCommand.Expect(rest);
+            case "focused":
+                if (rest.Length == 0) throw fail("focused needs the text of the control that should have the focus");
+                return new ScriptCommand.ExpectFocus(rest);
             case "screenshot":
                 if (rest.Length == 0) throw fail("screenshot needs a file name");
                 return new ScriptCommand.Screenshot(rest);
@@ -72,7 +75,7 @@ public static class ScriptParser
                 Expect(0);
                 return new ScriptCommand.Quit();
             default:
-                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, tap, stick, button, padstick, expect, screenshot, quit)");
+                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, tap, stick, button, padstick, expect, focused, screenshot, quit)");
         }
 
         void Expect(int count)

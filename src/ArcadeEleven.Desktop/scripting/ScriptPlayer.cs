@@ -14,6 +14,9 @@ public interface IScriptTarget
     /// <summary>True when a label on screen shows the text (any case).</summary>
     bool Shows(string text);
 
+    /// <summary>The caption of the control with the keyboard and gamepad focus; "" when none has it.</summary>
+    string Focused { get; }
+
     /// <summary>Saves this frame, once drawn, as a PNG.</summary>
     void Screenshot(string file);
 
@@ -83,6 +86,10 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     return;
                 case ScriptCommand.PadStick stick:
                     target.Input.ScriptedPadStick = new(stick.Horizontal, stick.Vertical);
+                    break;
+                case ScriptCommand.ExpectFocus expect:
+                    if (!target.Focused.Contains(expect.Text, StringComparison.OrdinalIgnoreCase))
+                        throw new ScriptException(script.Source, line.Number, $"the focus is on \"{target.Focused}\", not \"{expect.Text}\"");
                     break;
                 case ScriptCommand.Expect expect:
                     if (!target.Shows(expect.Text))

@@ -176,6 +176,7 @@ public sealed class ScriptTests
         }
 
         public bool Shows(string text) => buttons.Any(b => b.Contains(text, StringComparison.OrdinalIgnoreCase));
+        public string Focused => buttons.FirstOrDefault() ?? "";
         public void Screenshot(string file) => shots.Add(file);
         public void Quit() => quit = true;
     }

@@ -29,7 +29,8 @@ static class ControlsHelpScreen
         }
         float notes = RowTop + GameCommands.All.Count * RowStep + 6f;
         ui.Text(card, "Notes", Box.At(50f, notes, Width - 100f, 60f),
-            "Hold shoot to charge the shot. A gamepad's left stick steers too, and the mouse works the on-screen stick and buttons.",
+            "Menus: the move keys, the d-pad or the left stick move the focus, Enter or shoot presses it, back goes back. " +
+            "Hold shoot to charge the shot. The mouse works every button and the on-screen stick.",
             17f, TextAlign.MiddleLeft, Palette.Muted);
 
         help.lines = lines;

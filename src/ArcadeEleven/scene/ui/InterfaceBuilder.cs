@@ -54,6 +54,7 @@ public static class InterfaceBuilder
         LeaveQuestion.Add(parts);
         ControlsHelpScreen.Add(parts, help);
         DeveloperPanel.Add(parts);
+        FocusHint.Add(parts, settings.Bindings);
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
         Overlays.AddCover(parts);

@@ -26,7 +26,7 @@ static class MatchScreens
         AddControlsHint(parts, frame);
     }
 
-    /// <summary>How to play, while the teams line up: the keys and the gamepad buttons of each command.</summary>
+    /// <summary>How to play, while the teams line up: the keys and the gamepad buttons of each command, the device last used first.</summary>
     static void AddControlsHint(InterfaceParts parts, Transform frame)
     {
         var ui = parts.ui;
@@ -40,13 +40,15 @@ static class MatchScreens
             ("Pause", "P", "Start"),
         ];
         const float column = 900f / 5f;
+        var prompt = band.gameObject.AddComponent<DevicePrompt>();
         for (int i = 0; i < commands.Length; i++)
         {
             var (caption, keys, pad) = commands[i];
             float x = i * column;
             ui.Text(band, $"{caption} caption", Box.At(x, 10f, column, 26f), caption, TypeSize.Small, colour: Palette.Gold, bold: true);
-            ui.Text(band, $"{caption} keys", Box.At(x, 40f, column, 26f), keys, TypeSize.Body, bold: true);
-            ui.Text(band, $"{caption} pad", Box.At(x, 70f, column, 24f), pad, TypeSize.Caption, colour: Palette.Muted);
+            var main = ui.Text(band, $"{caption} keys", Box.At(x, 40f, column, 26f), keys, TypeSize.Body, bold: true);
+            var other = ui.Text(band, $"{caption} pad", Box.At(x, 70f, column, 24f), pad, TypeSize.Caption, colour: Palette.Muted);
+            prompt.lines.Add((main, other, keys, pad));
         }
     }
 

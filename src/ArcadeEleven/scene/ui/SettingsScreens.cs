@@ -64,7 +64,7 @@ static class SettingsScreens
         var ui = parts.ui;
         var card = parts.Card(parts.Screen(Bindings, "Key bindings"), "Card", Box.Centred(BindingsWidth, 680f));
         ui.Text(card, "Heading", Box.At(0f, 16f, BindingsWidth, 48f), "Key Bindings", 34f, bold: true);
-        ui.Text(card, "Hint", Box.At(0f, 62f, BindingsWidth, 28f), "Click a slot, then press the key or gamepad button for it; Delete empties the slot",
+        ui.Text(card, "Hint", Box.At(0f, 62f, BindingsWidth, 28f), "Pick a slot (click it, or Enter / A), then press its key or gamepad button; Delete empties it",
             18f, colour: Palette.Muted);
         ui.Text(card, "Keyboard heading", Box.At(SlotX(0), 98f, 2 * SlotWidth + SlotGap, 30f), "Keyboard", 18f, colour: Palette.Gold, bold: true);
         ui.Text(card, "Gamepad heading", Box.At(SlotX(2), 98f, 2 * SlotWidth + SlotGap, 30f), "Gamepad", 18f, colour: Palette.Gold, bold: true);
