@@ -286,6 +286,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     public string Focused => (scene.ui.Focus.Current as Button)?.Caption ?? scene.ui.Focus.Current?.gameObject.name ?? "";
 
+    public bool ScreensSettled => ScreenRest.Settled(session.Game.Gui);
+
     public void Screenshot(string file) => screenshots.Add(file);
 
     public void Quit() => quit = true;

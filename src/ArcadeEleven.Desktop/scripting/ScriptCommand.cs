@@ -21,6 +21,8 @@ public abstract record ScriptCommand
     /// <summary>Stops the run unless the control with the keyboard and gamepad focus shows the text.</summary>
     public sealed record ExpectFocus(string Text) : ScriptCommand;
     public sealed record Screenshot(string File) : ScriptCommand;
+    /// <summary>Waits until the screens have finished fading in or out; not a verb of script files.</summary>
+    public sealed record WaitForScreens : ScriptCommand;
     public sealed record Quit : ScriptCommand;
 }
 

@@ -77,10 +77,13 @@ public sealed class QuickMatchDriver : IDisposable
         headless.Click(caption);
     }
 
-    /// <summary>Pause, then the pause sheet's leave button, and Leave to its question.</summary>
+    /// <summary>
+    /// Pause, then the pause sheet's leave button, and Leave to its question; the pause button is away while a goal
+    /// is celebrated.
+    /// </summary>
     public void LeaveMatch()
     {
-        ClickWhenShown("Pause");
+        ClickWhenShown("Pause", 7f);
         ClickWhenShown("Leave Match");
         ClickWhenShown("Leave");
     }
