@@ -33,6 +33,8 @@ static class ShootoutScreens
         string[] captions = ["Right", "Centre", "Left"];
         for (int choice = 0; choice < 3; choice++)
             corners[choice] = ui.Button(card, captions[choice], Box.At(400f - choice * 185f, 52f, 170f, 72f), captions[choice], Palette.Secondary);
+        // The keyboard and gamepad focus starts in the middle, as the shoot command with the stick at rest does.
+        corners[1].gameObject.AddComponent(new FocusStart { always = true });
         return corners;
     }
 }

@@ -136,6 +136,22 @@ public sealed class FocusKeysTests
     }
 
     [Theory]
+    [InlineData(KeyboardKey.Enter, 6)]   // the focus stands on the centre
+    [InlineData(KeyboardKey.Right, 2)]   // a direction still picks its corner at once
+    public void On_the_shoot_out_aim_the_focus_starts_in_the_centre_and_a_direction_still_picks_at_once(KeyboardKey key, int goalPoint)
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        (m.Game.MatchHalf, m.Game.MatchTimer) = (2, 10);
+        m.AdvanceUntil(() => m.Match.PenaltyAuthorization, 8f);
+        var keys = new Player(m.headless);
+        keys.Wait(0.5f);
+        Assert.Equal("Centre", keys.FocusedCaption);
+
+        keys.Tap(key);
+        Assert.Equal((goalPoint, false), (m.Match.PenaltyPlayerTargetID, m.Match.PenaltyAuthorization));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_leave_question_stays_on_stay_and_leaves_on_leave(bool pad)
