@@ -13,11 +13,11 @@ public enum ControlState
 
 public static class ControlStates
 {
-    /// <summary>Locked before held, held before hovered; the keyboard and gamepad focus looks like the pointer over it.</summary>
+    /// <summary>Locked before held, held before hovered; the keyboard and gamepad focus, while in use, looks like the pointer over it.</summary>
     public static ControlState Of(Selectable control, UiInput ui) =>
         !control.interactable ? ControlState.Disabled
         : ui.Pressed == control ? ControlState.Pressed
-        : ui.Hovered == control || ui.Focus.Current == control ? ControlState.Hovered
+        : ui.Hovered == control || ui.Focus.Shown == control ? ControlState.Hovered
         : ControlState.Normal;
 
     /// <summary>The control an object belongs to: its own, or the nearest one above it.</summary>

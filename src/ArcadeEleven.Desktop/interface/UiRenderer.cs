@@ -34,7 +34,7 @@ public sealed class UiRenderer
             var rect = ToPixels(node.rect, scale);
             var go = node.gameObject;
             var control = go.GetComponent<Selectable>() is { enabled: true } own ? own : null;
-            if (control is not null && control == ui.Focus.Current) focused = node;
+            if (control is not null && control == ui.Focus.Shown) focused = node;
             var image = go.GetComponent<Image>() is { enabled: true } i ? i : null;
             var captionBox = rect;
             switch (control)

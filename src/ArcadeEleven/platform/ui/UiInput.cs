@@ -153,7 +153,8 @@ public sealed class UiInput
     void MoveTo(float x, float y)
     {
         var now = new Vector2(x, y) / Scale;
-        if (now != pointer || !pointerSeen) LastDevice = InputDevice.Mouse;
+        // The first report is only where the pointer happens to sit; moving it is using the mouse.
+        if (pointerSeen && now != pointer) LastDevice = InputDevice.Mouse;
         pointer = now;
         pointerSeen = true;
     }

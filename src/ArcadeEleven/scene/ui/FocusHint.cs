@@ -27,7 +27,7 @@ sealed class FocusHint : Behaviour
     protected internal override void OnFrame()
     {
         var ui = scene.ui;
-        bool shown = ui.Focus.Current is not null && ui.LastDevice != InputDevice.Mouse;
+        bool shown = ui.Focus.Shown is not null;
         if (shown) line.text = For(ui.LastDevice, bindings);
         if (band.activeSelf != shown) band.SetActive(shown);
     }

@@ -105,4 +105,23 @@ public sealed class UiFocusTests
         focus.Frame();
         Assert.Same(s.right, focus.Current);
     }
+
+    [Fact]
+    public void The_focus_shows_while_keys_or_a_gamepad_are_in_use_and_hides_once_the_mouse_moves()
+    {
+        var s = new UiScreen();
+        var focus = Focus(s);
+        s.Move(10, 10); // where the pointer sits at the start is no use of the mouse
+        focus.Frame();
+        Assert.Same(s.play, focus.Shown);
+
+        s.Move(20, 10);
+        focus.Frame();
+        Assert.Equal(InputDevice.Mouse, s.scene.ui.LastDevice);
+        Assert.Null(focus.Shown);
+        Assert.Same(s.play, focus.Current);
+
+        s.scene.ui.LastDevice = InputDevice.Gamepad;
+        Assert.Same(s.play, focus.Shown);
+    }
 }

@@ -27,6 +27,9 @@ public sealed class UiFocus
     /// <summary>The focused control; null when no control can take the focus (or the focus is off, or waits for a screen to settle).</summary>
     public Selectable? Current { get; private set; }
 
+    /// <summary>The focused control as the player sees it: drawn only while the keys or a gamepad are in use.</summary>
+    public Selectable? Shown => ui.LastDevice == InputDevice.Mouse ? null : Current;
+
     Selectable? focused;
     /// <summary>Some screen in view is still fading in.</summary>
     bool settling;
