@@ -9,7 +9,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var parsed = CommandLineOptions.Parse(args, DataFolder.Default());
+        var parsed = CommandLineOptions.Parse(args, DataFolder.Default(), DataFolder.DefaultLog());
         if (parsed.Error is not null)
         {
             Console.Error.WriteLine($"arcade-eleven: {parsed.Error}");

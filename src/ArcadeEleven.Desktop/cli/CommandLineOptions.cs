@@ -83,8 +83,11 @@ public static class CommandLineOptions
         return command;
     }
 
-    /// <summary>Parses the arguments: options to run with, an error to report, or neither (help was asked for).</summary>
-    public static ParsedCommandLine Parse(IReadOnlyList<string> args, string defaultDataDir)
+    /// <summary>
+    /// Parses the arguments: options to run with, an error to report, or neither (help was asked for). The log goes
+    /// to <paramref name="defaultLogDir"/> unless a data folder is named, which then holds the log too.
+    /// </summary>
+    public static ParsedCommandLine Parse(IReadOnlyList<string> args, string defaultDataDir, string? defaultLogDir = null)
     {
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -96,6 +99,7 @@ public static class CommandLineOptions
         {
             Seed = result.GetValue(seed),
             DataDir = Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : defaultDataDir),
+            LogDir = result.GetValue(dataDir) is { Length: > 0 } || defaultLogDir is null ? null : Path.GetFullPath(defaultLogDir),
             Fullscreen = result.GetValue(fullscreen),
             Windowed = result.GetValue(windowed),
             ScreenshotFile = result.GetValue(screenshot),

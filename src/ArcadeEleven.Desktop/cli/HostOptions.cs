@@ -5,6 +5,8 @@ public sealed record HostOptions
 {
     public int Seed { get; init; } = 1;
     public required string DataDir { get; init; }
+    /// <summary>Folder for the log; null keeps it in the data folder.</summary>
+    public string? LogDir { get; init; }
     public bool Fullscreen { get; init; }
     /// <summary>A window this run, whatever the settings say.</summary>
     public bool Windowed { get; init; }
