@@ -1,4 +1,5 @@
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Crash;
 using ArcadeEleven.Desktop.Hosting;
 using ArcadeEleven.Desktop.Scripting;
 using ArcadeEleven.SceneData.Teams;
@@ -17,6 +18,7 @@ public static class Program
             return CommandLineOptions.BadUsageExitCode;
         }
         if (parsed.Options is not { } options) return parsed.Result.Invoke();
+        CrashHandler.Install(options.DataDir);
         if (CheckDataCommand.Requested(parsed.Result) is { } teamFile) return CheckDataCommand.Run(teamFile, Console.Out, Console.Error);
         if (MatchReportCommand.Requested(parsed.Result) is { } sides)
             return MatchReportCommand.Run(options, sides, parsed.Result.GetValue(MatchReportCommand.ReportOption), Console.Out, Console.Error);
@@ -56,6 +58,11 @@ public static class Program
         {
             Console.Error.WriteLine($"arcade-eleven: {e.Message}");
             return 1;
+        }
+        catch (Exception e)
+        {
+            // The run has unwound, closing the store on the way; what is left is to say what happened.
+            return CrashHandler.Report(e);
         }
     }
 }

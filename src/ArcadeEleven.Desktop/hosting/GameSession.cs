@@ -1,5 +1,6 @@
 using ArcadeEleven.Ads;
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Crash;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Settings;
 using ArcadeEleven.Platform;
@@ -20,6 +21,7 @@ public sealed class GameSession : IDisposable
     public const string StoreFileName = "progress.db";
 
     readonly IDisposable logFile;
+    readonly IDisposable closeOnCrash;
 
     GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
         BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo)
@@ -27,6 +29,7 @@ public sealed class GameSession : IDisposable
         Demo = demo;
         this.logFile = logFile;
         Store = store;
+        closeOnCrash = CrashHandler.CloseFirst(store);
         Scene = scene;
         Game = game;
         Settings = settings;
@@ -80,6 +83,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        closeOnCrash.Dispose();
         Store.Dispose();
         logFile.Dispose();
     }
