@@ -22,6 +22,7 @@ public sealed class GameSession : IDisposable
 
     readonly IDisposable logFile;
     readonly IDisposable closeOnCrash;
+    readonly StopSignals stopSignals = StopSignals.Listen();
 
     GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
         BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo)
@@ -48,6 +49,8 @@ public sealed class GameSession : IDisposable
     public WindowPlacement? SavedWindow { get; }
     /// <summary>Set for a demo run, which takes no keyboard or gamepad input.</summary>
     public DemoMatch? Demo { get; }
+    /// <summary>A stop signal arrived: the loop ends as when the window is closed.</summary>
+    public bool StopRequested => stopSignals.Requested;
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
@@ -83,6 +86,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        stopSignals.Dispose();
         closeOnCrash.Dispose();
         Store.Dispose();
         logFile.Dispose();

@@ -14,6 +14,7 @@ public sealed class HeadlessHost : IScriptTarget
     const int DefaultFrames = 600;
 
     readonly Scene scene;
+    readonly GameSession session;
     readonly DemoMatch? demo;
     bool quit;
 
@@ -21,6 +22,7 @@ public sealed class HeadlessHost : IScriptTarget
 
     HeadlessHost(GameSession session)
     {
+        this.session = session;
         scene = session.Scene;
         demo = session.Demo;
         // Headless runs play with the player's bindings but never write the settings.
@@ -44,7 +46,7 @@ public sealed class HeadlessHost : IScriptTarget
         var clock = Stopwatch.StartNew();
         double tickSeconds = 0;
         int frames = 0;
-        while (frames < frameLimit && !quit && player?.Finished != true && demo?.MatchesPlayed is null or 0)
+        while (frames < frameLimit && !quit && !session.StopRequested && player?.Finished != true && demo?.MatchesPlayed is null or 0)
         {
             player?.Frame(this);
             Input.BeginFrame(_ => false);

@@ -104,7 +104,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         var player = script is null ? null : new ScriptPlayer(script, 1f / FrameRate());
         var clock = Stopwatch.StartNew();
         long frames = 0;
-        while (!quit && !Raylib.WindowShouldClose())
+        while (!quit && !session.StopRequested && !Raylib.WindowShouldClose())
         {
             long frameStart = Stopwatch.GetTimestamp();
             ApplyFrameRate();
