@@ -1,6 +1,7 @@
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Desktop.Crash;
 using ArcadeEleven.Desktop.Hosting;
+using ArcadeEleven.Desktop.Logging;
 using ArcadeEleven.Desktop.Scripting;
 using ArcadeEleven.SceneData.Teams;
 
@@ -19,6 +20,8 @@ public static class Program
         }
         if (parsed.Options is not { } options) return parsed.Result.Invoke();
         CrashHandler.Install(options.DataDir);
+        RaylibLog.Install(options.Verbose);
+        AlsaLog.Install(options.Verbose);
         if (CheckDataCommand.Requested(parsed.Result) is { } teamFile) return CheckDataCommand.Run(teamFile, Console.Out, Console.Error);
         if (MatchReportCommand.Requested(parsed.Result) is { } sides)
             return MatchReportCommand.Run(options, sides, parsed.Result.GetValue(MatchReportCommand.ReportOption), Console.Out, Console.Error);

@@ -2,7 +2,10 @@ using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Soak;
 
-/// <summary>The real program in a window, ended by a signal as a session manager or a terminal would.</summary>
+/// <summary>
+/// The real program in a window, ended by a signal as a session manager or a terminal would; what it printed on the
+/// way is checked too.
+/// </summary>
 public sealed class StopSignalTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("arcade-eleven-signal-").FullName;
@@ -35,6 +38,12 @@ public sealed class StopSignalTests : IDisposable
         Assert.Contains("Frames:", text);
         string settings = File.ReadAllText(Path.Combine(folder, "settings.json"));
         Assert.Matches(@"""window"":\s*\{[^}]*""width"":\s*1280,\s*""height"":\s*720", settings);
+        // A quiet start: the libraries' chatter is in the log only, and sound is one line at most.
+        var terminal = game.Text.Split('\n');
+        Assert.DoesNotContain(terminal, line => line.StartsWith("ALSA lib", StringComparison.Ordinal)
+            || line.StartsWith("INFO: ", StringComparison.Ordinal) || line.StartsWith("WARNING: ", StringComparison.Ordinal));
+        Assert.InRange(terminal.Count(line => line.StartsWith("Audio:", StringComparison.Ordinal)), 0, 1);
+        Assert.Contains("raylib: ", text);
         using var capture = DevLog.Capture();
         using (PreferenceStore.OpenFile(Path.Combine(folder, "progress.db"))) { }
         Assert.Empty(capture.Lines);

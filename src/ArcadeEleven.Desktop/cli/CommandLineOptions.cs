@@ -52,6 +52,11 @@ public static class CommandLineOptions
         HelpName = "SECONDS",
     };
 
+    static readonly Option<bool> verbose = new("--verbose")
+    {
+        Description = "Show the libraries' own messages (raylib, the sound system) on the terminal, not only in the log",
+    };
+
     static readonly RootCommand root = BuildRoot();
 
     static RootCommand BuildRoot()
@@ -63,6 +68,7 @@ public static class CommandLineOptions
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, demo, CheckDataCommand.Option,
             MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
         };
+        command.Options.Add(verbose);
         command.Validators.Add(result =>
         {
             if (result.GetValue(windowed) && result.GetValue(fullscreen))
@@ -109,6 +115,7 @@ public static class CommandLineOptions
             TeamsFile = result.GetValue(teams)?.FullName,
             BenchSeconds = result.GetValue(bench),
             Demo = result.GetValue(demo),
+            Verbose = result.GetValue(verbose),
         };
         return new ParsedCommandLine(options, null, result);
     }

@@ -20,4 +20,6 @@ public sealed record HostOptions
     public double? BenchSeconds { get; init; }
     /// <summary>The autopilot plays the user's side in match after match.</summary>
     public bool Demo { get; init; }
+    /// <summary>The libraries' own messages (raylib, the sound system) on the terminal too, not only in the log.</summary>
+    public bool Verbose { get; init; }
 }
