@@ -39,6 +39,8 @@ public sealed class UiFonts : IDisposable
             if ((japanese = FontFace.TryLoad(candidate, glyphs, grows: true)) is not null) break;
         if (regular is null && japanese is null)
             DevLog.Write("UI font: raylib's built-in font (no usable system font found; only ASCII will show)");
+        else if (japanese is null)
+            DevLog.Write(LogLevel.Warning, "UI font: no face with Japanese characters found; Japanese captions show as '?'");
         return new UiFonts(regular, bold, japanese);
     }
 
