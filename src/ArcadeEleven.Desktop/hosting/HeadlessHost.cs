@@ -3,6 +3,7 @@ using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Scripting;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Shell;
 using Camera = ArcadeEleven.Platform.Camera;
 
 namespace ArcadeEleven.Desktop.Hosting;
@@ -15,6 +16,7 @@ public sealed class HeadlessHost : IScriptTarget
 
     readonly Scene scene;
     readonly GameSession session;
+    readonly GUIManager gui;
     readonly DemoMatch? demo;
     bool quit;
 
@@ -24,6 +26,7 @@ public sealed class HeadlessHost : IScriptTarget
     {
         this.session = session;
         scene = session.Scene;
+        gui = session.Game.Gui;
         demo = session.Demo;
         // Headless runs play with the player's bindings but never write the settings.
         controls = new FrameControls(scene, session.Game.Interface, session.Settings, session.Bindings);
@@ -77,6 +80,8 @@ public sealed class HeadlessHost : IScriptTarget
         scene.ui.Click(text);
         return true;
     }
+
+    public bool ScreensSettled => ScreenRest.Settled(gui);
 
     public void Screenshot(string file) =>
         DevLog.Write($"headless: no window to take {file} from; skipped");
