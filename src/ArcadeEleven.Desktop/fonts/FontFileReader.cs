@@ -5,10 +5,7 @@ namespace ArcadeEleven.Desktop.Fonts;
 
 /// <summary>What the finder needs to know of one face in a font file, read from its own tables.</summary>
 public sealed record FontFaceInfo(string Path, int Index, string Family, string Style, int Weight, bool Italic,
-    bool Condensed, bool Fixed, CharacterMap Characters)
-{
-    public bool IsCollection => Index > 0 || Path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase);
-}
+    bool Condensed, bool Fixed, CharacterMap Characters);
 
 /// <summary>
 /// Reads the faces of a TrueType or OpenType file or collection: names, weight, slant, width, spacing and the
