@@ -21,6 +21,7 @@ public static class CrashHandler
     /// <summary>Reports unhandled errors of every thread into the data folder from now on.</summary>
     public static void Install(string dataFolder)
     {
+        Thread.CurrentThread.Name ??= "main";
         lock (gate)
         {
             if (folder is null) AppDomain.CurrentDomain.UnhandledException += (_, e) => OnOtherThread(e.ExceptionObject);
@@ -38,7 +39,7 @@ public static class CrashHandler
     /// <summary>Reports an error that reached the top of the main thread; the exit code to end with.</summary>
     public static int Report(Exception error)
     {
-        Write(error, Thread.CurrentThread.Name ?? "main", otherThread: false);
+        Write(error, Thread.CurrentThread.Name ?? $"thread {Environment.CurrentManagedThreadId}", otherThread: false);
         return CrashExitCode;
     }
 
