@@ -13,11 +13,14 @@ public enum ControlState
 
 public static class ControlStates
 {
-    /// <summary>Locked before held, held before hovered; the keyboard and gamepad focus, while in use, looks like the pointer over it.</summary>
+    /// <summary>
+    /// Locked before held, held before hovered. The pointer's hover shows while the mouse is in use, and the keyboard
+    /// and gamepad focus while they are, so a pointer left resting on a control never marks a second one.
+    /// </summary>
     public static ControlState Of(Selectable control, UiInput ui) =>
         !control.interactable ? ControlState.Disabled
         : ui.Pressed == control ? ControlState.Pressed
-        : ui.Hovered == control || ui.Focus.Shown == control ? ControlState.Hovered
+        : (ui.Hovered == control && ui.LastDevice == InputDevice.Mouse) || ui.Focus.Shown == control ? ControlState.Hovered
         : ControlState.Normal;
 
     /// <summary>The control an object belongs to: its own, or the nearest one above it.</summary>
