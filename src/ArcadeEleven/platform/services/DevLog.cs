@@ -9,6 +9,7 @@ public static class DevLog
     static readonly object gate = new();
     static readonly List<TextWriter> files = new();
     static readonly AsyncLocal<LogCapture?> capture = new();
+    static int failedWrites;
 
     public static void Write(string line)
     {
@@ -17,8 +18,35 @@ public static class DevLog
         lock (gate)
         {
             for (var c = capture.Value; c is not null; c = c.Outer) c.Add(line);
-            Console.Error.WriteLine(line);
-            foreach (var file in files) file.WriteLine(line);
+            Append(Console.Error, line);
+            foreach (var file in files) Append(file, line);
+        }
+    }
+
+    /// <summary>Lines that could not be written to a sink (a full disk, a closed pipe) since the start.</summary>
+    public static int FailedWrites
+    {
+        get { lock (gate) return failedWrites; }
+    }
+
+    // The log must never stop the game: a failed line is counted, and the first failure is said once on stderr.
+    static void Append(TextWriter sink, string line)
+    {
+        try
+        {
+            sink.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
+        {
+            if (failedWrites++ > 0) return;
+            try
+            {
+                if (sink != Console.Error) Console.Error.WriteLine($"Log: a line could not be written ({e.Message}); later failures are only counted");
+            }
+            catch (IOException)
+            {
+                // Standard error itself is gone; there is nowhere left to say it.
+            }
         }
     }
 
@@ -33,7 +61,7 @@ public static class DevLog
         {
             string full = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            var stream = new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            var stream = new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
             writer = new StreamWriter(stream) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -69,7 +97,14 @@ public static class DevLog
             lock (gate)
             {
                 if (!files.Remove(writer)) return;
-                writer.Dispose();
+                try
+                {
+                    writer.Dispose();
+                }
+                catch (IOException)
+                {
+                    // A line that did not fit was already counted when it failed.
+                }
             }
         }
     }
