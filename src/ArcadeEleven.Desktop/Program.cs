@@ -1,6 +1,7 @@
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Desktop.Hosting;
 using ArcadeEleven.Desktop.Scripting;
+using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Teams;
 
 namespace ArcadeEleven.Desktop;
@@ -27,7 +28,7 @@ public static class Program
         {
             script = ScriptedRun.Compose(options.ScriptFile, options.ScreenshotFile);
         }
-        catch (Exception e) when (e is ScriptException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is ScriptException or InputFileException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"arcade-eleven: {e.Message}");
             return CommandLineOptions.BadUsageExitCode;

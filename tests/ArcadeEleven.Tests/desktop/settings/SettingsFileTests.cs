@@ -84,7 +84,8 @@ public sealed class SettingsFileTests
         Assert.Equal(1f, loaded.MusicVolume);
         Assert.Equal((KeyboardKey.Space, KeyboardKey.Q), (loaded.Bindings.Key(GameCommand.Shoot, 0), loaded.Bindings.Key(GameCommand.Pass, 0)));
         Assert.Equal(GamepadButton.Unknown, loaded.Bindings.Button(GameCommand.Pass, 2));
-        Assert.Equal(2, log.Lines.Count);
+        Assert.Equal(3, log.Lines.Count);
+        Assert.Contains(log.Lines, l => l.Contains("musicVolume is 3, outside 0 to 1; 1 is used"));
         Assert.Contains(log.Lines, l => l.Contains("'Shoot'") && l.Contains("defaults"));
         Assert.Contains(log.Lines, l => l.Contains("'Dance'"));
         Assert.True(File.Exists(path));
