@@ -43,7 +43,7 @@ public static class Program
         {
             return options.Headless ? HeadlessHost.Run(options, script) : WindowHost.Run(options, script);
         }
-        catch (TeamDataException e)
+        catch (Exception e) when (e is TeamDataException or DataFolderBusyException)
         {
             Console.Error.WriteLine($"arcade-eleven: {e.Message}");
             return CommandLineOptions.BadUsageExitCode;

@@ -17,14 +17,15 @@ namespace ArcadeEleven.Desktop.Hosting;
 public sealed class GameSession : IDisposable
 {
     public const string LogFileName = "arcade-eleven.log";
-    public const string StoreFileName = "progress.db";
 
     readonly IDisposable logFile;
+    readonly DataFolderLock folderLock;
 
-    GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
+    GameSession(DataFolderLock folderLock, IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
         BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo)
     {
         Demo = demo;
+        this.folderLock = folderLock;
         this.logFile = logFile;
         Store = store;
         Scene = scene;
@@ -48,13 +49,15 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
-    /// so nothing is written for a start that cannot happen.
+    /// so nothing is written for a start that cannot happen; a folder another copy holds throws
+    /// <see cref="DataFolderBusyException"/> before anything in it is opened.
     /// </summary>
     public static GameSession Open(HostOptions options)
     {
         var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
+        var folderLock = DataFolderLock.Take(options.DataDir);
         var logFile = DevLog.AddFileSink(Path.Combine(options.DataDir, LogFileName));
-        var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
+        var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, ProgressFile.For(options.TeamsFile)));
         string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
         var saved = SettingsFile.Load(settingsPath);
         var bindings = new BindingEditor(saved.Bindings);
@@ -72,7 +75,7 @@ public sealed class GameSession : IDisposable
             adSettings: adSettings, settings: settings);
         var demo = options.Demo ? DemoMatch.Add(scene, game) : null;
         scene.Start();
-        return new GameSession(logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo);
+        return new GameSession(folderLock, logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo);
     }
 
     /// <summary>Writes the settings file whole; see <see cref="SettingsFile.Save"/>.</summary>
@@ -82,5 +85,6 @@ public sealed class GameSession : IDisposable
     {
         Store.Dispose();
         logFile.Dispose();
+        folderLock.Dispose();
     }
 }

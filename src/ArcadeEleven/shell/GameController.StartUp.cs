@@ -24,7 +24,7 @@ public sealed partial class GameController
         guiManager.EnablePanel(0);
         guiManager.EnablePanel(1);
         guiManager.EnablePanel(2);
-        TournamentTeamID = store.GetInt(TournamentKeys.TeamID);
+        TournamentTeamID = Stored.TeamID(TournamentTeamCount) ?? 0;
         CheckContinueTournamentButton();
         AudioSources[0].Play();
         UpdateButtonLogos();
@@ -62,7 +62,7 @@ public sealed partial class GameController
     /// <summary>Team k shows in every grid at k, k+32 and k+64; a league hides the places it has no team for.</summary>
     public void UpdateButtonLogos()
     {
-        int teams = IsCup ? PickerSize : 20;
+        int teams = TournamentTeamCount;
         for (int k = 0; k < PickerSize; k++)
             for (int grid = 0; grid < PickerGrids; grid++)
             {

@@ -33,7 +33,7 @@ public static class InterfaceBuilder
         SettingsScreens.AddOptions(parts, settings);
         SettingsScreens.AddBindings(parts, settings);
         TournamentScreens.AddMenu(parts);
-        TournamentScreens.AddRules(parts);
+        var rules = TournamentScreens.AddRules(parts);
         TournamentScreens.AddReplaceQuestion(parts);
         QuickMatchScreen.Add(parts);
         TournamentScreens.AddTeamChoice(parts);
@@ -56,6 +56,10 @@ public static class InterfaceBuilder
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
         Overlays.AddCover(parts);
+        canvas.AddComponent(new ProgressNotice
+        {
+            game = game, notices = parts.progressNotices, rules = rules, rulesText = TournamentScreens.RulesText,
+        });
 
         gui.panelAnimators = parts.panels.ToList();
         gui.labelTexts = parts.labels.ToList();
