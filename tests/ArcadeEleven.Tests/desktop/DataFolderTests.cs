@@ -110,6 +110,47 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(after.Store.Problem);
     }
 
+    static List<string> Shown(GameSession session) =>
+        session.Scene.ui.VisibleNodes().Select(n => n.gameObject.GetComponent<Label>()?.text).OfType<string>().ToList();
+
+    [Fact]
+    public void A_store_that_cannot_be_kept_is_told_on_the_main_menu_the_board_and_the_rules()
+    {
+        // A folder where the store's file should be: it opens in memory only.
+        Directory.CreateDirectory(Path.Combine(folder.Root, ProgressFile.DefaultName));
+        using var session = Open(null);
+        Run(session, 1.5f);
+        string notice = Assert.Single(Shown(session), t => t.StartsWith("Progress is not being kept"));
+        Assert.Contains(folder.Root, notice);
+
+        session.Scene.ui.Click("Tournament");
+        Run(session, 1f);
+        session.Scene.ui.Click("Rules");
+        Run(session, 1f);
+        Assert.Contains(Shown(session), t => t.EndsWith("Progress is not being kept just now."));
+        Assert.DoesNotContain(Shown(session), t => t.Contains("Progress is kept"));
+        for (int screen = 0; screen < 2; screen++)
+        {
+            session.Scene.ui.Click("Back");
+            Run(session, 1f);
+        }
+        StartTournament(session, "pick team 02");
+        Assert.Contains(notice, Shown(session));
+    }
+
+    [Fact]
+    public void A_store_on_disk_shows_no_notice_and_the_rules_promise_progress_is_kept()
+    {
+        using var session = Open(null);
+        Run(session, 1.5f);
+        Assert.DoesNotContain(Shown(session), t => t.StartsWith("Progress"));
+        session.Scene.ui.Click("Tournament");
+        Run(session, 1f);
+        session.Scene.ui.Click("Rules");
+        Run(session, 1f);
+        Assert.Contains(Shown(session), t => t.EndsWith("Progress is kept after every match."));
+    }
+
     [Theory]
     [InlineData(null, "progress.db")]
     [InlineData("/games/data/teams/cup32.json", "progress.db")]
