@@ -25,32 +25,20 @@ public sealed class DataFolderLock : IDisposable
             // FileShare.None is an exclusive lock of the whole file on every system .NET runs on.
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException) when (File.Exists(path) && IsHeld(path))
+        catch (IOException e) when (HeldByAnother(e))
         {
             throw new DataFolderBusyException(dataDir);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // A read-only folder, say: the store cannot write there either, so there is no second writer to stop.
             return new DataFolderLock(null);
         }
     }
 
-    static bool IsHeld(string path)
-    {
-        try
-        {
-            using var probe = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-            return false;
-        }
-        catch (IOException)
-        {
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    // The lock is taken: EWOULDBLOCK on Linux (11) and macOS (35), a sharing or lock violation on Windows.
+    static bool HeldByAnother(IOException e) =>
+        e.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     public void Dispose() => stream?.Dispose();
 }
