@@ -17,7 +17,12 @@ public sealed class GameProcess : IDisposable
 
     public static string Exe => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "arcade-eleven.exe" : "arcade-eleven");
 
-    public static GameProcess Start(params string[] args)
+    public static GameProcess Start(params string[] args) => Launch(null, args);
+
+    /// <summary>The windowed program on the given display.</summary>
+    public static GameProcess StartWindowed(VirtualDisplay display, params string[] args) => Launch(display.Name, args);
+
+    static GameProcess Launch(string? display, IEnumerable<string> args)
     {
         var start = new ProcessStartInfo(Exe)
         {
@@ -25,6 +30,7 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (display is not null) start.Environment["DISPLAY"] = display;
         foreach (string arg in args) start.ArgumentList.Add(arg);
         return new GameProcess(Process.Start(start) ?? throw new InvalidOperationException($"could not start {Exe}"));
     }
@@ -42,12 +48,22 @@ public sealed class GameProcess : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>Watches, as often as the machine allows, until the condition holds, the program ends or the time is up.</summary>
+    public void WaitFor(Func<bool> condition, TimeSpan within)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < within && !process.HasExited && !condition()) Thread.SpinWait(50);
+    }
     public int ExitCode => process.ExitCode;
 
-    /// <summary>SIGKILL on Linux: no handler, no flush, no clean-up runs.</summary>
+    /// <summary>
+    /// SIGKILL on Linux: no handler, no flush, no clean-up runs. The program alone is killed, at once: walking a
+    /// process tree takes long enough for a store write to finish.
+    /// </summary>
     public void Kill()
     {
-        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        if (!process.HasExited) process.Kill();
         process.WaitForExit();
     }
 
