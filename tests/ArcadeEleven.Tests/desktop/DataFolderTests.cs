@@ -121,7 +121,7 @@ public sealed class DataFolderTests : IDisposable
         using var session = Open(null);
         Run(session, 1.5f);
         string notice = Assert.Single(Shown(session), t => t.StartsWith("Progress is not being kept"));
-        Assert.Contains(folder.Root, notice);
+        Assert.Contains(Path.GetFileName(folder.Root), notice);
 
         session.Scene.ui.Click("Tournament");
         Run(session, 1f);

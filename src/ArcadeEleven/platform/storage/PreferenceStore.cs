@@ -39,10 +39,18 @@ public sealed class PreferenceStore : IDisposable
     public string? Problem { get; private set; }
 
     static string NotKept(string full) =>
-        $"Progress is not being kept: {Path.GetDirectoryName(full)} cannot be used. Results of this session end when the game closes.";
+        $"Progress is not being kept: {Folder(full)} cannot be used. Results of this session end when the game closes.";
 
     static string NotSaved(string full) =>
-        $"Progress could not be saved in {Path.GetDirectoryName(full)}. It is saved again with the next result.";
+        $"Progress could not be saved in {Folder(full)}. It is saved again with the next result.";
+
+    // The notice has one line on the screen; a deep folder shows its last part, which names it.
+    static string Folder(string full)
+    {
+        const int Shown = 48;
+        string folder = Path.GetDirectoryName(full) ?? full;
+        return folder.Length <= Shown ? folder : "..." + folder[^(Shown - 3)..];
+    }
 
     static PreferenceStore Unkept(string full, Dictionary<string, int>? values = null) =>
         new(null, values ?? new Dictionary<string, int>(), NotKept(full));

@@ -34,7 +34,7 @@ public sealed class StoreWriteFailureTests : IDisposable
             Write(store, kind, "played-0", 1);
             store.SetInt("home-0", 3);
             Assert.Equal((1, 3), (store.GetInt("played-0"), store.GetInt("home-0")));
-            Assert.Contains(folder.Root, store.Problem);
+            Assert.Contains(System.IO.Path.GetFileName(folder.Root), store.Problem);
             Assert.True(log.Lines.Count(l => l.Contains("could not be written")) == 1, string.Join("\n", log.Lines));
 
             DiskHasRoom();
@@ -80,7 +80,7 @@ public sealed class StoreWriteFailureTests : IDisposable
         using var store = PreferenceStore.OpenFile(folder.File("taken", "progress.db"));
         store.SetInt("tournament", 1);
         Assert.Equal(1, store.GetInt("tournament"));
-        Assert.Contains(folder.File("taken"), store.Problem);
+        Assert.Contains("taken", store.Problem);
         Assert.Contains("not being kept", store.Problem);
     }
 
