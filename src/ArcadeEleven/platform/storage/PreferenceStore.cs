@@ -242,6 +242,8 @@ public sealed class PreferenceStore : IDisposable
     public void Dispose()
     {
         if (disposed) return;
+        // A file that fell behind gets one last try, for a disk that has had room again since the failed write.
+        if (behind) ToFile(_ => { });
         disposed = true;
         file?.Dispose();
         file = null;

@@ -70,6 +70,21 @@ public sealed class StoreWriteFailureTests : IDisposable
     }
 
     [Fact]
+    public void A_store_closed_after_a_failed_write_tries_once_more_when_the_disk_has_room()
+    {
+        using (var store = PreferenceStore.OpenFile(Path))
+        {
+            DiskFull();
+            store.SetInt("played-0", 1);
+            Assert.NotNull(store.Problem);
+            DiskHasRoom();
+        }
+
+        using var reopened = PreferenceStore.OpenFile(Path);
+        Assert.Equal(1, reopened.GetInt("played-0"));
+    }
+
+    [Fact]
     public void A_store_only_in_memory_by_choice_reports_no_problem_and_one_that_cannot_open_names_its_folder()
     {
         Assert.Null(PreferenceStore.InMemory().Problem);
