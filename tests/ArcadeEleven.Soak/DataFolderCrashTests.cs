@@ -74,7 +74,7 @@ public sealed class DataFolderCrashTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void The_windowed_program_killed_inside_a_store_write_reopens_whole()
     {
-        if (!VirtualDisplay.Available)
+        if (!File.Exists("/usr/bin/Xvfb"))
         {
             Report("windowed crash: skipped, no Xvfb here");
             return;
@@ -85,7 +85,7 @@ public sealed class DataFolderCrashTests(ITestOutputHelper output) : IDisposable
         for (int run = 0; run < Math.Max(1, SoakSettings.CrashRuns / 2); run++)
         {
             bool stored = File.Exists(CupStore) && HasTournament();
-            using var game = GameProcess.StartWindowed(display, "--data-dir", folder, "--seed", run.ToString(),
+            using var game = GameProcess.StartWith(new Dictionary<string, string> { ["DISPLAY"] = display.Name }, "--data-dir", folder, "--seed", run.ToString(),
                 "--script", CrashScripts.Write(folder, CrashScripts.NewTournaments(CrashScripts.Cup, stored, random)));
             // The window takes a few seconds to open; the first reset comes after the menus.
             game.WaitFor(() => File.Exists(CupStore + "-journal"), TimeSpan.FromSeconds(60));
@@ -109,7 +109,7 @@ public sealed class DataFolderCrashTests(ITestOutputHelper output) : IDisposable
 
         Assert.Equal(2, second.code);
         Assert.Contains($"another copy of the game is using the data folder {folder}", second.text);
-        first.WaitFor(() => false, TimeSpan.FromMinutes(1));
+        first.WaitForExit(TimeSpan.FromMinutes(1));
         Assert.True(first.HasExited && first.ExitCode == 0, first.Text);
         Assert.Equal((7, 4), Stored(CupStore, cup: true));
         Assert.False(File.Exists(Path.Combine(folder, ProgressFile.For(CrashScripts.League))));

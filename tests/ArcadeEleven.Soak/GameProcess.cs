@@ -17,12 +17,10 @@ public sealed class GameProcess : IDisposable
 
     public static string Exe => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "arcade-eleven.exe" : "arcade-eleven");
 
-    public static GameProcess Start(params string[] args) => Launch(null, args);
+    public static GameProcess Start(params string[] args) => StartWith(new Dictionary<string, string>(), args);
 
-    /// <summary>The windowed program on the given display.</summary>
-    public static GameProcess StartWindowed(VirtualDisplay display, params string[] args) => Launch(display.Name, args);
-
-    static GameProcess Launch(string? display, IEnumerable<string> args)
+    /// <summary>Starts it with some environment variables set (a display, say).</summary>
+    public static GameProcess StartWith(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo(Exe)
         {
@@ -30,8 +28,8 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        if (display is not null) start.Environment["DISPLAY"] = display;
         foreach (string arg in args) start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         return new GameProcess(Process.Start(start) ?? throw new InvalidOperationException($"could not start {Exe}"));
     }
 
@@ -55,6 +53,18 @@ public sealed class GameProcess : IDisposable
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < within && !process.HasExited && !condition()) Thread.SpinWait(50);
     }
+
+    public bool WaitForExit(TimeSpan within) => process.WaitForExit(within);
+
+    /// <summary>Sends a POSIX signal by its number, as <c>kill -N</c> would.</summary>
+    public void Signal(int number)
+    {
+        if (kill(process.Id, number) != 0) throw new InvalidOperationException($"kill -{number} {process.Id} failed");
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
+
     public int ExitCode => process.ExitCode;
 
     /// <summary>

@@ -2,10 +2,9 @@ using System.Diagnostics;
 
 namespace ArcadeEleven.Soak;
 
-/// <summary>An Xvfb display of its own for the windowed program, so a kill can reach the program alone and at once.</summary>
+/// <summary>An Xvfb server of its own for a windowed run, on a display number the server picks itself.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    const string Server = "/usr/bin/Xvfb";
     readonly Process server;
 
     VirtualDisplay(Process server, string name)
@@ -14,27 +13,22 @@ public sealed class VirtualDisplay : IDisposable
         Name = name;
     }
 
-    /// <summary>The DISPLAY value, such as ":3".</summary>
+    /// <summary>The value for DISPLAY, such as ":5".</summary>
     public string Name { get; }
-
-    public static bool Available => File.Exists(Server);
 
     public static VirtualDisplay Start()
     {
-        // Xvfb picks a free display number and writes it on the descriptor given.
-        var start = new ProcessStartInfo(Server)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
+        var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
-        var server = Process.Start(start) ?? throw new InvalidOperationException("could not start Xvfb");
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        string? number = server.StandardOutput.ReadLine();
-        if (number is null) throw new InvalidOperationException("Xvfb named no display");
-        return new VirtualDisplay(server, ":" + number.Trim());
+        var server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start");
+        server.StandardError.ReadToEndAsync();
+        var line = server.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(30)) || line.Result is not { Length: > 0 } number)
+        {
+            server.Kill();
+            throw new InvalidOperationException("Xvfb did not say its display number");
+        }
+        return new VirtualDisplay(server, $":{number.Trim()}");
     }
 
     public void Dispose()

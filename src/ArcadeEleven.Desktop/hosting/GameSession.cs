@@ -1,5 +1,6 @@
 using ArcadeEleven.Ads;
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Crash;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Settings;
 using ArcadeEleven.Platform;
@@ -20,6 +21,8 @@ public sealed class GameSession : IDisposable
 
     readonly IDisposable logFile;
     readonly DataFolderLock folderLock;
+    readonly IDisposable closeOnCrash;
+    readonly StopSignals stopSignals = StopSignals.Listen();
 
     GameSession(DataFolderLock folderLock, IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
         BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo)
@@ -28,6 +31,7 @@ public sealed class GameSession : IDisposable
         this.folderLock = folderLock;
         this.logFile = logFile;
         Store = store;
+        closeOnCrash = CrashHandler.CloseFirst(store);
         Scene = scene;
         Game = game;
         Settings = settings;
@@ -46,6 +50,8 @@ public sealed class GameSession : IDisposable
     public WindowPlacement? SavedWindow { get; }
     /// <summary>Set for a demo run, which takes no keyboard or gamepad input.</summary>
     public DemoMatch? Demo { get; }
+    /// <summary>A stop signal arrived: the loop ends as when the window is closed.</summary>
+    public bool StopRequested => stopSignals.Requested;
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
@@ -56,7 +62,7 @@ public sealed class GameSession : IDisposable
     {
         var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
         var folderLock = DataFolderLock.Take(options.DataDir);
-        var logFile = DevLog.AddFileSink(Path.Combine(options.DataDir, LogFileName));
+        var logFile = DevLog.AddFileSink(Path.Combine(options.LogDir ?? options.DataDir, LogFileName));
         var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, ProgressFile.For(options.TeamsFile)));
         string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
         var saved = SettingsFile.Load(settingsPath);
@@ -83,6 +89,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        stopSignals.Dispose();
+        closeOnCrash.Dispose();
         Store.Dispose();
         logFile.Dispose();
         folderLock.Dispose();
