@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.UserSettings;
@@ -13,7 +14,7 @@ namespace ArcadeEleven.Desktop.Input;
 /// </summary>
 public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
 {
-    readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume);
+    readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume, scene.FindAll<MatchController>(includeInactive: true).First());
     readonly AimKeys aim = new(ui.PenaltyCorners, editor.Bindings);
     readonly DeveloperKeys developer = new(scene.FindAll<DeveloperPanel>(includeInactive: true).FirstOrDefault());
 
@@ -38,6 +39,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
             Pass: bindings.IsDown(GameCommand.Pass, input),
             PausePressed: bindings.WasPressed(GameCommand.Pause, input) && !wentBack));
         var stick = bindings.Stick(input, padStick);
+        if (input.AnyDown || stick != Vector2.Zero) scene.ui.KeysUsed();
         aim.Frame(input, stick);
         developer.Frame(input);
         joystick.SetAxes(stick.X, stick.Y);

@@ -14,6 +14,7 @@ public sealed class UiRenderer
     readonly TextPainter text;
     readonly PicturePainter pictures;
     readonly WorldLabelPainter worldLabels;
+    readonly EasedRects eased = new();
 
     public UiRenderer(UiFonts fonts, TextureLibrary textures)
     {
@@ -30,8 +31,9 @@ public sealed class UiRenderer
         worldLabels.Draw(scene, scale);
         foreach (var node in ui.VisibleNodes())
         {
-            var rect = ToPixels(node.rect, scale);
             var go = node.gameObject;
+            var placed = go.GetComponent<DrawnEased>() is null ? node.rect : eased.Follow(go, node.rect, scene.time.unscaledDeltaTime);
+            var rect = ToPixels(placed, scale);
             var control = go.GetComponent<Selectable>() is { enabled: true } own ? own : null;
             var image = go.GetComponent<Image>() is { enabled: true } i ? i : null;
             var captionBox = rect;

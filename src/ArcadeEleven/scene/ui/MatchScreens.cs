@@ -1,6 +1,8 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.SceneData.Ui.Touch;
+using ArcadeEleven.UserSettings;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
@@ -77,11 +79,12 @@ static class MatchScreens
     }
 
     /// <summary>The joystick's zone, the three command buttons with their captions (labels 28 to 30), pause and the shot-aim sliders.</summary>
-    public static MatchButtons AddControls(InterfaceParts parts)
+    public static MatchButtons AddControls(InterfaceParts parts, IControlBindings? bindings)
     {
         var ui = parts.ui;
         var hud = parts.Hud(MatchControls, "Match controls");
         var zone = ui.Fill(hud, "Joystick zone", Box.From(BottomLeft, 48f, -268f, 220f, 220f), Palette.Translucent, 110f, blocksPointer: false);
+        zone.gameObject.AddComponent<TouchOnly>();
         parts.objects.Put(0, zone.gameObject);
 
         var shoot = Command(parts, hud, 28, "SHOOT", Box.From(BottomRight, -190f, -210f, 160f, 160f), Palette.Danger);
@@ -89,18 +92,21 @@ static class MatchScreens
         var pass = Command(parts, hud, 30, "PASS", Box.From(BottomRight, -170f, -350f, 120f, 120f), Palette.Primary);
         var pause = ui.Button(hud, "Pause", Box.From(TopRight, -116f, 168f, 100f, 44f), "Pause", Palette.Quiet, fontSize: 20f);
 
-        AddShotAim(parts, hud, shoot);
-        return new MatchButtons(shoot, run, pass, pause);
+        var controls = new MatchButtons(shoot, run, pass, pause);
+        var power = AddShotAim(parts, hud, shoot);
+        CommandStrip.Add(parts, hud, controls, power, bindings);
+        return controls;
     }
 
     /// <summary>
     /// The shot's aim as a side view of the attack with the aim marker, and the power arrow. Sliders 0 (power) and
     /// 1 (forward) feed them and are never drawn; slider 2 is kept for the match start's reset.
     /// </summary>
-    static void AddShotAim(InterfaceParts parts, Transform hud, Button shoot)
+    static Slider AddShotAim(InterfaceParts parts, Transform hud, Button shoot)
     {
         var ui = parts.ui;
         var band = ui.Fill(hud, "Shot aim", Box.From(BottomMiddle, -180f, -108f, 360f, 96f), Palette.Band, 12f, blocksPointer: false).transform;
+        band.gameObject.AddComponent<TouchOnly>();
         var inputs = ui.Node(band, "Aim inputs", Box.Fill);
         var sliders = new Slider[3];
         for (int s = 0; s < 3; s++) sliders[s] = parts.sliders.Put(s, ui.Slider(inputs.transform, $"Aim {s}", Box.Fill, 0.5f));
@@ -124,12 +130,16 @@ static class MatchScreens
         var arrow = ui.Fill(band, "Power arrow", Box.At(196f, 42f, ArrowSizeController.Width(0f), 24f), Palette.Gold, 12f, blocksPointer: false);
         arrow.GetComponent<UiRect>()!.pivot = new Vector2(0f, 0.5f);
         arrow.gameObject.AddComponent(new ArrowSizeController { slider = power });
+        arrow.gameObject.AddComponent<DrawnEased>();
+        marker.gameObject.AddComponent<DrawnEased>();
+        return power;
     }
 
     static Button Command(InterfaceParts parts, Transform hud, int captionLabel, string caption, Box box, Vector4 colour)
     {
         float size = box.OffsetMax.X - box.OffsetMin.X;
         var button = parts.ui.Button(hud, caption.ToLowerInvariant(), box, caption, colour, fontSize: size / 6f, cornerRadius: size / 2f);
+        button.gameObject.AddComponent<TouchOnly>();
         parts.labels.Put(captionLabel, button.GetComponent<Label>()!);
         return button;
     }
