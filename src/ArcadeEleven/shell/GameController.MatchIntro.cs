@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
+using ArcadeEleven.Shell.Captions;
 
 namespace ArcadeEleven.Shell;
 
@@ -10,8 +11,6 @@ namespace ArcadeEleven.Shell;
 public sealed partial class GameController
 {
     public const string StickName = "General";
-    const string FriendlyCaption = "フレンドリーゲーム";
-    const string TournamentCaption = "トーナメントゲーム";
 
     /// <summary>17.5 seconds of game time from the play button to the kick-off.</summary>
     public IEnumerator MatchIntro()
@@ -83,7 +82,7 @@ public sealed partial class GameController
         for (int slider = 0; slider < 3; slider++) guiManager.sliders[slider].value = 0.5f;
         // The mini-map is drawn for the home side; mirrored, it reads the same for the user on the away side.
         guiManager.objects[1].transform.localScale = matchController.IsPlayerHome ? Vector3.One : new Vector3(-1f, 1f, 1f);
-        guiManager.UpdateLabelText(6, CurrentMatchType != 0 ? TournamentCaption : FriendlyCaption);
+        guiManager.UpdateLabelText(6, MatchCaptions.Kind(settings.Captions, tournament: CurrentMatchType != 0));
         AudioSources[1].volume = 0.2f;
         AudioSources[1].Play();
         PlayerCustomization();

@@ -34,6 +34,7 @@ public static class InterfaceBuilder
         MenuScreens.AddSettings(parts, music);
         SettingsScreens.AddOptions(parts, settings);
         SettingsScreens.AddBindings(parts, settings);
+        MatchViewScreen.Add(parts, settings);
         TournamentScreens.AddMenu(parts);
         TournamentScreens.AddRules(parts);
         TournamentScreens.AddReplaceQuestion(parts);
