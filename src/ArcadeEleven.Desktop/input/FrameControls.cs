@@ -1,6 +1,8 @@
 using System.Numerics;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Shell;
+using Raylib_cs;
 using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.UserSettings;
 
@@ -16,10 +18,22 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
 {
     readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume, scene.FindAll<MatchController>(includeInactive: true).First());
     readonly AimKeys aim = new(ui.PenaltyCorners, editor.Bindings);
+    readonly GameController game = scene.FindAll<GameController>(includeInactive: true).First();
+    /// <summary>After a key skipped the introduction, the match commands wait until that key is let go.</summary>
+    bool holdOffCommands;
     readonly DeveloperKeys developer = new(scene.FindAll<DeveloperPanel>(includeInactive: true).FirstOrDefault());
 
     /// <summary>The window went to the background: a running match waits under its pause sheet.</summary>
     public void PauseMatch() => commands.PauseIfLive();
+
+    /// <summary>Space, Enter or the gamepad's A during the introduction skips it, whatever they are bound to.</summary>
+    void SkipIntroOnConfirm(InputLayer input)
+    {
+        if (!game.IntroRunning) return;
+        if (!input.WasPressed(KeyboardKey.Space) && !input.WasPressed(KeyboardKey.Enter) && !input.WasPressed(GamepadButton.RightFaceDown)) return;
+        game.SkipIntro();
+        holdOffCommands = !game.IntroRunning;
+    }
 
     public void Apply(InputLayer input, Vector2 padStick)
     {
@@ -33,11 +47,15 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
         var bindings = editor.Bindings;
         bool wentBack = BackNavigation.Apply(scene, bindings.WasPressed(GameCommand.Back, input));
         if (bindings.WasPressed(GameCommand.FullScreen, input)) settings.Fullscreen = !settings.Fullscreen;
+        var held = (Shoot: bindings.IsDown(GameCommand.Shoot, input), Run: bindings.IsDown(GameCommand.Run, input),
+            Pass: bindings.IsDown(GameCommand.Pass, input));
+        holdOffCommands &= held.Shoot || held.Run || held.Pass;
         commands.Frame(new CommandInput(
-            Shoot: bindings.IsDown(GameCommand.Shoot, input),
-            Run: bindings.IsDown(GameCommand.Run, input),
-            Pass: bindings.IsDown(GameCommand.Pass, input),
+            Shoot: held.Shoot && !holdOffCommands,
+            Run: held.Run && !holdOffCommands,
+            Pass: held.Pass && !holdOffCommands,
             PausePressed: bindings.WasPressed(GameCommand.Pause, input) && !wentBack));
+        SkipIntroOnConfirm(input);
         var stick = bindings.Stick(input, padStick);
         if (input.AnyDown || stick != Vector2.Zero) scene.ui.KeysUsed();
         aim.Frame(input, stick);

@@ -40,6 +40,8 @@ public static class GameSceneBuilder
         game.settings = settings;
         var ui = InterfaceBuilder.Build(scene, game, gui, links, opener, settings);
         MatchControlsWiring.Connect(ui, match);
+        // A click anywhere during the introduction skips it.
+        scene.ui.PointerPressed += game.SkipIntro;
         ShootoutWiring.Connect(ui, match);
         MiniMap.AddDots(scene, ui.MiniMap, game, world.HomeTeamPlayers, world.AwayTeamPlayers, world.BallTransform);
         return new GameScene(game, gui, match, world, ui);

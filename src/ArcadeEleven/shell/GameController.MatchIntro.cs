@@ -12,6 +12,34 @@ public sealed partial class GameController
 {
     public const string StickName = "General";
 
+    /// <summary>A skip within this much real time of play is the play tap's own double, not a wish to skip.</summary>
+    const float SkipGuardSeconds = 0.5f;
+    const float IntroSeconds = 17.5f;
+
+    double? introStartedAt;
+
+    /// <summary>From the play button until the kick-off.</summary>
+    public bool IntroRunning => introStartedAt is not null;
+
+    void StartIntro()
+    {
+        introStartedAt = scene.time.unscaledTime;
+        StartSequence(nameof(MatchIntro), MatchIntro());
+    }
+
+    /// <summary>
+    /// Plays the rest of the introduction at once, frame by frame at the last frame's length without drawing it, so
+    /// the kick-off, line-up, sounds and store are exactly those of an introduction left to run out. Called by the
+    /// host between frames; does nothing outside an introduction or in the first moment after the play tap.
+    /// </summary>
+    public void SkipIntro()
+    {
+        if (introStartedAt is not { } started || scene.time.unscaledTime - started < SkipGuardSeconds) return;
+        float frame = scene.time.unscaledDeltaTime > 0f ? scene.time.unscaledDeltaTime : 1f / 60f;
+        int budget = (int)MathF.Ceiling(IntroSeconds / (frame * PlayTimeScale)) + 60;
+        for (int i = 0; i < budget && IntroRunning; i++) scene.Tick(frame);
+    }
+
     /// <summary>17.5 seconds of game time from the play button to the kick-off.</summary>
     public IEnumerator MatchIntro()
     {
@@ -65,6 +93,7 @@ public sealed partial class GameController
 
         KickOff();
         matchInit = false;
+        introStartedAt = null;
     }
 
     /// <summary>The first step: footballers dressed and posed beside the referees, every display reset for a new match.</summary>

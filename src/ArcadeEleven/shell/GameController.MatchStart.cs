@@ -19,7 +19,7 @@ public sealed partial class GameController
         matchController.IsPlayerHome = true;
         isTour = false;
         spotLight.SetActive(false);
-        StartSequence(nameof(MatchIntro), MatchIntro());
+        StartIntro();
     }
 
     /// <summary>Fills and shows the pre-match sheet for the current teams, both in their first kit unless the shirts clash.</summary>
@@ -49,7 +49,7 @@ public sealed partial class GameController
         isTour = true;
         spotLight.SetActive(false);
         ResetMatchState();
-        StartSequence(nameof(MatchIntro), MatchIntro());
+        StartIntro();
     }
 
     /// <summary>The pre-match sheet's back button: back to the tournament board.</summary>

@@ -95,12 +95,16 @@ public sealed class UiInput
         Hovered = HitTest(pointer);
     }
 
+    /// <summary>Every press of the pointer, wherever it lands.</summary>
+    public event Action? PointerPressed;
+
     public void PointerDown(float x, float y)
     {
         if (Pressed is not null) PointerUp(x, y); // a lost up: finish the old press first
         PointerMove(x, y);
         Pressed = Hovered;
         Pressed?.PointerDown(pointer);
+        PointerPressed?.Invoke();
     }
 
     public void PointerUp(float x, float y)
