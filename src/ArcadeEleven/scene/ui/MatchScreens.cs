@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.SceneData.Ui.Summary;
 using ArcadeEleven.SceneData.Ui.Touch;
 using ArcadeEleven.UserSettings;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
@@ -153,13 +154,15 @@ static class MatchScreens
     }
 
     /// <summary>
-    /// Title (label 15), the score with names and logos (labels 13, 14, 16, 17, images 9, 10), the shoot-out
-    /// score (object 3) and the second-half control (object 4); both objects start hidden.
+    /// Title (label 15), the score with names and logos (labels 13, 14, 16, 17, images 9, 10), the match so far, the
+    /// shoot-out score (object 3) and the second-half control (object 4); both objects start hidden.
     /// </summary>
     public static void AddHalfSheet(InterfaceParts parts)
     {
         var ui = parts.ui;
-        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 170f, 560f, 350f));
+        const float summaryTop = 192f;
+        const float below = summaryTop + MatchSummary.Height - 204f;
+        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 170f - below / 2f, 560f, 350f + below));
         parts.Label(15, card, "Title", Box.At(0f, 20f, 560f, 48f), TypeSize.Title, bold: true);
         parts.Image(9, card, "Home logo", Box.At(40f, 84f, 64f, 64f));
         parts.Label(13, card, "Home score", Box.At(200f, 84f, 60f, 64f), TypeSize.Big, bold: true);
@@ -169,7 +172,9 @@ static class MatchScreens
         parts.Label(16, card, "Home name", Box.At(20f, 156f, 250f, 32f), TypeSize.Body, TextAlign.MiddleLeft, bold: true);
         parts.Label(17, card, "Away name", Box.At(290f, 156f, 250f, 32f), TypeSize.Body, TextAlign.MiddleRight, bold: true);
 
-        var penalties = ui.Node(card, "Shoot-out score", Box.At(0f, 204f, 560f, 48f));
+        MatchSummary.Add(parts, card, summaryTop, 560f);
+
+        var penalties = ui.Node(card, "Shoot-out score", Box.At(0f, 204f + below, 560f, 48f));
         ui.Text(penalties.transform, "Caption", Box.At(120f, 0f, 160f, 48f), "Penalties", TypeSize.Body, TextAlign.MiddleRight, Palette.Muted);
         parts.Label(26, penalties.transform, "Home goals", Box.At(290f, 0f, 40f, 48f), TypeSize.Heading, bold: true);
         ui.Text(penalties.transform, "Dash", Box.At(330f, 0f, 16f, 48f), "-", TypeSize.Heading);
@@ -177,18 +182,18 @@ static class MatchScreens
         penalties.SetActive(false);
         parts.objects.Put(3, penalties);
 
-        var secondHalf = parts.Action(card, "Second half", Box.At(150f, 266f, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
+        var secondHalf = parts.Action(card, "Second half", Box.At(150f, 266f + below, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
         secondHalf.gameObject.SetActive(false);
         parts.objects.Put(4, secondHalf.gameObject);
     }
 
-    /// <summary>Both logos (images 17, 18), resume as the way back, the controls help, and leaving the match.</summary>
+    /// <summary>Both logos (images 17, 18) about the score and the clock, resume as the way back, the controls help, and leaving the match.</summary>
     public static Button AddPause(InterfaceParts parts, ControlsHelpView help)
     {
         var card = parts.PopUp(Pause, "Pause", 440f, 432f);
         parts.ui.Text(card, "Heading", Box.At(0f, 20f, 440f, 48f), "Paused", TypeSize.Title, bold: true);
         parts.Image(17, card, "Home logo", Box.At(80f, 84f, 80f, 80f));
-        parts.ui.Text(card, "Versus", Box.At(180f, 84f, 80f, 80f), "VS", TypeSize.Score, bold: true);
+        PauseSummary.Add(parts, card, score: Box.At(160f, 84f, 120f, 80f), clock: Box.At(0f, 62f, 440f, 22f));
         parts.Image(18, card, "Away logo", Box.At(280f, 84f, 80f, 80f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
         ControlsHelpScreen.Opener(parts, help, card, Box.At(70f, 262f, 300f, 56f), Pause, Palette.Secondary);
