@@ -27,9 +27,10 @@ public sealed class UiRenderer
     {
         var ui = scene.ui;
         float scale = ui.Scale;
-        // Names belong to the world, so every screen covers them.
-        worldLabels.Draw(scene, scale);
-        foreach (var node in ui.VisibleNodes())
+        var nodes = ui.VisibleNodes();
+        // Names belong to the world, so they go first and keep clear of every card and sheet.
+        worldLabels.Draw(scene, scale, nodes);
+        foreach (var node in nodes)
         {
             var go = node.gameObject;
             var placed = go.GetComponent<DrawnEased>() is null ? node.rect : eased.Follow(go, node.rect, scene.time.unscaledDeltaTime);

@@ -2,6 +2,7 @@ using ArcadeEleven.Ads;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.Presentation.Labels;
 using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.SceneData.World;
@@ -46,6 +47,7 @@ public static class GameSceneBuilder
         ShootoutWiring.Connect(ui, match);
         MiniMap.AddDots(scene, ui.MiniMap, game, world.HomeTeamPlayers, world.AwayTeamPlayers, world.BallTransform);
         var stats = scene.CreateObject("Match figures").AddComponent(new MatchStats(match));
+        stats.gameObject.AddComponent(new NameTagPriority(match));
         return new GameScene(game, gui, match, world, ui, stats);
     }
 
