@@ -57,6 +57,27 @@ public sealed class KitClashTests
     }
 
     [Fact]
+    public void The_pre_match_sheet_dresses_a_clashing_away_side_in_its_other_kit_and_its_swatches_show_it()
+    {
+        using var driver = new QuickMatchDriver();
+        var game = driver.Game;
+        var teams = game.TeamDataObjects;
+        int apart = Enumerable.Range(1, teams.Count - 1)
+            .First(a => ShirtColour.Distance(teams[0].ShirtColours[0], teams[a].ShirtColours[0]) >= KitClash.MinimumDistance);
+        var swatches = driver.headless.Scene.FindAll<ArcadeEleven.SceneData.Ui.KitSwatch>(includeInactive: true).Where(k => !k.isHome).ToList();
+
+        foreach (var (away, kit) in new[] { (0, 1), (apart, 0) })
+        {
+            (game.CurrentHomeTeamID, game.CurrentAwayTeamID) = (0, away);
+            game.PreMatch();
+            driver.headless.Tick();
+            Assert.Equal((0, kit), (game.KitHomeTeamID, game.KitAwayTeamID));
+            var worn = kit == 0 ? teams[away].TeamJerseyHomeSprite : teams[away].TeamJerseyAwaySprite;
+            Assert.All(swatches, s => Assert.Same(worn, s.gameObject.GetComponent<ArcadeEleven.Platform.Image>()!.texture));
+        }
+    }
+
+    [Fact]
     public void A_home_swap_into_a_clashing_kit_sends_the_away_side_into_its_other_kit_and_an_away_swap_stands()
     {
         using var driver = new QuickMatchDriver();
