@@ -21,6 +21,9 @@ public sealed class WorldLabelPainter(TextPainter text)
     readonly List<LabelRequest> requests = new();
     readonly List<RectF> blocked = new();
     readonly Dictionary<TextLabel3D, (float opacity, RectF rect)> fading = new();
+    readonly List<RectF> placedRects = new();
+    readonly HashSet<TextLabel3D> seen = new();
+    readonly List<TextLabel3D> gone = new();
 
     public void Draw(Scene scene, float scale, IReadOnlyList<UiNode> interfaceNodes)
     {
@@ -30,11 +33,11 @@ public sealed class WorldLabelPainter(TextPainter text)
         Blockers(interfaceNodes, scale);
         var placements = LabelLayout.Place(requests, blocked);
         float step = scene.time.unscaledDeltaTime / FadeSeconds;
-        var placedRects = new List<RectF>(placements.Length);
+        placedRects.Clear();
         foreach (var p in placements)
             if (p.Shown) placedRects.Add(p.Rect);
 
-        var seen = new HashSet<TextLabel3D>();
+        seen.Clear();
         for (int i = 0; i < placements.Length; i++)
         {
             var (label, size) = shown[i];
@@ -43,14 +46,24 @@ public sealed class WorldLabelPainter(TextPainter text)
             float opacity = fading.TryGetValue(label, out var was) ? was.opacity : 0f;
             var rect = placement.Shown ? placement.Rect : was.rect;
             // Giving way: it fades where it stood, but only while nothing else has taken that place.
-            bool free = placement.Shown || !placedRects.Any(r => LabelLayout.Intersects(r, rect)) && !blocked.Any(r => LabelLayout.Intersects(r, rect));
+            bool free = placement.Shown || !Covered(rect, placedRects) && !Covered(rect, blocked);
             opacity = placement.Shown ? MathF.Min(1f, opacity + step) : free ? MathF.Max(0f, opacity - step) : 0f;
             fading[label] = (opacity, rect);
             if (opacity <= 0f) continue;
             var box = new Rectangle(rect.x, rect.y, rect.width, rect.height);
             text.Draw(label.text, box, size, TextAlign.MiddleCenter, label.color, bold: false, raised: true, opacity);
         }
-        foreach (var gone in fading.Keys.Where(l => !seen.Contains(l)).ToList()) fading.Remove(gone);
+        gone.Clear();
+        foreach (var label in fading.Keys)
+            if (!seen.Contains(label)) gone.Add(label);
+        foreach (var label in gone) fading.Remove(label);
+    }
+
+    static bool Covered(RectF rect, List<RectF> others)
+    {
+        foreach (var other in others)
+            if (LabelLayout.Intersects(rect, other)) return true;
+        return false;
     }
 
     /// <summary>Every visible label in front of the camera and near the window, with its text's size in pixels.</summary>
