@@ -32,6 +32,8 @@ static class CommandStrip
         ui.Text(strip.transform, "Power caption", Box.At(12f, 98f, 110f, 26f), "Power", TypeSize.Caption, TextAlign.MiddleLeft, Palette.Muted);
         ui.Fill(strip.transform, "Power track", Box.At(124f, 104f, 200f, 14f), Palette.Translucent, 7f, blocksPointer: false);
         var fill = ui.Fill(strip.transform, "Power fill", Box.At(124f, 104f, 0f, 14f), Palette.Gold, 7f, blocksPointer: false);
+        // Grows from the left end of the track, as the power arrow does.
+        fill.GetComponent<UiRect>()!.pivot = new Vector2(0f, 0.5f);
         strip.gameObject.AddComponent(new CommandStripView
         {
             rows = rows, bindings = bindings, power = power, powerFill = fill.GetComponent<UiRect>()!, powerTrackWidth = 200f,
