@@ -1,10 +1,10 @@
 using System.Numerics;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
-using ArcadeEleven.Shell;
-using Raylib_cs;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
 using ArcadeEleven.UserSettings;
+using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Input;
 
@@ -12,7 +12,9 @@ namespace ArcadeEleven.Desktop.Input;
 /// The keyboard and gamepad of one frame, applied to the game through the player's bindings: back takes the
 /// screen's way back, and pause pauses unless that same press went back; shoot, run and pass hold the match
 /// buttons; the move commands and the left stick steer, and in a shoot-out they pick the corner; full screen
-/// flips the setting; F9 opens the developer panel. While a binding slot waits for its input, the frame's presses go to it alone.
+/// flips the setting; F9 opens the developer panel; Space, Enter or A skips the introduction. Any key, button or stick
+/// held tells the interface the keyboard or gamepad is in use. While a binding slot waits for its input, the frame's
+/// presses go to it alone.
 /// </summary>
 public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
 {
