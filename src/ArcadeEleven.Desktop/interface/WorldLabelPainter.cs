@@ -90,12 +90,24 @@ public sealed class WorldLabelPainter(TextPainter text)
         }
     }
 
-    /// <summary>Cards, sheets and menus on screen, in pixels: whatever stops the pointer.</summary>
+    /// <summary>Below this, a see-through band lets a name under it read as part of the band.</summary>
+    const float BandOpacity = 0.5f;
+    /// <summary>Smaller shapes (lines, dots, markers) are details of something larger, not surfaces.</summary>
+    const float SmallestBand = 30f;
+
+    /// <summary>
+    /// Cards, sheets, menus and the match's bands on screen, in pixels: whatever stops the pointer, and every surface
+    /// of the interface too solid to read a name through.
+    /// </summary>
     void Blockers(IReadOnlyList<UiNode> nodes, float scale)
     {
         blocked.Clear();
         foreach (var node in nodes)
-            if (node.opacity > 0f && node.gameObject.GetComponent<ArcadeEleven.Platform.Image>() is { enabled: true, blocksPointer: true })
+        {
+            if (node.opacity <= 0f || node.gameObject.GetComponent<ArcadeEleven.Platform.Image>() is not { enabled: true } image) continue;
+            bool surface = image.color.W * node.opacity >= BandOpacity && node.rect.width >= SmallestBand && node.rect.height >= SmallestBand;
+            if (image.blocksPointer || surface)
                 blocked.Add(new RectF(node.rect.x * scale, node.rect.y * scale, node.rect.width * scale, node.rect.height * scale));
+        }
     }
 }

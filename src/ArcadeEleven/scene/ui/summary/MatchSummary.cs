@@ -13,8 +13,8 @@ static class MatchSummary
     {
         var ui = parts.ui;
         var block = ui.Node(card, "Match summary", Box.At(0f, top, width, Height)).transform;
-        var homeGoals = ui.Text(block, "Home scorers", Box.At(20f, 0f, width / 2f - 30f, GoalsHeight), "", TypeSize.Caption, TextAlign.TopLeft, Palette.Muted);
-        var awayGoals = ui.Text(block, "Away scorers", Box.At(width / 2f + 10f, 0f, width / 2f - 30f, GoalsHeight), "", TypeSize.Caption, TextAlign.TopRight, Palette.Muted);
+        var homeGoals = ui.Text(block, "Home scorers", Box.At(20f, 0f, width / 2f - 30f, GoalsHeight), "", TypeSize.Small, TextAlign.TopLeft);
+        var awayGoals = ui.Text(block, "Away scorers", Box.At(width / 2f + 10f, 0f, width / 2f - 30f, GoalsHeight), "", TypeSize.Small, TextAlign.TopRight);
         (Label, Label) Row(string caption, int index)
         {
             float y = GoalsHeight + 4f + index * RowHeight;
