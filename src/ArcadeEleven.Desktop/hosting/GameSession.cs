@@ -73,6 +73,8 @@ public sealed class GameSession : IDisposable
             EffectsVolume = saved.EffectsVolume,
             Fullscreen = options.Fullscreen || (saved.Fullscreen && !options.Windowed),
             VSync = saved.VSync,
+            OnScreenControls = saved.OnScreenControls,
+            Captions = saved.Captions,
             Bindings = bindings,
         };
         var scene = new Scene(options.Seed);

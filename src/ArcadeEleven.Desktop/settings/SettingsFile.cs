@@ -49,7 +49,20 @@ public static class SettingsFile
             document.Fullscreen ?? defaults.Fullscreen,
             document.VSync ?? defaults.VSync,
             WindowPlacement.Checked(document.Window),
-            ReadBindings(document.Bindings));
+            ReadBindings(document.Bindings))
+        {
+            OnScreenControls = ReadChoice(document.OnScreenControls, defaults.OnScreenControls),
+            Captions = ReadChoice(document.Captions, defaults.Captions),
+        };
+    }
+
+    /// <summary>A choice by its name; a name there is not is a log line and the default.</summary>
+    static T ReadChoice<T>(string? name, T fallback) where T : struct, Enum
+    {
+        if (name is null) return fallback;
+        if (Enum.TryParse<T>(name, ignoreCase: true, out var value) && Enum.IsDefined(value) && !int.TryParse(name, out _)) return value;
+        DevLog.Write($"Settings: '{name}' is not a choice of {typeof(T).Name}; {fallback} applies");
+        return fallback;
     }
 
     /// <summary>Writes the file whole beside itself, then swaps it in; a failure is a log line and the old file stays.</summary>
@@ -62,6 +75,8 @@ public static class SettingsFile
             Fullscreen = settings.Fullscreen,
             VSync = settings.VSync,
             Window = window,
+            OnScreenControls = settings.OnScreenControls.ToString(),
+            Captions = settings.Captions.ToString(),
             Bindings = GameCommands.All.ToDictionary(c => c.ToString(), c => Entry(bindings, c)),
         };
         string temporary = path + ".tmp";

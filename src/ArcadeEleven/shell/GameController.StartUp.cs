@@ -86,6 +86,7 @@ public sealed partial class GameController
         QuickMatchHomeTeamID = selectedTeamID;
         ShowTeam(selectedTeamID, 1, 1);
         UpdateUniformSelection(true, selectedTeamID);
+        DressAwayApart(selectedTeamID, QuickMatchAwayTeamID);
     }
 
     public void SelectQuickMatchAwayTeam(int selectedTeamID)
@@ -93,9 +94,10 @@ public sealed partial class GameController
         QuickMatchAwayTeamID = selectedTeamID;
         ShowTeam(selectedTeamID, 2, 2);
         UpdateUniformSelection(false, selectedTeamID);
+        DressAwayApart(QuickMatchHomeTeamID, selectedTeamID);
     }
 
-    /// <summary>The screen opens on the current picks, each side back in its first kit.</summary>
+    /// <summary>The screen opens on the current picks, each side back in its first kit unless the shirts clash.</summary>
     public void QuickMatchOpen()
     {
         SelectQuickMatchHomeTeam(QuickMatchHomeTeamID);

@@ -46,6 +46,8 @@ public sealed partial class GameController : Behaviour
     public Admobs? admob;
     public SmoothFollow? cameraSmoothFollow;
     public string GameTitle = "Arcade Eleven";
+    /// <summary>The player's settings; the match reads the captions' language from them.</summary>
+    public UserSettings.GameSettings settings = new();
     public int TrophyID;
     public Template[] CharactersPrefabs = [];
     public Transform[] CharactersUIHomeParent = [];

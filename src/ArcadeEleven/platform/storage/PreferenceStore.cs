@@ -111,6 +111,9 @@ public sealed class PreferenceStore : IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>Every key with its value, in key order.</summary>
+    public IEnumerable<KeyValuePair<string, int>> Entries => values.OrderBy(e => e.Key, StringComparer.Ordinal);
+
     public void SetInt(string key, int value)
     {
         ThrowIfDisposed();
