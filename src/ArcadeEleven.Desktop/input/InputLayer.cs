@@ -46,6 +46,9 @@ public sealed class InputLayer
             : null;
     }
 
+    /// <summary>Some key or gamepad button is down this frame.</summary>
+    public bool AnyDown => keys.Any || buttons.Any;
+
     public bool IsDown(KeyboardKey key) => keys.IsDown(key);
     public bool WasPressed(KeyboardKey key) => keys.WasPressed(key);
     public bool WasReleased(KeyboardKey key) => keys.WasReleased(key);
@@ -73,6 +76,7 @@ public sealed class InputLayer
                 if (isDown(input)) down.Add(input);
         }
 
+        public bool Any => down.Count > 0;
         public bool IsDown(T input) => down.Contains(input);
         public bool WasPressed(T input) => down.Contains(input) && !previous.Contains(input);
         public bool WasReleased(T input) => !down.Contains(input) && previous.Contains(input);

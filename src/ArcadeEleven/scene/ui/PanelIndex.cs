@@ -12,7 +12,8 @@ public static class PanelIndex
     public const int TeamChoice = 7;
     public const int ReplaceTournament = 8;
     public const int TournamentMenu = 9;
-    public const int LeaveQuestion = 10;
+    public const int MatchView = 10;
+    public const int LeaveQuestion = 11;
     public const int MatchIntro = 12;
     public const int MatchDisplay = 13;
     public const int HalfSheet = 14;
@@ -38,5 +39,5 @@ public static class PanelIndex
     public const int ControlsHelp = 34;
 
     /// <summary>Indexes no screen uses; they hold empty panels so the others keep their places.</summary>
-    public static readonly int[] Unused = [5, 11];
+    public static readonly int[] Unused = [5];
 }

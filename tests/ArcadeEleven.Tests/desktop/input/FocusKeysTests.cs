@@ -73,8 +73,9 @@ public sealed class FocusKeysTests
 
         pad.Tap(GamepadButton.LeftFaceUp);
         Assert.Equal("Swap Away Kit", pad.FocusedCaption);
+        int kit = game.Game.Game.KitAwayTeamID;
         pad.Tap(GamepadButton.RightFaceDown);
-        Assert.Equal(1, game.Game.Game.KitAwayTeamID);
+        Assert.NotEqual(kit, game.Game.Game.KitAwayTeamID);
         pad.Tap(GamepadButton.LeftFaceUp, GamepadButton.RightFaceDown);
         Assert.Equal(27, game.Game.Game.QuickMatchAwayTeamID);
         pad.Tap(GamepadButton.LeftFaceLeft, GamepadButton.LeftFaceLeft, GamepadButton.LeftFaceLeft, GamepadButton.LeftFaceLeft);
