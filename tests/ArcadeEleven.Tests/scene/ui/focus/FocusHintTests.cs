@@ -1,0 +1,59 @@
+using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Platform;
+using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.UserSettings;
+using Raylib_cs;
+
+namespace ArcadeEleven.Tests.SceneData.Ui.Focus;
+
+[Collection("Game")]
+public sealed class FocusHintTests
+{
+    [Fact]
+    public void The_hint_names_what_the_bindings_hold_now_for_the_device_last_used()
+    {
+        var editor = new BindingEditor(ControlBindings.Defaults());
+        Assert.Equal("ARROWS / WASD move   ENTER / SPACE select   ESCAPE back", FocusHint.For(InputDevice.Keyboard, editor));
+        Assert.Equal("D-PAD / STICK move   A select   B back", FocusHint.For(InputDevice.Gamepad, editor));
+
+        editor.Bindings.SetKey(GameCommand.Shoot, 0, KeyboardKey.K);
+        editor.Bindings.SetButton(GameCommand.Back, BindingSlots.Keys, GamepadButton.RightFaceUp);
+        Assert.Contains("ENTER / K select", FocusHint.For(InputDevice.Keyboard, editor));
+        Assert.Contains("Y back", FocusHint.For(InputDevice.Gamepad, editor));
+    }
+
+    [Fact]
+    public void The_hint_shows_on_the_menus_for_keys_and_pads_but_not_for_the_mouse_nor_over_a_match()
+    {
+        using var game = HeadlessGame.Start();
+        game.Advance(1.5f);
+        var line = game.Scene.FindAll<Label>(includeInactive: true).Single(l => l.gameObject.name == "Line" && l.transform.parent?.parent?.gameObject.name == "Focus hint");
+        bool Shown() { game.Tick(); return UiInput.IsVisible(line.gameObject); }
+
+        game.Scene.ui.Focus.Frame();
+        Assert.True(Shown());
+        game.Scene.ui.LastDevice = InputDevice.Gamepad;
+        Assert.True(Shown());
+        Assert.StartsWith("D-PAD", line.text);
+        game.Scene.ui.LastDevice = InputDevice.Mouse;
+        Assert.False(Shown());
+
+        game.Scene.ui.LastDevice = InputDevice.Keyboard;
+        game.Game.Gui.EnablePanel(PanelIndex.MatchDisplay);
+        Assert.False(Shown());
+    }
+
+    [Fact]
+    public void The_introduction_puts_the_device_last_used_on_its_main_line()
+    {
+        using var game = HeadlessGame.Start();
+        game.Advance(1.5f);
+        var keys = game.Scene.FindAll<Label>(includeInactive: true).Single(l => l.gameObject.name == "Pass · Change keys");
+        game.Tick();
+        Assert.Equal("E", keys.text);
+        game.Scene.ui.LastDevice = InputDevice.Gamepad;
+        game.Game.Gui.EnablePanel(PanelIndex.MatchIntro);
+        game.Tick(2);
+        Assert.Equal("X", keys.text);
+    }
+}
