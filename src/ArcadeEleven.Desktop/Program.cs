@@ -20,6 +20,8 @@ public static class Program
         if (CheckDataCommand.Requested(parsed.Result) is { } teamFile) return CheckDataCommand.Run(teamFile, Console.Out, Console.Error);
         if (MatchReportCommand.Requested(parsed.Result) is { } sides)
             return MatchReportCommand.Run(options, sides, parsed.Result.GetValue(MatchReportCommand.ReportOption), Console.Out, Console.Error);
+        if (MatchBenchCommand.Requested(parsed.Result) is { } benchMatches)
+            return MatchBenchCommand.Run(options, benchMatches, Console.Out, Console.Error);
         if (WriteIconCommand.Requested(parsed.Result) is { } iconFile) return WriteIconCommand.Run(iconFile, Console.Error);
 
         Script? script;

@@ -62,6 +62,7 @@ public static class CommandLineOptions
         {
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, demo, CheckDataCommand.Option,
             MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
+            MatchBenchCommand.Option,
         };
         command.Validators.Add(result =>
         {
@@ -74,6 +75,7 @@ public static class CommandLineOptions
             if (result.GetValue(frames) is not null && !result.GetValue(headless))
                 result.AddError("--frames only applies to --headless runs");
             MatchReportCommand.Validate(result, result.GetValue(headless));
+            MatchBenchCommand.Validate(result, result.GetValue(headless));
             if (result.GetResult(bench) is not null && (result.GetValue(headless) || result.GetResult(script) is not null))
                 result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
             if (result.GetValue(bench) is <= 0)
