@@ -22,10 +22,12 @@ internal sealed class VolumeOverlaps
         public Vector3 center;
         public float reach;
         public WorldShape shape;
+        public Vector3 low, high;
     }
 
-    // Bounds are widened a little so rounding can never drop a pair the exact test below would keep.
+    // Bounds are widened a little so rounding can never drop a pair the exact tests below would keep.
     const float BoundsSlack = 0.01f;
+    static readonly Vector3 slack = new(BoundsSlack);
 
     Placed[] placed = [];
     float[] starts = [];
@@ -52,6 +54,7 @@ internal sealed class VolumeOverlaps
                 collider = c, owner = c.gameObject, body = c.attachedRigidbody, trigger = c.isTrigger,
                 center = shape.center, reach = shape.boundingRadius, shape = shape,
             };
+            (placed[i].low, placed[i].high) = Bounds(shape);
         }
 
         FindCandidates(count);
@@ -74,8 +77,24 @@ internal sealed class VolumeOverlaps
         (inside, insideNext) = (insideNext, inside);
     }
 
+    /// <summary>The box along the world axes that holds the shape, a little widened.</summary>
+    static (Vector3 low, Vector3 high) Bounds(in WorldShape shape)
+    {
+        Vector3 half;
+        if (shape.isBox)
+        {
+            var h = shape.halfExtents;
+            half = Vector3.Abs(Vector3.Transform(Vector3.UnitX, shape.rotation)) * h.X
+                + Vector3.Abs(Vector3.Transform(Vector3.UnitY, shape.rotation)) * h.Y
+                + Vector3.Abs(Vector3.Transform(Vector3.UnitZ, shape.rotation)) * h.Z;
+        }
+        else half = Vector3.Abs(Vector3.Transform(Vector3.UnitY, shape.rotation)) * shape.halfSegment + new Vector3(shape.radius);
+        half += slack;
+        return (shape.center - half, shape.center + half);
+    }
+
     /// <summary>
-    /// Sort and sweep along x: the pairs whose bounding spheres' x ranges meet, with a trigger in them and a body on
+    /// Sort and sweep along x: the pairs whose bounds meet, with a trigger in them and a body on
     /// at least one side (still shapes never meet each other, however many fixed volumes the stadium has). They
     /// come out in the order a scan of every collider against every other would meet them: by the collider with
     /// a body that comes first in the active list, then by the other one.
@@ -84,7 +103,7 @@ internal sealed class VolumeOverlaps
     {
         for (int i = 0; i < count; i++)
         {
-            starts[i] = placed[i].center.X - placed[i].reach - BoundsSlack;
+            starts[i] = placed[i].low.X;
             order[i] = i;
         }
         Array.Sort(starts, order, 0, count);
@@ -96,17 +115,19 @@ internal sealed class VolumeOverlaps
             int j = order[k];
             ref readonly var next = ref placed[j];
             float start = starts[k];
+            var (low, high) = (next.low, next.high);
             for (int o = open.Count - 1; o >= 0; o--)
             {
                 int i = open[o];
                 ref readonly var earlier = ref placed[i];
-                if (earlier.center.X + earlier.reach + BoundsSlack < start)
+                if (earlier.high.X < start)
                 {
                     open.RemoveAt(o);
                     continue;
                 }
                 if (!earlier.trigger && !next.trigger) continue;
                 if (earlier.body is null && next.body is null) continue;
+                if (earlier.high.Y < low.Y || earlier.low.Y > high.Y || earlier.high.Z < low.Z || earlier.low.Z > high.Z) continue;
                 candidates.Add(Visit(i, j));
             }
             open.Add(j);
