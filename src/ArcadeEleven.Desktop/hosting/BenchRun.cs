@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Rendering;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 
@@ -18,6 +19,8 @@ public sealed class BenchRun
     readonly Autopilot autopilot;
     readonly double seconds;
     readonly List<double> frameMilliseconds = new();
+    readonly List<int> drawCalls = new();
+    readonly List<long> triangles = new();
     readonly Stopwatch clock = new();
     double? startUpSeconds;
     int matches;
@@ -43,7 +46,12 @@ public sealed class BenchRun
             startUpSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
             clock.Start();
         }
-        if (game.Match.PlayingMatch) frameMilliseconds.Add(took.TotalMilliseconds);
+        if (game.Match.PlayingMatch)
+        {
+            frameMilliseconds.Add(took.TotalMilliseconds);
+            drawCalls.Add(MeshDraws.Calls);
+            triangles.Add(MeshDraws.Triangles);
+        }
         pilot.Step();
         if (pilot.Finished || !autopilot.Enabled) NextMatch();
     }
@@ -58,6 +66,8 @@ public sealed class BenchRun
         scene.ui.Click("Play");
     }
 
+    static T Median<T>(List<T> values) => values.Count == 0 ? default! : values.Order().ElementAt(values.Count / 2);
+
     public void Report(TextWriter output)
     {
         using var process = Process.GetCurrentProcess();
@@ -68,6 +78,7 @@ public sealed class BenchRun
         double fps = sorted.Length == 0 ? 0 : 1000.0 * sorted.Length / sorted.Sum();
         output.WriteLine($"bench: {sorted.Length} match frames in {clock.Elapsed.TotalSeconds:F1} s of {Math.Max(1, matches)} match(es)");
         output.WriteLine($"bench: frame time median {median:F2} ms, 99th percentile {p99:F2} ms, worst {worst:F2} ms, {fps:F1} frames per second");
+        output.WriteLine($"bench: per frame, median {Median(drawCalls)} mesh draws and {Median(triangles)} triangles (most {(triangles.Count == 0 ? 0 : triangles.Max())})");
         output.WriteLine($"bench: resident memory {process.WorkingSet64 / 1048576.0:F0} MB (peak {process.PeakWorkingSet64 / 1048576.0:F0} MB)");
         output.WriteLine($"bench: start-up to the main menu {startUpSeconds ?? double.NaN:F2} s");
     }
