@@ -18,6 +18,9 @@ public static class Program
         }
         if (parsed.Options is not { } options) return parsed.Result.Invoke();
         if (CheckDataCommand.Requested(parsed.Result) is { } teamFile) return CheckDataCommand.Run(teamFile, Console.Out, Console.Error);
+        if ((MatchReportCommand.Requested(parsed.Result) is not null || MatchBenchCommand.Requested(parsed.Result) is not null)
+            && BatchRuntime.RunWithBatchSettings(args) is { } batchExit)
+            return batchExit;
         if (MatchReportCommand.Requested(parsed.Result) is { } sides)
             return MatchReportCommand.Run(options, sides, parsed.Result.GetValue(MatchReportCommand.ReportOption), Console.Out, Console.Error);
         if (MatchBenchCommand.Requested(parsed.Result) is { } benchMatches)
