@@ -5,9 +5,10 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Desktop.Rendering;
 
 /// <summary>
-/// Starts painting, on worker threads, every texture the scene can show: its materials and pictures, every team's
-/// crest and kits, and the host's own art. Begun before the window opens, the painting is done by the first frame,
-/// which then only uploads.
+/// Starts painting, on worker threads, the textures the first frames show: the materials and pictures of what is
+/// active, every team's crest and kits, and the host's own art. Begun before the window opens, the painting is done
+/// by the first frame, which then only uploads. What is switched off waits for its first draw, so its pixels are not
+/// held in memory meanwhile.
 /// </summary>
 public static class TexturePrefetch
 {
@@ -22,10 +23,10 @@ public static class TexturePrefetch
     public static void Start(Scene scene, TextureLibrary textures)
     {
         foreach (var (art, use) in hostArt) textures.Prefetch(new TextureHandle(art), use);
-        foreach (var renderer in scene.FindAll<MeshRenderer>(includeInactive: true))
+        foreach (var renderer in scene.FindAll<MeshRenderer>())
             foreach (var material in renderer.materials)
                 if (material.mainTexture is { } texture) textures.Prefetch(texture, TextureUse.Surface);
-        foreach (var image in scene.FindAll<Image>(includeInactive: true))
+        foreach (var image in scene.FindAll<Image>())
             if (image.texture is { } texture) textures.Prefetch(texture, TextureUse.Picture);
         foreach (var team in scene.FindAll<TeamDataObject>(includeInactive: true))
         {
