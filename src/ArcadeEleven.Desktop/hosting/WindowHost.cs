@@ -81,7 +81,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         var textures = new TextureLibrary();
         TexturePrefetch.Start(session.Scene, textures);
         var saved = session.SavedWindow;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // A bench measures what the machine can draw, so it never waits for the display either.
         bool vsync = session.Settings.VSync && options.BenchSeconds is null;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
@@ -107,7 +106,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         var player = script is null ? null : new ScriptPlayer(script, 1f / FrameRate());
         var clock = Stopwatch.StartNew();
         long frames = 0;
-        while (!quit && !Raylib.WindowShouldClose())
+        while (!quit && !session.StopRequested && !Raylib.WindowShouldClose())
         {
             long frameStart = Stopwatch.GetTimestamp();
             ApplyFrameRate();
