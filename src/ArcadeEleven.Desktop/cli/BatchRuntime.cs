@@ -23,7 +23,9 @@ public static class BatchRuntime
             || settings.Any(s => Environment.GetEnvironmentVariable(s.name) is not null) || Environment.ProcessPath is not { } program)
             return null;
         var start = new ProcessStartInfo(program) { UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(BatchRuntime).Assembly.Location);
+        // Started as `dotnet arcade-eleven.dll`, the host needs the program's file again.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(BatchRuntime).Assembly.GetName().Name + ".dll"));
         foreach (string arg in args) start.ArgumentList.Add(arg);
         start.Environment[Marker] = "1";
         foreach (var (name, value) in settings) start.Environment[name] = value;
