@@ -47,6 +47,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     bool appliedVSync;
     bool appliedFullscreen;
     WindowPlacement? placement;
+    bool teamArtPainting;
 
     readonly FrameControls controls;
     readonly BenchRun? bench;
@@ -118,6 +119,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             ReadInput();
             scene.Tick(dt);
             Draw();
+            PaintTeamArtOnceSettled();
             audio.Update(scene, settings.Level);
             fonts.RefreshIfNeeded();
             ApplySettings();
@@ -131,6 +133,14 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         double seconds = clock.Elapsed.TotalSeconds;
         DevLog.Write($"Frames: {frames} in {seconds:F2} s ({frames / Math.Max(seconds, 1e-9):F1} per second)");
         return 0;
+    }
+
+    /// <summary>The teams' crests and kits are painted once the first screen is up, not while the start waits.</summary>
+    void PaintTeamArtOnceSettled()
+    {
+        if (teamArtPainting || !ScreenRest.Settled(session.Game.Gui)) return;
+        teamArtPainting = true;
+        TexturePrefetch.Teams(scene, textures);
     }
 
     int FrameRate() => scene.time.targetFrameRate > 0 ? scene.time.targetFrameRate : DefaultFrameRate;
