@@ -36,7 +36,7 @@ public static class InterfaceBuilder
         SettingsScreens.AddBindings(parts, settings);
         MatchViewScreen.Add(parts, settings);
         TournamentScreens.AddMenu(parts);
-        var rules = TournamentScreens.AddRules(parts);
+        TournamentScreens.AddRules(parts);
         TournamentScreens.AddReplaceQuestion(parts);
         QuickMatchScreen.Add(parts);
         TournamentScreens.AddTeamChoice(parts);
@@ -61,7 +61,7 @@ public static class InterfaceBuilder
         Overlays.AddCover(parts);
         canvas.AddComponent(new ProgressNotice
         {
-            game = game, notices = parts.progressNotices, rules = rules, rulesText = TournamentScreens.RulesText,
+            game = game, notices = parts.progressNotices, promises = parts.progressPromises,
         });
 
         gui.panelAnimators = parts.panels.ToList();
