@@ -63,6 +63,9 @@ public static class CommandLineOptions
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, demo, CheckDataCommand.Option,
             MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
         };
+        command.Options.Add(PlayChoices.DifficultyOption);
+        command.Options.Add(PlayChoices.LengthOption);
+        command.Options.Add(PlayChoices.PilotOption);
         command.Validators.Add(result =>
         {
             if (result.GetValue(windowed) && result.GetValue(fullscreen))
@@ -74,6 +77,7 @@ public static class CommandLineOptions
             if (result.GetValue(frames) is not null && !result.GetValue(headless))
                 result.AddError("--frames only applies to --headless runs");
             MatchReportCommand.Validate(result, result.GetValue(headless));
+            PlayChoices.Validate(result, result.GetResult(MatchReportCommand.MatchOption) is not null || result.GetValue(demo));
             if (result.GetResult(bench) is not null && (result.GetValue(headless) || result.GetResult(script) is not null))
                 result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
             if (result.GetValue(bench) is <= 0)
@@ -105,6 +109,9 @@ public static class CommandLineOptions
             TeamsFile = result.GetValue(teams)?.FullName,
             BenchSeconds = result.GetValue(bench),
             Demo = result.GetValue(demo),
+            Difficulty = PlayChoices.Difficulty(result),
+            Length = PlayChoices.Length(result),
+            Pilot = PlayChoices.Pilot(result),
         };
         return new ParsedCommandLine(options, null, result);
     }

@@ -1,3 +1,7 @@
+using ArcadeEleven.Difficulty;
+using ArcadeEleven.Pilots;
+using ArcadeEleven.UserSettings;
+
 namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>What the command line asked for, already checked.</summary>
@@ -18,4 +22,10 @@ public sealed record HostOptions
     public double? BenchSeconds { get; init; }
     /// <summary>The autopilot plays the user's side in match after match.</summary>
     public bool Demo { get; init; }
+    /// <summary>The level this run plays at whatever the settings say; null keeps the settings' level.</summary>
+    public DifficultyLevel? Difficulty { get; init; }
+    /// <summary>The match length this run plays with whatever the settings say; null keeps the settings' length.</summary>
+    public MatchLength? Length { get; init; }
+    /// <summary>Who plays the user's side in a match or demo run.</summary>
+    public PilotKind Pilot { get; init; }
 }

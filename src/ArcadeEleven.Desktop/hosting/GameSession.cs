@@ -70,7 +70,7 @@ public sealed class GameSession : IDisposable
         var adSettings = AdSettingsSource.Read(options.DataDir, Environment.GetEnvironmentVariable);
         var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(),
             adSettings: adSettings, settings: settings);
-        var demo = options.Demo ? DemoMatch.Add(scene, game) : null;
+        var demo = options.Demo ? DemoMatch.Add(scene, game, options.Pilot) : null;
         scene.Start();
         return new GameSession(logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo);
     }

@@ -23,7 +23,8 @@ public sealed partial class PlayerController
     void ComputerTouch(Rigidbody ball, PlayerController f1, PlayerController f2)
     {
         // Tackling doubles as "under pressure" until the contact ends; a tackler reaching the ball has it already.
-        if (PressedByUser() || (ClosestOpponent < 5f && matchController.IsHomeBall != HomePlayer))
+        var tuning = matchController.ComputerSideTuning;
+        if (PressedByUser() || (ClosestOpponent < tuning.PressuredRange && matchController.IsHomeBall != HomePlayer))
             Tackling = true;
         bool pressured = Tackling;
 
@@ -39,10 +40,10 @@ public sealed partial class PlayerController
         int touches = BallTouches;
         float d = DistanceFromGoal;
         if (touches >= 3 && d > 75f && ClosestOpponent < 5f) Clear(ball, power, lift);
-        else if (touches >= 1 && d < 30f && !PassOnFirstTouch && !pressured) Shoot(ball, power, lift, 6);
+        else if (touches >= 1 && d < tuning.ShootRange && !PassOnFirstTouch && !pressured) Shoot(ball, power, lift, tuning.ShotPoints);
         else if (PassOnFirstTouch) FirstTouchPass(ball);
         else if (d >= 25f || pressured) PassOrDribble(ball, f1, f2, pressured);
-        else Shoot(ball, power, lift, d < 12f ? 2 : 6);
+        else Shoot(ball, power, lift, d < 12f ? 2 : tuning.ShotPoints);
     }
 
     /// <summary>

@@ -37,6 +37,7 @@ public static class GameSceneBuilder
         game.admob = AdObjects.Create(scene, store, adService ?? new StandaloneAdService(), adSettings ?? AdSettingsSource.Unconfigured);
         settings ??= new GameSettings();
         settings.MusicSource = world.AudioSources[0];
+        game.settings = settings;
         var ui = InterfaceBuilder.Build(scene, game, gui, links, opener, settings);
         MatchControlsWiring.Connect(ui, match);
         ShootoutWiring.Connect(ui, match);

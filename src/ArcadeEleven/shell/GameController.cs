@@ -2,6 +2,7 @@ using ArcadeEleven.Ads;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Shell;
 
@@ -17,6 +18,8 @@ public sealed partial class GameController : Behaviour
 
     /// <summary>The stored progress; handed over by whoever assembles the scene.</summary>
     public PreferenceStore store = null!;
+    /// <summary>The player's settings; a match takes its difficulty and its length from them.</summary>
+    public GameSettings settings = new();
 
     public int TournamentTeamID;
     public int QuickMatchHomeTeamID;
