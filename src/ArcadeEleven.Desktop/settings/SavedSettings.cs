@@ -1,4 +1,6 @@
 using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Difficulty;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Settings;
 
@@ -6,5 +8,8 @@ namespace ArcadeEleven.Desktop.Settings;
 public sealed record SavedSettings(
     float MusicVolume, float EffectsVolume, bool Fullscreen, bool VSync, WindowPlacement? Window, ControlBindings Bindings)
 {
+    public DifficultyLevel Difficulty { get; init; } = DifficultyLevel.Normal;
+    public MatchLength MatchLength { get; init; } = MatchLength.Normal;
+
     public static SavedSettings Defaults() => new(1f, 1f, false, true, null, ControlBindings.Defaults());
 }

@@ -49,12 +49,30 @@ public static class SettingsFile
             document.Fullscreen ?? defaults.Fullscreen,
             document.VSync ?? defaults.VSync,
             document.Window is { Width: > 0, Height: > 0 } window ? window : null,
-            ReadBindings(document.Bindings));
+            ReadBindings(document.Bindings))
+        {
+            Difficulty = ReadChoice(document.Difficulty, "difficulty", defaults.Difficulty),
+            MatchLength = ReadChoice(document.MatchLength, "match length", defaults.MatchLength),
+        };
     }
 
-    /// <summary>Writes the file whole beside itself, then swaps it in; a failure is a log line and the old file stays.</summary>
-    public static bool Save(string path, GameSettings settings, ControlBindings bindings, WindowPlacement? window)
+    /// <summary>A choice by its name in any case; a name it does not know is logged and the default holds.</summary>
+    static T ReadChoice<T>(string? name, string what, T fallback) where T : struct, Enum
     {
+        if (name is null) return fallback;
+        foreach (var value in Enum.GetValues<T>())
+            if (string.Equals(ChoiceName(value), name, StringComparison.OrdinalIgnoreCase)) return value;
+        DevLog.Write($"Settings: no {what} is called '{name}'; {ChoiceName(fallback)} applies");
+        return fallback;
+    }
+
+    static string ChoiceName<T>(T value) where T : struct, Enum => value.ToString().ToLowerInvariant();
+
+    /// <summary>Writes the file whole beside itself, then swaps it in; a failure is a log line and the old file stays.</summary>
+    public static bool Save(string path, GameSettings settings, ControlBindings bindings, WindowPlacement? window,
+        RunChoices? forThisRun = null)
+    {
+        var kept = forThisRun ?? RunChoices.None;
         var document = new SettingsDocument
         {
             MusicVolume = settings.MusicVolume,
@@ -62,6 +80,8 @@ public static class SettingsFile
             Fullscreen = settings.Fullscreen,
             VSync = settings.VSync,
             Window = window,
+            Difficulty = ChoiceName(kept.Stored(kept.Difficulty, settings.Difficulty)),
+            MatchLength = ChoiceName(kept.Stored(kept.Length, settings.MatchLength)),
             Bindings = GameCommands.All.ToDictionary(c => c.ToString(), c => Entry(bindings, c)),
         };
         string temporary = path + ".tmp";
