@@ -11,6 +11,9 @@ public interface IScriptTarget
     /// <summary>Clicks the first visible, interactable button whose label shows the text; false when there is none.</summary>
     bool Click(string text);
 
+    /// <summary>True when every shown screen has faded in and the screen cover is gone.</summary>
+    bool ScreensSettled { get; }
+
     /// <summary>Saves this frame, once drawn, as a PNG.</summary>
     void Screenshot(string file);
 
@@ -24,8 +27,12 @@ public interface IScriptTarget
 /// </summary>
 public sealed class ScriptPlayer(Script script, float frameSeconds)
 {
+    /// <summary>Longest wait for the screens to settle before the script gives up.</summary>
+    const float SettleLimitSeconds = 10f;
+
     int next;
     int framesToWait;
+    int settlingFrames;
     KeyboardKey? held;
 
     public bool Finished => next >= script.Lines.Count && framesToWait == 0;
@@ -67,6 +74,12 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                 case ScriptCommand.Stick stick:
                     target.Input.ScriptedStick = new(stick.Horizontal, stick.Vertical);
                     break;
+                case ScriptCommand.WaitForScreens:
+                    if (target.ScreensSettled) break;
+                    if (++settlingFrames > FramesFor(SettleLimitSeconds))
+                        throw new ScriptException(script.Source, line.Number, $"the screens were still changing after {SettleLimitSeconds:0} s");
+                    next--;
+                    return;
                 case ScriptCommand.Screenshot shot:
                     target.Screenshot(shot.File);
                     break;
