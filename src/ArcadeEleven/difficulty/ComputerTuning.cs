@@ -20,9 +20,7 @@ public sealed record ComputerTuning
     /// <summary>...once the carrier is this near it.</summary>
     public float TackleSupportRange { get; init; } = 5f;
 
-    /// <summary>An opponent this near hurries his touch into a pass or a dribble.</summary>
-    public float PressuredRange { get; init; } = 5f;
-    /// <summary>Nearer the goal than this he shoots once he has the ball under control.</summary>
+    /// <summary>Nearer the goal than this he shoots once he has the ball under control; inside 25 he shoots unpressed anyway.</summary>
     public float ShootRange { get; init; } = 30f;
     /// <summary>From range he aims at one of the first this many points of the goal; the wider ones are harder to save.</summary>
     public int ShotPoints { get; init; } = 6;

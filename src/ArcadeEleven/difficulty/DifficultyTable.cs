@@ -5,26 +5,26 @@ public static class DifficultyTable
 {
     static readonly ComputerTuning easy = new()
     {
-        Pace = 0.92f,
-        BallPictureSeconds = 0.2f,
-        SecondManRange = 20f,
-        TackleReach = 0.6f,
-        TackleSupportRange = 3f,
-        ShootRange = 24f,
-        ShotPoints = 2,
-        KeeperLineReach = 6f,
-        KeeperDiveReach = 6f,
-        KeeperDiveDelay = 0.15f,
-        KeeperCatchSpeed = 20f,
-        KeeperRushRange = 5f,
+        Pace = 0.85f,
+        BallPictureSeconds = 0.3f,
+        SecondManRange = 0f,
+        TackleReach = 0.5f,
+        TackleSupportRange = 2f,
+        ShootRange = 25f,
+        ShotPoints = 1,
+        KeeperLineReach = 5f,
+        KeeperDiveReach = 5f,
+        KeeperDiveDelay = 0.25f,
+        KeeperCatchSpeed = 15f,
+        KeeperRushRange = 4f,
     };
 
     static readonly ComputerTuning hard = new()
     {
-        Pace = 1.06f,
+        Pace = 1.07f,
         BallPictureSeconds = 0.05f,
         SecondManRange = 60f,
-        TackleReach = 1.6f,
+        TackleReach = 1.7f,
         TackleSupportRange = 8f,
         ShootRange = 34f,
         KeeperLineReach = 12f,

@@ -23,8 +23,7 @@ public sealed partial class PlayerController
     void ComputerTouch(Rigidbody ball, PlayerController f1, PlayerController f2)
     {
         // Tackling doubles as "under pressure" until the contact ends; a tackler reaching the ball has it already.
-        var tuning = matchController.ComputerSideTuning;
-        if (PressedByUser() || (ClosestOpponent < tuning.PressuredRange && matchController.IsHomeBall != HomePlayer))
+        if (PressedByUser() || (ClosestOpponent < 5f && matchController.IsHomeBall != HomePlayer))
             Tackling = true;
         bool pressured = Tackling;
 
@@ -37,6 +36,7 @@ public sealed partial class PlayerController
             power = 40f;
         }
 
+        var tuning = matchController.ComputerSideTuning;
         int touches = BallTouches;
         float d = DistanceFromGoal;
         if (touches >= 3 && d > 75f && ClosestOpponent < 5f) Clear(ball, power, lift);
