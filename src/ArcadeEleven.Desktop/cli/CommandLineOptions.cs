@@ -52,6 +52,11 @@ public static class CommandLineOptions
         HelpName = "SECONDS",
     };
 
+    static readonly Option<bool> verbose = new("--verbose")
+    {
+        Description = "Show the libraries' own messages (raylib, the sound system) on the terminal, not only in the log",
+    };
+
     static readonly RootCommand root = BuildRoot();
 
     static RootCommand BuildRoot()
@@ -66,6 +71,7 @@ public static class CommandLineOptions
         command.Options.Add(PlayChoices.DifficultyOption);
         command.Options.Add(PlayChoices.LengthOption);
         command.Options.Add(PlayChoices.PilotOption);
+        command.Options.Add(verbose);
         command.Validators.Add(result =>
         {
             if (result.GetValue(windowed) && result.GetValue(fullscreen))
@@ -87,8 +93,11 @@ public static class CommandLineOptions
         return command;
     }
 
-    /// <summary>Parses the arguments: options to run with, an error to report, or neither (help was asked for).</summary>
-    public static ParsedCommandLine Parse(IReadOnlyList<string> args, string defaultDataDir)
+    /// <summary>
+    /// Parses the arguments: options to run with, an error to report, or neither (help was asked for). The log goes
+    /// to <paramref name="defaultLogDir"/> unless a data folder is named, which then holds the log too.
+    /// </summary>
+    public static ParsedCommandLine Parse(IReadOnlyList<string> args, string defaultDataDir, string? defaultLogDir = null)
     {
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -100,6 +109,7 @@ public static class CommandLineOptions
         {
             Seed = result.GetValue(seed),
             DataDir = Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : defaultDataDir),
+            LogDir = result.GetValue(dataDir) is { Length: > 0 } || defaultLogDir is null ? null : Path.GetFullPath(defaultLogDir),
             Fullscreen = result.GetValue(fullscreen),
             Windowed = result.GetValue(windowed),
             ScreenshotFile = result.GetValue(screenshot),
@@ -112,6 +122,7 @@ public static class CommandLineOptions
             Difficulty = PlayChoices.Difficulty(result),
             Length = PlayChoices.Length(result),
             Pilot = PlayChoices.Pilot(result),
+            Verbose = result.GetValue(verbose),
         };
         return new ParsedCommandLine(options, null, result);
     }

@@ -9,6 +9,8 @@ public sealed record HostOptions
 {
     public int Seed { get; init; } = 1;
     public required string DataDir { get; init; }
+    /// <summary>Folder for the log; null keeps it in the data folder.</summary>
+    public string? LogDir { get; init; }
     public bool Fullscreen { get; init; }
     /// <summary>A window this run, whatever the settings say.</summary>
     public bool Windowed { get; init; }
@@ -28,4 +30,6 @@ public sealed record HostOptions
     public MatchLength? Length { get; init; }
     /// <summary>Who plays the user's side in a match or demo run.</summary>
     public PilotKind Pilot { get; init; }
+    /// <summary>The libraries' own messages (raylib, the sound system) on the terminal too, not only in the log.</summary>
+    public bool Verbose { get; init; }
 }

@@ -1,5 +1,6 @@
 using ArcadeEleven.Ads;
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Crash;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Settings;
 using ArcadeEleven.Platform;
@@ -21,6 +22,8 @@ public sealed class GameSession : IDisposable
 
     readonly IDisposable logFile;
     readonly RunChoices runChoices;
+    readonly IDisposable closeOnCrash;
+    readonly StopSignals stopSignals = StopSignals.Listen();
 
     GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
         BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo, RunChoices runChoices)
@@ -29,6 +32,7 @@ public sealed class GameSession : IDisposable
         Demo = demo;
         this.logFile = logFile;
         Store = store;
+        closeOnCrash = CrashHandler.CloseFirst(store);
         Scene = scene;
         Game = game;
         Settings = settings;
@@ -47,6 +51,8 @@ public sealed class GameSession : IDisposable
     public WindowPlacement? SavedWindow { get; }
     /// <summary>Set for a demo run, which takes no keyboard or gamepad input.</summary>
     public DemoMatch? Demo { get; }
+    /// <summary>A stop signal arrived: the loop ends as when the window is closed.</summary>
+    public bool StopRequested => stopSignals.Requested;
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
@@ -55,7 +61,7 @@ public sealed class GameSession : IDisposable
     public static GameSession Open(HostOptions options)
     {
         var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
-        var logFile = DevLog.AddFileSink(Path.Combine(options.DataDir, LogFileName));
+        var logFile = DevLog.AddFileSink(Path.Combine(options.LogDir ?? options.DataDir, LogFileName));
         var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
         string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
         var saved = SettingsFile.Load(settingsPath);
@@ -91,6 +97,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        stopSignals.Dispose();
+        closeOnCrash.Dispose();
         Store.Dispose();
         logFile.Dispose();
     }
