@@ -5,8 +5,8 @@ namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
 /// A whole quick match in a headless game, played from the quick-match screen to its return there with a pilot
-/// (the autopilot unless told otherwise) on the user's side and the <see cref="MatchPilot"/> doing the rest. Every wait is bounded, so a game
-/// that stops answering ends the run with a clear error instead of hanging it.
+/// (the autopilot unless told otherwise) on the user's side and the <see cref="MatchPilot"/> doing the rest. Every
+/// wait is bounded, so a game that stops answering ends the run with a clear error instead of hanging it.
 /// </summary>
 public sealed class AutopilotMatch(HeadlessGame game)
 {

@@ -114,8 +114,9 @@ public sealed partial class PlayerController
     };
 
     /// <summary>
-    /// His ball contact: the restart pass he was given, else a catch below speed 30 or a parry above; after every
-    /// touch the match hands the ball to the other side and names his team-mate at place 2 as the last to touch it.
+    /// His ball contact: the restart pass he was given, else a catch below his catch speed (30 as standard) or a
+    /// parry above; after every touch the match hands the ball to the other side and names his team-mate at place 2
+    /// as the last to touch it.
     /// </summary>
     public void GoalkeeperBallContact(float ballSpeed)
     {
