@@ -22,8 +22,6 @@ public sealed record ComputerTuning
 
     /// <summary>Nearer the goal than this he shoots once he has the ball under control; inside 25 he shoots unpressed anyway.</summary>
     public float ShootRange { get; init; } = 30f;
-    /// <summary>From range he aims at one of the first this many points of the goal; the wider ones are harder to save.</summary>
-    public int ShotPoints { get; init; } = 6;
 
     /// <summary>The goalkeeper reads a shot once it is this near his line...</summary>
     public float KeeperLineReach { get; init; } = 8f;

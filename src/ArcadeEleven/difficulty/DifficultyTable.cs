@@ -5,13 +5,12 @@ public static class DifficultyTable
 {
     static readonly ComputerTuning easy = new()
     {
-        Pace = 0.85f,
+        Pace = 0.9f,
         BallPictureSeconds = 0.3f,
         SecondManRange = 0f,
         TackleReach = 0.5f,
         TackleSupportRange = 2f,
         ShootRange = 25f,
-        ShotPoints = 1,
         KeeperLineReach = 5f,
         KeeperDiveReach = 5f,
         KeeperDiveDelay = 0.25f,

@@ -36,14 +36,14 @@ public sealed partial class PlayerController
             power = 40f;
         }
 
-        var tuning = matchController.ComputerSideTuning;
         int touches = BallTouches;
         float d = DistanceFromGoal;
+        float shootRange = matchController.ComputerSideTuning.ShootRange;
         if (touches >= 3 && d > 75f && ClosestOpponent < 5f) Clear(ball, power, lift);
-        else if (touches >= 1 && d < tuning.ShootRange && !PassOnFirstTouch && !pressured) Shoot(ball, power, lift, tuning.ShotPoints);
+        else if (touches >= 1 && d < shootRange && !PassOnFirstTouch && !pressured) Shoot(ball, power, lift, 6);
         else if (PassOnFirstTouch) FirstTouchPass(ball);
         else if (d >= 25f || pressured) PassOrDribble(ball, f1, f2, pressured);
-        else Shoot(ball, power, lift, d < 12f ? 2 : tuning.ShotPoints);
+        else Shoot(ball, power, lift, d < 12f ? 2 : 6);
     }
 
     /// <summary>
