@@ -28,7 +28,7 @@ static class ChoiceButtons
 
     static string DifficultyHint(DifficultyLevel level) => level switch
     {
-        DifficultyLevel.Easy => "Opponents react late and finish poorly",
+        DifficultyLevel.Easy => "Opponents are slower, react late and tackle less",
         DifficultyLevel.Hard => "Opponents are quicker, press harder and save more",
         _ => "Opponents play their usual game",
     };
