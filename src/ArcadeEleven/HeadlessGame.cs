@@ -55,10 +55,9 @@ public sealed class HeadlessGame : IDisposable
         var aids = scene.CreateObject("HeadlessAids");
         var controls = game.Interface.Controls;
         var pilots = PilotSet.Add(aids, game.Match, controls.Shoot, controls.Run, controls.Pass);
-        var stats = aids.AddComponent(new MatchStats(game.Match));
         scene.Start();
         scene.Tick(TickSeconds);
-        return new HeadlessGame(scene, store, game, links, pilots, stats);
+        return new HeadlessGame(scene, store, game, links, pilots, game.Stats);
     }
 
     public void Tick(int frames = 1)

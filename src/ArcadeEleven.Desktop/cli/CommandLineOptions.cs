@@ -72,7 +72,7 @@ public static class CommandLineOptions
         command.Options.Add(PlayChoices.LengthOption);
         command.Options.Add(PlayChoices.PilotOption);
         command.Options.Add(verbose);
-        command.Validators.Add(result =>
+        command.Validators.Add(OptionValues.WhenAllParse(result =>
         {
             if (result.GetValue(windowed) && result.GetValue(fullscreen))
                 result.AddError("--windowed and --fullscreen cannot be used together");
@@ -88,7 +88,7 @@ public static class CommandLineOptions
                 result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
             if (result.GetValue(bench) is <= 0)
                 result.AddError("--bench must be a positive number of seconds");
-        });
+        }));
         command.SetAction(_ => 0);
         return command;
     }
@@ -101,7 +101,7 @@ public static class CommandLineOptions
     {
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
-            return new ParsedCommandLine(null, string.Join(Environment.NewLine, result.Errors.Select(e => e.Message)), result);
+            return new ParsedCommandLine(null, string.Join(Environment.NewLine, result.Errors.Select(OptionValues.Describe).Distinct()), result);
         if (result.Action != root.Action)
             return new ParsedCommandLine(null, null, result);
 

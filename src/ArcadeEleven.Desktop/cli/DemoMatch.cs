@@ -18,14 +18,13 @@ public sealed class DemoMatch(GameScene game, IPilot player, MatchStats stats, M
     /// <summary>Matches played to full time.</summary>
     public int MatchesPlayed { get; private set; }
 
-    /// <summary>Puts the demo into the scene before it starts: the pilots, the statistics and this director.</summary>
+    /// <summary>Puts the demo into the scene before it starts: the pilots and this director.</summary>
     public static DemoMatch Add(Scene scene, GameScene game, PilotKind kind = PilotKind.Autopilot)
     {
         var host = scene.CreateObject("Demo");
         var controls = game.Interface.Controls;
         var pilots = PilotSet.Add(host, game.Match, controls.Shoot, controls.Run, controls.Pass);
-        var stats = host.AddComponent(new MatchStats(game.Match));
-        return host.AddComponent(new DemoMatch(game, pilots[kind], stats, new MatchPilot(scene, game)));
+        return host.AddComponent(new DemoMatch(game, pilots[kind], game.Stats, new MatchPilot(scene, game)));
     }
 
     protected override void OnFrame()

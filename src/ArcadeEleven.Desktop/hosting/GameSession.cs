@@ -18,18 +18,19 @@ namespace ArcadeEleven.Desktop.Hosting;
 public sealed class GameSession : IDisposable
 {
     public const string LogFileName = "arcade-eleven.log";
-    public const string StoreFileName = "progress.db";
 
     readonly IDisposable logFile;
     readonly RunChoices runChoices;
+    readonly DataFolderLock folderLock;
     readonly IDisposable closeOnCrash;
     readonly StopSignals stopSignals = StopSignals.Listen();
 
-    GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
+    GameSession(DataFolderLock folderLock, IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
         BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo, RunChoices runChoices)
     {
         this.runChoices = runChoices;
         Demo = demo;
+        this.folderLock = folderLock;
         this.logFile = logFile;
         Store = store;
         closeOnCrash = CrashHandler.CloseFirst(store);
@@ -56,13 +57,15 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
-    /// so nothing is written for a start that cannot happen.
+    /// so nothing is written for a start that cannot happen; a folder another copy holds throws
+    /// <see cref="DataFolderBusyException"/> before anything in it is opened.
     /// </summary>
     public static GameSession Open(HostOptions options)
     {
         var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
+        var folderLock = DataFolderLock.Take(options.DataDir);
         var logFile = DevLog.AddFileSink(Path.Combine(options.LogDir ?? options.DataDir, LogFileName));
-        var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
+        var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, ProgressFile.For(options.TeamsFile)));
         string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
         var saved = SettingsFile.Load(settingsPath);
         var bindings = new BindingEditor(saved.Bindings);
@@ -74,6 +77,8 @@ public sealed class GameSession : IDisposable
             VSync = saved.VSync,
             Difficulty = options.Difficulty ?? saved.Difficulty,
             MatchLength = options.Length ?? saved.MatchLength,
+            OnScreenControls = saved.OnScreenControls,
+            Captions = saved.Captions,
             Bindings = bindings,
         };
         var runChoices = new RunChoices(
@@ -85,7 +90,7 @@ public sealed class GameSession : IDisposable
             adSettings: adSettings, settings: settings);
         var demo = options.Demo ? DemoMatch.Add(scene, game, options.Pilot) : null;
         scene.Start();
-        return new GameSession(logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo, runChoices);
+        return new GameSession(folderLock, logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo, runChoices);
     }
 
     /// <summary>
@@ -101,5 +106,6 @@ public sealed class GameSession : IDisposable
         closeOnCrash.Dispose();
         Store.Dispose();
         logFile.Dispose();
+        folderLock.Dispose();
     }
 }

@@ -10,6 +10,8 @@ public sealed record SavedSettings(
 {
     public DifficultyLevel Difficulty { get; init; } = DifficultyLevel.Normal;
     public MatchLength MatchLength { get; init; } = MatchLength.Normal;
+    public OnScreenControls OnScreenControls { get; init; }
+    public CaptionLanguage Captions { get; init; }
 
     public static SavedSettings Defaults() => new(1f, 1f, false, true, null, ControlBindings.Defaults());
 }

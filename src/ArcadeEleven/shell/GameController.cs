@@ -3,6 +3,7 @@ using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 using ArcadeEleven.UserSettings;
+using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Shell;
 
@@ -18,8 +19,6 @@ public sealed partial class GameController : Behaviour
 
     /// <summary>The stored progress; handed over by whoever assembles the scene.</summary>
     public PreferenceStore store = null!;
-    /// <summary>The player's settings; a match takes its difficulty and its length from them.</summary>
-    public GameSettings settings = new();
 
     public int TournamentTeamID;
     public int QuickMatchHomeTeamID;
@@ -48,6 +47,8 @@ public sealed partial class GameController : Behaviour
     public Admobs? admob;
     public SmoothFollow? cameraSmoothFollow;
     public string GameTitle = "Arcade Eleven";
+    /// <summary>The player's settings; a match reads the captions' language, its difficulty and its length from them.</summary>
+    public GameSettings settings = new();
     public int TrophyID;
     public Template[] CharactersPrefabs = [];
     public Transform[] CharactersUIHomeParent = [];
@@ -71,6 +72,14 @@ public sealed partial class GameController : Behaviour
 
     /// <summary>More than 20 teams play the cup; 20 or fewer the league.</summary>
     public bool IsCup => TeamDataObjects.Count > 20;
+
+    /// <summary>The teams that take part in a tournament: the first 32 in the cup, all 20 in the league.</summary>
+    public int TournamentTeamCount => IsCup ? PickerSize : TeamDataObjects.Count;
+
+    StoredValues? stored;
+
+    /// <summary>The stored tournament, read with every value checked.</summary>
+    StoredValues Stored => stored ??= new StoredValues(store);
 
     protected internal override void OnCreate()
     {

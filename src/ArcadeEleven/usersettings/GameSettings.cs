@@ -16,6 +16,8 @@ public sealed class GameSettings
     bool vsync = true;
     DifficultyLevel difficulty = DifficultyLevel.Normal;
     MatchLength matchLength = MatchLength.Normal;
+    OnScreenControls onScreenControls;
+    CaptionLanguage captions;
 
     /// <summary>Hears only real changes, whichever screen or key made them.</summary>
     public event Action? Changed;
@@ -25,8 +27,14 @@ public sealed class GameSettings
     public bool Fullscreen { get => fullscreen; set => Set(ref fullscreen, value); }
     public bool VSync { get => vsync; set => Set(ref vsync, value); }
     /// <summary>How hard the computer's side plays, from the next kick-off on.</summary>
-    public DifficultyLevel Difficulty { get => difficulty; set => Set(ref difficulty, value); }
-    public MatchLength MatchLength { get => matchLength; set => Set(ref matchLength, value); }
+    public DifficultyLevel Difficulty
+    {
+        get => difficulty;
+        set => Set(ref difficulty, Enum.IsDefined(value) ? value : DifficultyLevel.Normal);
+    }
+    public MatchLength MatchLength { get => matchLength; set => Set(ref matchLength, Enum.IsDefined(value) ? value : MatchLength.Normal); }
+    public OnScreenControls OnScreenControls { get => onScreenControls; set => Set(ref onScreenControls, Enum.IsDefined(value) ? value : default); }
+    public CaptionLanguage Captions { get => captions; set => Set(ref captions, Enum.IsDefined(value) ? value : default); }
 
     /// <summary>The host's bindings; a game without input devices has none and the screens show empty slots.</summary>
     public IControlBindings? Bindings { get; init; }

@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.Presentation.Touch;
 using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
 
@@ -22,6 +23,7 @@ public static class InterfaceBuilder
         game.waitAd = canvas.AddComponent<WaitAdController>();
         canvas.AddComponent(new FullTimeWhistle { game = game });
         canvas.AddComponent(new CrowdSwell { game = game });
+        canvas.AddComponent(new TouchControlsFade { settings = settings });
         canvas.AddComponent(new GoalBanner { game = game, gui = gui, panelID = PanelIndex.GoalBanner });
         var parts = new InterfaceParts(scene, game, gui, canvas.transform, moreGame, opener);
 
@@ -32,8 +34,9 @@ public static class InterfaceBuilder
         MenuScreens.AddSettings(parts, music, settings);
         SettingsScreens.AddOptions(parts, settings);
         SettingsScreens.AddBindings(parts, settings);
+        MatchViewScreen.Add(parts, settings);
         TournamentScreens.AddMenu(parts);
-        TournamentScreens.AddRules(parts);
+        var rules = TournamentScreens.AddRules(parts);
         TournamentScreens.AddReplaceQuestion(parts);
         QuickMatchScreen.Add(parts, settings);
         TournamentScreens.AddTeamChoice(parts, settings);
@@ -44,7 +47,7 @@ public static class InterfaceBuilder
         BoardScreens.AddOutOfCup(parts);
         BoardScreens.AddChampion(parts);
         var miniMap = MatchScreens.AddDisplay(parts);
-        var controls = MatchScreens.AddControls(parts);
+        var controls = MatchScreens.AddControls(parts, settings.Bindings);
         MatchScreens.AddIntro(parts);
         MatchScreens.AddGoalBanner(parts);
         MatchScreens.AddHalfSheet(parts);
@@ -56,6 +59,10 @@ public static class InterfaceBuilder
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
         Overlays.AddCover(parts);
+        canvas.AddComponent(new ProgressNotice
+        {
+            game = game, notices = parts.progressNotices, rules = rules, rulesText = TournamentScreens.RulesText,
+        });
 
         gui.panelAnimators = parts.panels.ToList();
         gui.labelTexts = parts.labels.ToList();

@@ -14,9 +14,9 @@ namespace ArcadeEleven.Tests.Desktop.Settings;
 public sealed class PlayChoiceSettingsTests
 {
     [Theory]
-    [InlineData(DifficultyLevel.Easy, MatchLength.Long, "easy", "long")]
-    [InlineData(DifficultyLevel.Hard, MatchLength.Short, "hard", "short")]
-    [InlineData(DifficultyLevel.Normal, MatchLength.Normal, "normal", "normal")]
+    [InlineData(DifficultyLevel.Easy, MatchLength.Long, "Easy", "Long")]
+    [InlineData(DifficultyLevel.Hard, MatchLength.Short, "Hard", "Short")]
+    [InlineData(DifficultyLevel.Normal, MatchLength.Normal, "Normal", "Normal")]
     public void The_difficulty_and_the_length_are_kept_by_name(DifficultyLevel level, MatchLength length, string levelName, string lengthName)
     {
         using var folder = new TempFolder();
@@ -48,7 +48,7 @@ public sealed class PlayChoiceSettingsTests
 
         Assert.Equal((expectedLevel, expectedLength, 0.5f), (loaded.Difficulty, loaded.MatchLength, loaded.MusicVolume));
         Assert.Equal(logLines, log.Lines.Count);
-        Assert.All(log.Lines, line => Assert.Contains("normal applies", line));
+        Assert.All(log.Lines, line => Assert.Contains("Normal applies", line));
     }
 
     [Theory]
