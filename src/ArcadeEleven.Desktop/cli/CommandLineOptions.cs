@@ -67,6 +67,7 @@ public static class CommandLineOptions
         {
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, demo, CheckDataCommand.Option,
             MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
+            MatchBenchCommand.Option,
         };
         command.Options.Add(PlayChoices.DifficultyOption);
         command.Options.Add(PlayChoices.LengthOption);
@@ -84,6 +85,7 @@ public static class CommandLineOptions
                 result.AddError("--frames only applies to --headless runs");
             MatchReportCommand.Validate(result, result.GetValue(headless));
             PlayChoices.Validate(result, result.GetResult(MatchReportCommand.MatchOption) is not null || result.GetValue(demo));
+            MatchBenchCommand.Validate(result, result.GetValue(headless));
             if (result.GetResult(bench) is not null && (result.GetValue(headless) || result.GetResult(script) is not null))
                 result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
             if (result.GetValue(bench) is <= 0)
