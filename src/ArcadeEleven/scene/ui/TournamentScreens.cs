@@ -1,4 +1,5 @@
 using ArcadeEleven.Platform;
+using ArcadeEleven.UserSettings;
 using ArcadeEleven.Presentation;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
 
@@ -54,8 +55,8 @@ static class TournamentScreens
         parts.Back(card, Box.At(280f, 200f, 180f, 60f), "No", hide: [ReplaceTournament], show: [TournamentMenu]);
     }
 
-    /// <summary>The third picker grid, with the chosen team's logo (image 0), name (label 0), line-up and kit.</summary>
-    public static void AddTeamChoice(InterfaceParts parts)
+    /// <summary>The third picker grid, with the chosen team's logo (image 0), name (label 0), line-up and kit, and the difficulty.</summary>
+    public static void AddTeamChoice(InterfaceParts parts, GameSettings settings)
     {
         var game = parts.game;
         var frame = parts.Screen(TeamChoice, "Tournament team choice");
@@ -74,6 +75,7 @@ static class TournamentScreens
         parts.ui.Text(chosen, "Kit caption", Box.At(16f, 300f, 60f, 48f), "Kit", 20f, TextAlign.MiddleLeft, Palette.Muted);
         parts.KitSwatch(chosen, Box.At(80f, 300f, 48f, 48f), isHome: true);
 
+        ChoiceButtons.Difficulty(parts, frame, Box.At(160f, 650f, 340f, 52f), settings, TypeSize.Large);
         parts.Action(frame, "Go", Box.At(540f, 650f, 200f, 52f), "Go", Palette.Primary, game.ContinueTournament);
     }
 }
