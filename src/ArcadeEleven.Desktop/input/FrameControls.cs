@@ -14,8 +14,9 @@ namespace ArcadeEleven.Desktop.Input;
 /// buttons; the move commands and the left stick steer, and in a shoot-out they pick the corner; full screen
 /// flips the setting; F9 opens the developer panel; Space, Enter or A skips the introduction; outside a match in play
 /// the move commands, the stick, Enter and shoot move and press the interface focus. Any key, button or stick held
-/// tells the interface the keyboard or gamepad is in use. While a binding slot waits for its input, the frame's
-/// presses go to it alone.
+/// tells the interface the keyboard or gamepad is in use. The pointer's stick zone steers while it is held and the
+/// keys and the left stick lean nowhere: the device in use wins. While a binding slot waits for its input, the
+/// frame's presses go to it alone.
 /// </summary>
 public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
 {
@@ -26,6 +27,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
     bool holdOffCommands;
     readonly DeveloperKeys developer = new(scene.FindAll<DeveloperPanel>(includeInactive: true).FirstOrDefault());
     readonly FocusKeys focus = FocusKeys.For(scene.ui.Focus, editor.Bindings, ui.Controls);
+    readonly TouchStick touch = scene.FindAll<TouchStick>(includeInactive: true).First();
 
     /// <summary>The window went to the background: a running match waits under its pause sheet.</summary>
     public void PauseMatch() => commands.PauseIfLive();
@@ -67,6 +69,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
         aim.Frame(input, stick);
         focus.Frame(input, inPlay: commands.Live, movesTaken: aiming);
         developer.Frame(input);
-        joystick.SetAxes(stick.X, stick.Y);
+        var steer = stick == Vector2.Zero && touch.Held ? touch.Axes : stick;
+        joystick.SetAxes(steer.X, steer.Y);
     }
 }

@@ -29,6 +29,9 @@ public sealed class InputLayer
     /// <summary>The keyboard or the gamepad when either was used this frame (a press, a leaning stick); null otherwise.</summary>
     public InputDevice? UsedNow { get; private set; }
 
+    /// <summary>The pointer a script holds; while set it stands in for the mouse (see <see cref="PointerRouting"/>).</summary>
+    public ScriptedPointer? ScriptedPointer { get; set; }
+
     public void Press(KeyboardKey key) => scripted.Add(key);
     public void Release(KeyboardKey key) => scripted.Remove(key);
     public void Press(GamepadButton button) => scriptedButtons.Add(button);

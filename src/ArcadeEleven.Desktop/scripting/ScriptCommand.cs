@@ -20,6 +20,10 @@ public abstract record ScriptCommand
     public sealed record Expect(string Text) : ScriptCommand;
     /// <summary>Stops the run unless the control with the keyboard and gamepad focus shows the text.</summary>
     public sealed record ExpectFocus(string Text) : ScriptCommand;
+    /// <summary>Holds the pointer down at a canvas point, pressing it there when it was up.</summary>
+    public sealed record Drag(float X, float Y) : ScriptCommand;
+    /// <summary>Lets the held pointer go where it is.</summary>
+    public sealed record Drop : ScriptCommand;
     public sealed record Screenshot(string File) : ScriptCommand;
     /// <summary>Waits until the screens have finished fading in or out; not a verb of script files.</summary>
     public sealed record WaitForScreens : ScriptCommand;

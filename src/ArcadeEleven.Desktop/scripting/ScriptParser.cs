@@ -74,6 +74,12 @@ public static class ScriptParser
             case "focused":
                 if (rest.Length == 0) throw fail("focused needs the text of the control that should have the focus");
                 return new ScriptCommand.ExpectFocus(rest);
+            case "drag":
+                Expect(2);
+                return new ScriptCommand.Drag(Number(args[0]), Number(args[1]));
+            case "drop":
+                Expect(0);
+                return new ScriptCommand.Drop();
             case "screenshot":
                 if (rest.Length == 0) throw fail("screenshot needs a file name");
                 return new ScriptCommand.Screenshot(rest);
@@ -84,7 +90,7 @@ public static class ScriptParser
                 if (rest is not ("" or "thread")) throw fail("fault takes nothing or 'thread'");
                 return new ScriptCommand.Fault(rest == "thread");
             default:
-                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, tap, stick, button, padstick, expect, focused, screenshot, quit, fault)");
+                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, tap, stick, button, padstick, drag, drop, expect, focused, screenshot, quit, fault)");
         }
 
         void Expect(int count)
