@@ -15,6 +15,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
 {
     readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume);
     readonly AimKeys aim = new(ui.PenaltyCorners, editor.Bindings);
+    readonly ReplayKeys replay = new(ui.Replays, ui.Replays.overlay.next);
     readonly DeveloperKeys developer = new(scene.FindAll<DeveloperPanel>(includeInactive: true).FirstOrDefault());
 
     /// <summary>The window went to the background: a running match waits under its pause sheet.</summary>
@@ -31,6 +32,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
         }
         var bindings = editor.Bindings;
         bool wentBack = BackNavigation.Apply(scene, bindings.WasPressed(GameCommand.Back, input));
+        replay.Frame(input, wentBack);
         if (bindings.WasPressed(GameCommand.FullScreen, input)) settings.Fullscreen = !settings.Fullscreen;
         commands.Frame(new CommandInput(
             Shoot: bindings.IsDown(GameCommand.Shoot, input),

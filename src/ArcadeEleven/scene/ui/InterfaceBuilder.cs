@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.Replay;
 using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
 
@@ -51,6 +52,7 @@ public static class InterfaceBuilder
         ShootoutScreens.AddDisplay(parts);
         var corners = ShootoutScreens.AddAim(parts);
         var resume = MatchScreens.AddPause(parts, help);
+        var replays = ReplayScreens.Add(parts, resume.transform.parent!, parts.objects[4]);
         ControlsHelpScreen.Add(parts, help);
         DeveloperPanel.Add(parts);
         Overlays.AddUnusedPanels(parts);
@@ -64,6 +66,6 @@ public static class InterfaceBuilder
         gui.images = parts.images.ToList();
         gui.objects = parts.objects.ToList();
         game.ButtonLogoTeams = parts.pickerLogos.ToList();
-        return new GameInterface(canvas, music, controls, resume, corners, miniMap);
+        return new GameInterface(canvas, music, controls, resume, corners, miniMap) { Replays = replays };
     }
 }
