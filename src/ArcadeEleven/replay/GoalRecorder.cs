@@ -6,8 +6,8 @@ namespace ArcadeEleven.Replay;
 
 /// <summary>
 /// Keeps the last seconds of play in a ring of frames and, when a goal goes in, a clip of those seconds and a few
-/// more. It records after everything else of the frame has moved, so a frame is what the screen showed; it only
-/// reads the match, and draws nothing from its random source.
+/// more. It records late in the frame, after the physics, the footballers and the animators have moved, so a frame
+/// is what the screen showed; it only reads the match, and draws nothing from its random source.
 /// </summary>
 public sealed class GoalRecorder : Behaviour
 {
@@ -24,8 +24,8 @@ public sealed class GoalRecorder : Behaviour
     int written;
     GoalClip? closing;
     int framesLeft;
-    bool wasGoal;
     int homeBefore;
+    int awayBefore;
 
     public GameController game = null!;
 
@@ -61,16 +61,14 @@ public sealed class GoalRecorder : Behaviour
             clips.Clear();
             written = 0;
             closing = null;
-            wasGoal = false;
-            homeBefore = 0;
+            (homeBefore, awayBefore) = (0, 0);
             return;
         }
         var match = game.matchController;
-        bool goal = match.IsGoalScored && !match.IsPenaltyShooting;
-        bool rising = goal && !wasGoal;
-        wasGoal = goal;
+        // A goal is the score going up while the match celebrates it; a shoot-out keeps a score of its own.
         bool homeScored = game.HomeScore > homeBefore;
-        homeBefore = game.HomeScore;
+        bool scored = (homeScored || game.AwayScore > awayBefore) && match.IsGoalScored && !match.IsPenaltyShooting;
+        (homeBefore, awayBefore) = (game.HomeScore, game.AwayScore);
         if (!match.PlayingMatch && closing is null) return;
         if (!Ready()) return;
 
@@ -82,7 +80,7 @@ public sealed class GoalRecorder : Behaviour
             closing.Append(ring, slot);
             if (--framesLeft == 0) closing = null;
         }
-        if (rising) StartClip(slot, homeScored);
+        if (scored) StartClip(slot, homeScored);
     }
 
     /// <summary>The cast and ring for the footballers now on the pitch; a changed cast starts the ring afresh.</summary>
