@@ -69,6 +69,8 @@ public sealed class HeadlessHost : IScriptTarget
         if (demo is not null) Console.WriteLine($"headless: demo match: {demo.Stats}");
     }
 
+    public bool Shows(string text) => scene.ui.FindButton(text) is not null;
+
     public bool Click(string text)
     {
         if (scene.ui.FindButton(text) is null) return false;

@@ -283,6 +283,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         DevLog.Write($"Screenshot: {full}");
     }
 
+    public bool Shows(string text) => scene.ui.FindButton(text) is not null;
+
     public bool Click(string text)
     {
         if (scene.ui.FindButton(text) is null) return false;

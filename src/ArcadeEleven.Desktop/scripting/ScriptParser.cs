@@ -37,6 +37,9 @@ public static class ScriptParser
             case "wait":
                 Expect(1);
                 return new ScriptCommand.Wait(Seconds(args[0]));
+            case "wait-for":
+                if (args.Length < 2) throw fail("wait-for needs seconds and the text of a button");
+                return new ScriptCommand.WaitFor(Seconds(args[0]), rest[args[0].Length..].Trim());
             case "click":
                 if (rest.Length == 0) throw fail("click needs the text of a button");
                 return new ScriptCommand.Click(rest);
@@ -59,7 +62,7 @@ public static class ScriptParser
                 Expect(0);
                 return new ScriptCommand.Quit();
             default:
-                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, stick, screenshot, quit)");
+                throw fail($"unknown command '{verb}' (known: wait, wait-for, click, press, release, hold, stick, screenshot, quit)");
         }
 
         void Expect(int count)

@@ -11,6 +11,9 @@ public interface IScriptTarget
     /// <summary>Clicks the first visible, interactable button whose label shows the text; false when there is none.</summary>
     bool Click(string text);
 
+    /// <summary>True when a visible, interactable button shows the text.</summary>
+    bool Shows(string text);
+
     /// <summary>Saves this frame, once drawn, as a PNG.</summary>
     void Screenshot(string file);
 
@@ -27,11 +30,22 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
     int next;
     int framesToWait;
     KeyboardKey? held;
+    (ScriptLine line, ScriptCommand.WaitFor command, int framesLeft)? awaiting;
 
-    public bool Finished => next >= script.Lines.Count && framesToWait == 0;
+    public bool Finished => next >= script.Lines.Count && framesToWait == 0 && awaiting is null;
 
     public void Frame(IScriptTarget target)
     {
+        if (awaiting is var (waitLine, pending, left))
+        {
+            if (!target.Shows(pending.Text))
+            {
+                if (left <= 0) throw new ScriptException(script.Source, waitLine.Number, $"no button showed \"{pending.Text}\" within {pending.Seconds} s");
+                awaiting = (waitLine, pending, left - 1);
+                return;
+            }
+            awaiting = null;
+        }
         if (framesToWait > 0 && --framesToWait > 0) return;
         if (held is { } key)
         {
@@ -48,6 +62,10 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     framesToWait = FramesFor(wait.Seconds);
                     if (framesToWait > 0) return;
                     break;
+                case ScriptCommand.WaitFor waitFor:
+                    if (target.Shows(waitFor.Text)) break;
+                    awaiting = (line, waitFor, FramesFor(waitFor.Seconds));
+                    return;
                 case ScriptCommand.Click click:
                     if (!target.Click(click.Text))
                         throw new ScriptException(script.Source, line.Number, $"no visible, interactable button shows \"{click.Text}\"");

@@ -25,6 +25,9 @@ public static class ReplayAngles
     const float SideZ = -30f;
     /// <summary>The views look a little below the ball, so a ball in the air does not leave the pitch out of the picture.</summary>
     const float LookBelow = 0.6f;
+    /// <summary>How far the view behind the goal turns from the goal mouth toward the ball, keeping the goal in the picture.</summary>
+    const float BehindFollow = 0.6f;
+    const float CrossbarHalfHeight = 1.8f;
 
     public static string Caption(ReplayAngle angle) => angle switch
     {
@@ -45,6 +48,7 @@ public static class ReplayAngles
     {
         var eye = Eye(angle, end);
         var target = ball - LookBelow * Vector3.UnitY;
+        if (angle == ReplayAngle.BehindGoal) target = Vector3.Lerp(new Vector3(end * GoalLineX, CrossbarHalfHeight, 0f), target, BehindFollow);
         camera.position = eye;
         camera.rotation = MathEx.LookRotation(target - eye, Vector3.UnitY);
     }

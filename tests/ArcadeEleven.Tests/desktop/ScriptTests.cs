@@ -47,6 +47,7 @@ public sealed class ScriptTests
     [InlineData("press SPACEBAR", "unknown key 'SPACEBAR'")]
     [InlineData("hold F11 ages", "'ages' is not a number")]
     [InlineData("click", "click needs the text of a button")]
+    [InlineData("wait-for 5", "wait-for needs seconds and the text of a button")]
     [InlineData("quit now", "quit takes 0 arguments")]
     public void A_bad_line_stops_the_whole_script_naming_file_line_and_problem(string badLine, string problem)
     {
@@ -104,6 +105,21 @@ public sealed class ScriptTests
         Assert.Equal("menu.txt:3: no visible, interactable button shows \"Settings\"", error.Message);
     }
 
+    [Fact]
+    public void Wait_for_holds_the_script_until_its_button_shows_and_stops_the_run_when_it_never_does()
+    {
+        var target = new RecordingTarget();
+        var player = new ScriptPlayer(ScriptParser.Parse("full-time.txt", "wait-for 0.1 Watch All\nclick Watch All\nwait-for 0.05 Back\n"), 1f / 60f);
+
+        for (int frame = 0; frame < 4; frame++) player.Frame(target);
+        Assert.Empty(target.clicks);
+        target.buttons = ["Watch All"];
+        player.Frame(target);
+        Assert.Equal(["Watch All"], target.clicks);
+        var error = Assert.Throws<ScriptException>(() => { for (int i = 0; i < 5; i++) player.Frame(target); });
+        Assert.Equal("full-time.txt:3: no button showed \"Back\" within 0.05 s", error.Message);
+    }
+
     sealed class RecordingTarget : IScriptTarget
     {
         public string[] buttons = [];
@@ -113,9 +129,11 @@ public sealed class ScriptTests
 
         public InputLayer Input { get; } = new();
 
+        public bool Shows(string text) => buttons.Any(b => b.Contains(text, StringComparison.OrdinalIgnoreCase));
+
         public bool Click(string text)
         {
-            if (!buttons.Any(b => b.Contains(text, StringComparison.OrdinalIgnoreCase))) return false;
+            if (!Shows(text)) return false;
             clicks.Add(text);
             return true;
         }

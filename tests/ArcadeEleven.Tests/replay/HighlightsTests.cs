@@ -6,11 +6,6 @@ namespace ArcadeEleven.Tests.Replay;
 [Collection("Game")]
 public sealed class HighlightsTests
 {
-    static void TickUntil(HeadlessGame game, Func<bool> done, int limit = 60 * 120)
-    {
-        for (int tick = 0; tick < limit && !done(); tick++) game.Tick();
-        Assert.True(done());
-    }
 
     static bool Shows(HeadlessGame game, string caption) => game.Scene.ui.FindButton(caption) is not null;
 
@@ -21,16 +16,16 @@ public sealed class HighlightsTests
         var match = game.Game.Match;
         var controller = game.Game.Game;
         ReplayMatch.PlayToGoal(game);
-        TickUntil(game, () => match.PlayingMatch && !match.IsGoalScored);
+        ReplayMatch.TickUntil(game, () => match.PlayingMatch && !match.IsGoalScored);
         if (controller.HomeScore + controller.AwayScore < 2) match.GoalScored(controller.HomeScore > controller.AwayScore);
-        TickUntil(game, () => !match.IsGoalScored && !ReplayMatch.Recorder(game).IsRecordingAfterGoal);
+        ReplayMatch.TickUntil(game, () => !match.IsGoalScored && !ReplayMatch.Recorder(game).IsRecordingAfterGoal);
         controller.MatchTimer = 0;
-        TickUntil(game, () => Shows(game, "Second Half"));
+        ReplayMatch.TickUntil(game, () => Shows(game, "Second Half"));
         Assert.False(Shows(game, "Highlights"));
         game.Click("Second Half");
-        TickUntil(game, () => match.PlayingMatch);
+        ReplayMatch.TickUntil(game, () => match.PlayingMatch);
         controller.MatchTimer = 0;
-        TickUntil(game, () => Shows(game, "Highlights"));
+        ReplayMatch.TickUntil(game, () => Shows(game, "Highlights"));
         return game;
     }
 
@@ -58,7 +53,7 @@ public sealed class HighlightsTests
         director.overlay.next.Click();
         Assert.Equal((true, 1), (director.IsWatching, director.GoalIndex));
         // The last goal plays out to its end and the list comes back.
-        TickUntil(game, () => !director.IsWatching, 60 * 60);
+        ReplayMatch.TickUntil(game, () => !director.IsWatching, 60 * 60);
         game.Tick(20);
         Assert.True(Shows(game, "Watch All"));
 
@@ -72,6 +67,6 @@ public sealed class HighlightsTests
         Assert.False(game.Scene.SimulationPaused);
         Assert.Equal(time, game.Scene.time.time);
         // Full time goes on to the quick-match screen as it would have.
-        TickUntil(game, () => Shows(game, "Play"));
+        ReplayMatch.TickUntil(game, () => Shows(game, "Play"));
     }
 }

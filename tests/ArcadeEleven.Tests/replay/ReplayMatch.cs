@@ -31,4 +31,11 @@ static class ReplayMatch
         }
         throw new InvalidOperationException("no goal in ten minutes of play");
     }
+
+    /// <summary>Ticks until the condition holds, and fails when it never does within the limit.</summary>
+    public static void TickUntil(HeadlessGame game, Func<bool> done, int limit = 60 * 120)
+    {
+        for (int tick = 0; tick < limit && !done(); tick++) game.Tick();
+        Assert.True(done());
+    }
 }

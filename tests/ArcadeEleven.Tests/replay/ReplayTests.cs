@@ -50,17 +50,12 @@ public sealed class ReplayTests
     /// <summary>Plays on past the goal's restart, until the match can be paused again.</summary>
     static void Pause(HeadlessGame game)
     {
-        TickUntil(game, () => game.Scene.ui.FindButton("Pause") is not null);
+        ReplayMatch.TickUntil(game, () => game.Scene.ui.FindButton("Pause") is not null);
         game.Click("Pause");
         // The sheet fades in on real time.
         game.Tick(20);
     }
 
-    static void TickUntil(HeadlessGame game, Func<bool> done, int limit = 60 * 60)
-    {
-        for (int tick = 0; tick < limit && !done(); tick++) game.Tick();
-        Assert.True(done());
-    }
 
     [Fact]
     public void A_goal_replays_to_the_ball_position_it_was_recorded_at_from_every_view()
@@ -68,7 +63,7 @@ public sealed class ReplayTests
         using var game = ReplayMatch.Start();
         var live = PlayToGoalFrame(game);
         var recorder = ReplayMatch.Recorder(game);
-        TickUntil(game, () => !recorder.IsRecordingAfterGoal);
+        ReplayMatch.TickUntil(game, () => !recorder.IsRecordingAfterGoal);
         var clip = Assert.Single(recorder.Clips);
         Assert.Equal(GoalRecorder.RingFrames - 1, clip.GoalSlot);
         Assert.Equal(GoalRecorder.ClipFrames, clip.Count);
@@ -85,11 +80,11 @@ public sealed class ReplayTests
         {
             var angle = director.Angle;
             // The frame the cursor reaches the goal, in each view.
-            TickUntil(game, () => !director.IsWatching || director.Angle != angle || director.Cursor >= clip.GoalTime);
+            ReplayMatch.TickUntil(game, () => !director.IsWatching || director.Angle != angle || director.Cursor >= clip.GoalTime);
             if (!director.IsWatching || director.Angle != angle) continue;
             Assert.True(Vector3.Distance(live, ball.position) < 0.5f, $"{angle}: {ball.position} against {live}");
             seen.Add(angle);
-            TickUntil(game, () => !director.IsWatching || director.Angle != angle);
+            ReplayMatch.TickUntil(game, () => !director.IsWatching || director.Angle != angle);
         }
         Assert.Equal([ReplayAngle.Match, ReplayAngle.BehindGoal, ReplayAngle.Side], seen);
     }
@@ -165,13 +160,13 @@ public sealed class ReplayTests
         using var game = ReplayMatch.Start();
         var match = game.Game.Match;
         var recorder = ReplayMatch.Recorder(game);
-        TickUntil(game, () => match.PlayingMatch, 60 * 30);
+        ReplayMatch.TickUntil(game, () => match.PlayingMatch, 60 * 30);
         for (int goal = 0; goal < 10; goal++)
         {
             game.Game.Game.MatchTimer = ArcadeEleven.Shell.GameController.HalfLength / 2;
             game.Advance(2f);
             if (!match.IsGoalScored) match.GoalScored(goal % 2 == 0);
-            TickUntil(game, () => !match.IsGoalScored);
+            ReplayMatch.TickUntil(game, () => !match.IsGoalScored);
         }
 
         Assert.Equal(10, recorder.Clips.Count);
