@@ -21,6 +21,8 @@ public sealed class BenchRun
     readonly Stopwatch clock = new();
     double? startUpSeconds;
     int matches;
+    /// <summary>Enough wall time to get past the menus and the introduction into play.</summary>
+    const int MinimumUsefulSeconds = 30;
 
     public BenchRun(GameSession session, double seconds)
     {
@@ -61,14 +63,28 @@ public sealed class BenchRun
     public void Report(TextWriter output)
     {
         using var process = Process.GetCurrentProcess();
-        var sorted = frameMilliseconds.Order().ToArray();
-        double median = sorted.Length == 0 ? 0 : sorted[sorted.Length / 2];
-        double p99 = sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))];
-        double worst = sorted.Length == 0 ? 0 : sorted[^1];
-        double fps = sorted.Length == 0 ? 0 : 1000.0 * sorted.Length / sorted.Sum();
-        output.WriteLine($"bench: {sorted.Length} match frames in {clock.Elapsed.TotalSeconds:F1} s of {Math.Max(1, matches)} match(es)");
-        output.WriteLine($"bench: frame time median {median:F2} ms, 99th percentile {p99:F2} ms, worst {worst:F2} ms, {fps:F1} frames per second");
+        WriteFrameTimes(output, frameMilliseconds, clock.Elapsed.TotalSeconds, matches);
         output.WriteLine($"bench: resident memory {process.WorkingSet64 / 1048576.0:F0} MB (peak {process.PeakWorkingSet64 / 1048576.0:F0} MB)");
         output.WriteLine($"bench: start-up to the main menu {startUpSeconds ?? double.NaN:F2} s");
+    }
+
+    /// <summary>
+    /// The frame figures of the match frames; a run too short to reach kick-off says so rather than print zeros that
+    /// read like a measurement.
+    /// </summary>
+    public static void WriteFrameTimes(TextWriter output, IReadOnlyCollection<double> frameMilliseconds, double seconds, int matches)
+    {
+        if (frameMilliseconds.Count == 0)
+        {
+            output.WriteLine($"bench: no match frame was measured: the match had not kicked off after {seconds:F1} s "
+                + $"(the introduction comes first); give --bench {MinimumUsefulSeconds} seconds or more");
+            return;
+        }
+        var sorted = frameMilliseconds.Order().ToArray();
+        double median = sorted[sorted.Length / 2];
+        double p99 = sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))];
+        double fps = 1000.0 * sorted.Length / sorted.Sum();
+        output.WriteLine($"bench: {sorted.Length} match frames in {seconds:F1} s of {Math.Max(1, matches)} match(es)");
+        output.WriteLine($"bench: frame time median {median:F2} ms, 99th percentile {p99:F2} ms, worst {sorted[^1]:F2} ms, {fps:F1} frames per second");
     }
 }

@@ -3,6 +3,7 @@ using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Scripting;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Shell;
 using Camera = ArcadeEleven.Platform.Camera;
 
 namespace ArcadeEleven.Desktop.Hosting;
@@ -14,6 +15,7 @@ public sealed class HeadlessHost : IScriptTarget
     const int DefaultFrames = 600;
 
     readonly Scene scene;
+    readonly GUIManager gui;
     readonly DemoMatch? demo;
     bool quit;
 
@@ -22,6 +24,7 @@ public sealed class HeadlessHost : IScriptTarget
     HeadlessHost(GameSession session)
     {
         scene = session.Scene;
+        gui = session.Game.Gui;
         demo = session.Demo;
         // Headless runs play with the player's bindings but never write the settings.
         controls = new FrameControls(scene, session.Game.Interface, session.Settings, session.Bindings);
@@ -77,6 +80,8 @@ public sealed class HeadlessHost : IScriptTarget
         scene.ui.Click(text);
         return true;
     }
+
+    public bool ScreensSettled => ScreenRest.Settled(gui);
 
     public void Screenshot(string file) =>
         DevLog.Write($"headless: no window to take {file} from; skipped");

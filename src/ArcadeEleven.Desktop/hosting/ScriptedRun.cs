@@ -2,7 +2,10 @@ using ArcadeEleven.Desktop.Scripting;
 
 namespace ArcadeEleven.Desktop.Hosting;
 
-/// <summary>The script a run plays: the user's script, then the --screenshot shot if one was asked for.</summary>
+/// <summary>
+/// The script a run plays: the user's script, then the --screenshot shot if one was asked for. Without a script the
+/// shot waits for the first screen to finish fading in, so it shows the main menu rather than the cover.
+/// </summary>
 public static class ScriptedRun
 {
     // Frames rendered before a --screenshot shot, so the view has settled.
@@ -13,6 +16,7 @@ public static class ScriptedRun
         Script? script = scriptFile is null ? null : ScriptParser.ParseFile(scriptFile);
         if (screenshotFile is null) return script;
         var lines = new List<ScriptLine>(script?.Lines ?? []);
+        if (script is null) lines.Add(new ScriptLine(0, new ScriptCommand.WaitForScreens()));
         lines.Add(new ScriptLine(0, new ScriptCommand.Wait(ScreenshotDelaySeconds)));
         lines.Add(new ScriptLine(0, new ScriptCommand.Screenshot(screenshotFile)));
         lines.Add(new ScriptLine(0, new ScriptCommand.Quit()));

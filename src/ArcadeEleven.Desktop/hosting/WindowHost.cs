@@ -292,6 +292,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         return true;
     }
 
+    public bool ScreensSettled => ScreenRest.Settled(session.Game.Gui);
+
     public void Screenshot(string file) => screenshots.Add(file);
 
     public void Quit() => quit = true;

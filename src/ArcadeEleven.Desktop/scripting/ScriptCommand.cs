@@ -14,6 +14,8 @@ public abstract record ScriptCommand
     public sealed record Hold(KeyboardKey Key, float Seconds) : ScriptCommand;
     public sealed record Stick(float Horizontal, float Vertical) : ScriptCommand;
     public sealed record Screenshot(string File) : ScriptCommand;
+    /// <summary>Waits until the screens have finished fading in or out; not a verb of script files.</summary>
+    public sealed record WaitForScreens : ScriptCommand;
     public sealed record Quit : ScriptCommand;
 }
 

@@ -14,6 +14,9 @@ public interface IScriptTarget
     /// <summary>True when a visible, interactable button shows the text.</summary>
     bool Shows(string text);
 
+    /// <summary>True when every shown screen has faded in and the screen cover is gone.</summary>
+    bool ScreensSettled { get; }
+
     /// <summary>Saves this frame, once drawn, as a PNG.</summary>
     void Screenshot(string file);
 
@@ -27,25 +30,19 @@ public interface IScriptTarget
 /// </summary>
 public sealed class ScriptPlayer(Script script, float frameSeconds)
 {
+    /// <summary>Longest wait for the screens to settle before the script gives up.</summary>
+    const float SettleLimitSeconds = 10f;
+
     int next;
     int framesToWait;
+    int settlingFrames;
     KeyboardKey? held;
-    (ScriptLine line, ScriptCommand.WaitFor command, int framesLeft)? awaiting;
+    int awaitedFrames;
 
-    public bool Finished => next >= script.Lines.Count && framesToWait == 0 && awaiting is null;
+    public bool Finished => next >= script.Lines.Count && framesToWait == 0;
 
     public void Frame(IScriptTarget target)
     {
-        if (awaiting is var (waitLine, pending, left))
-        {
-            if (!target.Shows(pending.Text))
-            {
-                if (left <= 0) throw new ScriptException(script.Source, waitLine.Number, $"no button showed \"{pending.Text}\" within {pending.Seconds} s");
-                awaiting = (waitLine, pending, left - 1);
-                return;
-            }
-            awaiting = null;
-        }
         if (framesToWait > 0 && --framesToWait > 0) return;
         if (held is { } key)
         {
@@ -63,8 +60,14 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     if (framesToWait > 0) return;
                     break;
                 case ScriptCommand.WaitFor waitFor:
-                    if (target.Shows(waitFor.Text)) break;
-                    awaiting = (line, waitFor, FramesFor(waitFor.Seconds));
+                    if (target.Shows(waitFor.Text))
+                    {
+                        awaitedFrames = 0;
+                        break;
+                    }
+                    if (++awaitedFrames > FramesFor(waitFor.Seconds))
+                        throw new ScriptException(script.Source, line.Number, $"no button showed \"{waitFor.Text}\" within {waitFor.Seconds} s");
+                    next--;
                     return;
                 case ScriptCommand.Click click:
                     if (!target.Click(click.Text))
@@ -85,6 +88,12 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                 case ScriptCommand.Stick stick:
                     target.Input.ScriptedStick = new(stick.Horizontal, stick.Vertical);
                     break;
+                case ScriptCommand.WaitForScreens:
+                    if (target.ScreensSettled) break;
+                    if (++settlingFrames > FramesFor(SettleLimitSeconds))
+                        throw new ScriptException(script.Source, line.Number, $"the screens were still changing after {SettleLimitSeconds:0} s");
+                    next--;
+                    return;
                 case ScriptCommand.Screenshot shot:
                     target.Screenshot(shot.File);
                     break;

@@ -12,15 +12,11 @@ public sealed partial class PlayerController
     const int KickSound = 4;
 
     /// <summary>Any ball slower than this can be taken; a team-mate's ball up to <see cref="TeamMateControlSpeed"/>.</summary>
-    const float ControlSpeed = 40f;
+    const float ControlSpeed = 30f;
     const float TeamMateControlSpeed = 50f;
     const float DribbleSpeed = 9f;
     const float FastDribbleSpeed = 12f;
     const float PenaltyPower = 40f;
-    const float DeflectMinTurn = 20f;
-    const float DeflectMaxTurn = 60f;
-    /// <summary>Share of its pace a ball keeps when it glances off a footballer.</summary>
-    const float DeflectKeep = 0.6f;
 
     /// <summary>The user's shot bends a little either way, and a touch more often to the left.</summary>
     static readonly float[] ShotYawOffsets = [0f, -4f, 4f, -8f, 8f, -2f];
@@ -43,8 +39,7 @@ public sealed partial class PlayerController
             KickPenalty(ball);
         else if (CanControl(speed))
             TakeBall(ball);
-        else if (ComesOffHim(ball))
-            Deflect(ball);
+        // A ball too fast to take goes on under physics.
         // A tackle lunge ends when the tackler reaches the ball, whatever he did with it.
         Tackling = false;
     }
@@ -57,28 +52,6 @@ public sealed partial class PlayerController
         var last = matchController.LastPlayerTouch;
         bool fromTeamMate = last is not null && last.HomePlayer == HomePlayer;
         return speed < ControlSpeed || (speed < TeamMateControlSpeed && fromTeamMate);
-    }
-
-    /// <summary>
-    /// An opponent's ball too fast to take still hits him rather than passing through him, once, on its way in.
-    /// </summary>
-    bool ComesOffHim(Rigidbody ball)
-    {
-        var last = matchController.LastPlayerTouch;
-        if (IsGoalkeeper || last is null || last.HomePlayer == HomePlayer || matchController.IsGoalScored) return false;
-        var toHim = MathEx.Flat(transform.position - ball.transform.position);
-        return Vector3.Dot(MathEx.Flat(ball.velocity), toHim) > 0f;
-    }
-
-    /// <summary>
-    /// It glances off him, turned and slowed, and he counts as the last to touch it: a block that runs out behind
-    /// his own goal is a corner, over a touchline a throw-in to the other side.
-    /// </summary>
-    void Deflect(Rigidbody ball)
-    {
-        float turn = scene.random.Range(DeflectMinTurn, DeflectMaxTurn) * (scene.random.Range(0, 2) == 0 ? -1f : 1f);
-        ball.velocity = MathEx.RotateY(ball.velocity, turn) * DeflectKeep;
-        matchController.LastPlayerTouch = this;
     }
 
     void TakeBall(Rigidbody ball)

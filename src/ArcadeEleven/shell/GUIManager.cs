@@ -19,6 +19,8 @@ public sealed class GUIManager : Behaviour
     public List<Animator> cameraAnimators = new();
     public List<GameObject> objects = new();
     public List<int> activePanels = new();
+    /// <summary>While set, the screen cover stays up past its own clock until the flow lifts it.</summary>
+    public bool coverHeld;
 
     protected internal override void OnCreate() => instance = this;
 

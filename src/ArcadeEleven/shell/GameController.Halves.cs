@@ -44,7 +44,7 @@ public sealed partial class GameController
 
         guiManager.DisablePanel(14);
         matchController.GoToExit = false;
-        guiManager.EnablePanel(0);
+        HoldCover();
         yield return Wait.Seconds(1f);
 
         if (CurrentMatchType == 0)
@@ -53,6 +53,7 @@ public sealed partial class GameController
             yield return Wait.Seconds(1f);
             BackToMenus();
             guiManager.EnablePanel(6);
+            LiftCover();
             yield break;
         }
         if (!RecordTournamentResult())
@@ -60,23 +61,41 @@ public sealed partial class GameController
             guiManager.EnablePanel(1);
             StartSequence(nameof(ContinueTournamentCoroutine), ContinueTournamentCoroutine());
             BackToMenus();
+            LiftCover();
             yield break;
         }
-        guiManager.EnablePanel(0);
+        HoldCover();
         yield return Wait.Seconds(1f);
 
         matchController.StartSequence(nameof(matchController.CelebrationInit), matchController.CelebrationInit(false));
         yield return Wait.Seconds(1.5f);
 
-        guiManager.DisablePanel(0);
+        LiftCover();
         yield return Wait.Seconds(6f);
 
-        guiManager.EnablePanel(0);
+        HoldCover();
         yield return Wait.Seconds(1f);
 
         foreach (var player in AllFootballers) player.gameObject.SetActive(false);
         StartSequence(nameof(ContinueTournamentCoroutine), ContinueTournamentCoroutine());
         BackToMenus();
+        LiftCover();
+    }
+
+    /// <summary>
+    /// Full time changes the whole scene behind the cover, later than the cover would lift by itself, so it is held
+    /// up until the change is made.
+    /// </summary>
+    void HoldCover()
+    {
+        guiManager.coverHeld = true;
+        guiManager.EnablePanel(0);
+    }
+
+    void LiftCover()
+    {
+        guiManager.coverHeld = false;
+        guiManager.DisablePanel(0);
     }
 
     /// <summary>Whistle, controls off, play stopped and the ball back on the centre spot.</summary>

@@ -1,3 +1,4 @@
+using ArcadeEleven.Desktop.Hosting;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Scripting;
 using Raylib_cs;
@@ -120,14 +121,48 @@ public sealed class ScriptTests
         Assert.Equal("full-time.txt:3: no button showed \"Back\" within 0.05 s", error.Message);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void A_bare_screenshot_waits_for_the_screens_to_settle_then_half_a_second_more(int unsettledFrames)
+    {
+        var target = new RecordingTarget { settled = false };
+        var player = new ScriptPlayer(ScriptedRun.Compose(null, "menu.png")!, 1f / 60f);
+
+        int frame = 0;
+        for (; !target.quit; frame++)
+        {
+            Assert.True(frame < 1000, "the shot never came");
+            target.settled = frame >= unsettledFrames;
+            player.Frame(target);
+        }
+
+        Assert.Equal(["menu.png"], target.shots);
+        Assert.Equal(unsettledFrames + 31, frame);
+    }
+
+    [Fact]
+    public void Screens_that_never_settle_stop_a_bare_screenshot_with_a_plain_message()
+    {
+        var target = new RecordingTarget { settled = false };
+        var player = new ScriptPlayer(ScriptedRun.Compose(null, "menu.png")!, 1f / 60f);
+
+        var error = Assert.Throws<ScriptException>(() => { for (int i = 0; i < 1000; i++) player.Frame(target); });
+
+        Assert.Contains("still changing", error.Message);
+        Assert.Empty(target.shots);
+    }
+
     sealed class RecordingTarget : IScriptTarget
     {
         public string[] buttons = [];
         public readonly List<string> clicks = new();
         public readonly List<string> shots = new();
         public bool quit;
+        public bool settled = true;
 
         public InputLayer Input { get; } = new();
+        public bool ScreensSettled => settled;
 
         public bool Shows(string text) => buttons.Any(b => b.Contains(text, StringComparison.OrdinalIgnoreCase));
 

@@ -69,6 +69,20 @@ public sealed class GoalkeeperSideJumpTests
     }
 
     [Fact]
+    public void A_shot_his_fingertips_turn_round_the_post_and_over_his_line_is_a_corner_not_a_goal_kick()
+    {
+        var (stage, volume) = Stage(addForce: true, rightJump: false);
+        stage.match.LastPlayerTouch = stage["A9"];
+        stage.match.IsHomeBall = false;
+
+        volume.OnVolumeEnter(stage.ballCollider);
+        stage.match.BallBottomExit(true, new Vector3(-55f, 0.45f, -5f));
+
+        Assert.True(stage.match.IsCorner);
+        Assert.False(stage.match.IsHomeBall);
+    }
+
+    [Fact]
     public void Only_the_ball_counts()
     {
         var (stage, volume) = Stage(addForce: false, rightJump: true);

@@ -27,57 +27,54 @@ public sealed class UserTouchTests
     }
 
     [Theory]
-    [InlineData(49f, "H3", "", "taken")]
-    [InlineData(49f, "A3", "", "glances off")]
-    [InlineData(39f, "A3", "", "taken")]
-    [InlineData(41f, "A3", "", "glances off")]
-    [InlineData(51f, "H3", "", "runs on")]
-    [InlineData(20f, "H3", "Chute", "runs on")]
-    [InlineData(20f, "A3", "Passe", "glances off")]
-    public void The_ball_is_taken_below_40_or_below_50_from_a_team_mate_never_during_his_own_kick_and_an_opponents_ball_glances_off(
-        float speed, string lastTouch, string clip, string outcome)
+    [InlineData(45f, "H3", "", true)]
+    [InlineData(49f, "H3", "", true)]
+    [InlineData(55f, "H3", "", false)]
+    [InlineData(25f, "A3", "", true)]
+    [InlineData(29f, "A3", "", true)]
+    [InlineData(31f, "A3", "", false)]
+    [InlineData(39f, "A3", "", false)]
+    [InlineData(45f, "A3", "", false)]
+    // Nobody has touched it yet: only the slow limit applies.
+    [InlineData(25f, "", "", true)]
+    [InlineData(35f, "", "", false)]
+    [InlineData(20f, "H3", "Chute", false)]
+    [InlineData(20f, "A3", "Passe", false)]
+    public void The_ball_is_taken_below_30_or_below_50_from_a_team_mate_never_during_his_own_kick(
+        float speed, string lastTouch, string clip, bool taken)
     {
         var stage = UserStage();
         var player = stage["H5"];
         if (clip != "")
             player.playerAnimator!.controller = new AnimatorController("kick").State("kick", clip, 1f).Default("kick");
-        stage.match.LastPlayerTouch = stage[lastTouch];
+        stage.match.LastPlayerTouch = lastTouch == "" ? null : stage[lastTouch];
         player.Tackling = true;
         stage.Ball(0.5f, 0f, -speed);
 
         Touch(stage, "H5");
 
-        // With the stick centred and nothing armed a taken ball stops dead.
-        var velocity = stage.ball.velocity;
-        switch (outcome)
-        {
-            case "taken":
-                Assert.Equal(Vector3.Zero, velocity);
-                break;
-            case "runs on":
-                Assert.Equal(new Vector3(-speed, 0f, 0f), velocity);
-                break;
-            default:
-                // Turned by 20 to 60 degrees either way, at six tenths of its pace.
-                Assert.Equal(0.6f * speed, velocity.Length(), 3);
-                Assert.InRange(MathEx.Angle(velocity, new Vector3(-1f, 0f, 0f)), 19.9f, 60.1f);
-                break;
-        }
-        Assert.Equal(outcome == "runs on" ? lastTouch : "H5", stage.NameOf(stage.match.LastPlayerTouch));
+        // With the stick centred and nothing armed a taken ball stops dead; a ball he cannot take runs on untouched.
+        Assert.Equal(taken ? Vector3.Zero : new Vector3(-speed, 0f, 0f), stage.ball.velocity);
+        Assert.Equal(taken ? "H5" : lastTouch == "" ? "none" : lastTouch, stage.NameOf(stage.match.LastPlayerTouch));
         Assert.False(player.Tackling);
     }
 
-    [Fact]
-    public void An_opponents_ball_already_past_him_does_not_glance_off_him_again()
+    [Theory]
+    [InlineData(-45f, 0f)]
+    [InlineData(-35f, 2f)]
+    public void An_opponents_ball_too_fast_to_take_keeps_its_line_and_its_last_toucher(float vx, float vy)
     {
         var stage = UserStage();
         stage.match.LastPlayerTouch = stage["A3"];
-        stage.Ball(-0.5f, 0f, -45f);
+        stage.match.IsHomeBall = false;
+        stage.Ball(0.5f, 0f, vx);
+        stage.ball.velocity = new Vector3(vx, vy, 0f);
 
         Touch(stage, "H5");
 
-        Assert.Equal(new Vector3(-45f, 0f, 0f), stage.ball.velocity);
+        Assert.Equal(new Vector3(vx, vy, 0f), stage.ball.velocity);
         Assert.Equal("A3", stage.NameOf(stage.match.LastPlayerTouch));
+        Assert.False(stage.match.IsHomeBall);
     }
 
     [Theory]

@@ -72,6 +72,24 @@ public sealed class HalvesTests
         Assert.Equal(score, m.Score);
     }
 
+    [Fact]
+    public void At_full_time_the_screen_cover_stays_up_until_the_menus_are_back_behind_it()
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        m.LeaveMatch();
+        m.AdvanceUntil(() => m.IsShown(0) && !m.IsShown(14), 10f);
+
+        for (int frame = 0; !m.IsShown(6); frame++)
+        {
+            Assert.True(frame < 200, "the menus never came back");
+            Assert.True(m.IsShown(0), $"the cover was down {frame} frames after full time, before the menus were back");
+            m.headless.Tick();
+        }
+
+        Assert.False(m.IsShown(0));
+        Assert.True(m.Game.spotLight.spotLight.activeSelf);
+    }
+
     [Theory]
     [InlineData("cup32.json", 5, "home-5", "away-5", "played-5")]
     [InlineData("league20.json", 4, "home-0-4", "away-0-4", "played-0-4")]

@@ -77,10 +77,10 @@ public sealed class QuickMatchDriver : IDisposable
         headless.Click(caption);
     }
 
-    /// <summary>Pause, then the pause sheet's leave button.</summary>
+    /// <summary>Pause, then the pause sheet's leave button; the pause button is away while a goal is celebrated.</summary>
     public void LeaveMatch()
     {
-        ClickWhenShown("Pause");
+        ClickWhenShown("Pause", 7f);
         ClickWhenShown("Leave Match");
     }
 

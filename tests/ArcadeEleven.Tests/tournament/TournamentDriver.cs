@@ -59,9 +59,9 @@ sealed class TournamentDriver : IDisposable
 
     /// <summary>
     /// The user's match, already on its pre-match sheet, ends with this score; full time runs until the board is
-    /// open again. Returns the game seconds that took.
+    /// open again, watched frame by frame when asked. Returns the game seconds that took.
     /// </summary>
-    public float Finish(int user, int opponent, (int user, int opponent)? shootOut = null)
+    public float Finish(int user, int opponent, (int user, int opponent)? shootOut = null, Action? everyFrame = null)
     {
         Assert.True(IsShown(26), "the pre-match sheet is up");
         bool home = Match.IsPlayerHome;
@@ -72,7 +72,11 @@ sealed class TournamentDriver : IDisposable
         Game.MatchHalf = 2;
         GameController.showAd = true;
         Game.StartSequence(nameof(Game.EndHalf), Game.EndHalf());
-        return Until(() => BoardOpen, 20f);
+        return Until(() =>
+        {
+            everyFrame?.Invoke();
+            return BoardOpen;
+        }, 20f);
     }
 
     /// <summary>Plays the user's next fixture with this score.</summary>

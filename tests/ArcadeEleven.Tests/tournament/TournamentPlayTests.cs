@@ -201,6 +201,29 @@ public sealed class TournamentProgressTests
         Assert.False(second.Game.matchController.CelebrationScenaryObject.activeSelf);
     }
 
+    [Fact]
+    public void Winning_the_final_keeps_the_screen_cover_up_until_the_trophy_scene_and_again_until_the_menus_are_back()
+    {
+        using var driver = TournamentDriver.New(TournamentStage.Cup, 7);
+        while (driver.Play() && driver.Game.TournamentMatchID != 63) driver.Finish(2, 0);
+        Assert.Equal(63, driver.Game.TournamentMatchID);
+
+        var trophyScene = driver.Match.CelebrationScenaryObject;
+        var frames = new List<(bool cover, bool trophy)>();
+        driver.Finish(2, 0, everyFrame: () => frames.Add((driver.IsShown(0), trophyScene.activeSelf)));
+
+        int coverFrom = frames.FindIndex(f => f.cover);
+        int setUp = frames.FindIndex(f => f.trophy);
+        int gone = frames.FindLastIndex(f => f.trophy) + 1;
+        Assert.InRange(coverFrom, 0, setUp - 1);
+        // Up on every frame until the trophy scene stands behind it, lifted while it plays.
+        Assert.All(frames[coverFrom..(setUp + 1)], f => Assert.True(f.cover));
+        Assert.Contains(frames[setUp..gone], f => !f.cover);
+        // Back up before the trophy scene goes, and down on the frame the menus are back.
+        Assert.True(frames[gone - 1].cover);
+        Assert.False(frames[gone].cover);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -6,7 +6,7 @@ namespace ArcadeEleven.SceneData.Ui;
 /// <summary>
 /// The screen cover hides a change of scene behind it. Once fully shown for the length of its "shown" clip it
 /// lifts by itself, so a transition that never hides it still ends on a visible screen, and the next show
-/// covers again.
+/// covers again; unless a flow holds it up until the scene behind it has changed.
 /// </summary>
 public sealed class TransitionCover : Behaviour
 {
@@ -18,6 +18,6 @@ public sealed class TransitionCover : Behaviour
 
     protected internal override void OnFrame()
     {
-        if (animator.CurrentStateName == "shown" && animator.normalizedTime >= 1f) gui.DisablePanel(panelID);
+        if (!gui.coverHeld && animator.CurrentStateName == "shown" && animator.normalizedTime >= 1f) gui.DisablePanel(panelID);
     }
 }
