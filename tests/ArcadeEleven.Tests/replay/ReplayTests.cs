@@ -90,6 +90,28 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void The_ball_stays_well_inside_the_picture_of_both_fixed_views_around_the_goal()
+    {
+        using var game = ReplayMatch.Start();
+        var clip = ReplayMatch.PlayToGoal(game);
+        var eye = new Scene().CreateObject("eye").transform;
+        float end = MathF.Sign(clip.Frames.BallAt(clip.GoalSlot).X);
+        foreach (var (angle, before, after, _) in ReplayDirector.Passes.Where(p => p.angle != ReplayAngle.Match))
+        {
+            for (int slot = 0; slot < clip.Count; slot++)
+            {
+                float time = clip.Frames.TimeAt(slot);
+                if (time < clip.GoalTime - before || time > clip.GoalTime + after) continue;
+                var ball = clip.Frames.BallAt(slot);
+                ReplayAngles.Aim(eye, angle, end, ball);
+                float off = MathF.Acos(Vector3.Dot(eye.forward, Vector3.Normalize(ball - eye.position))) * 180f / MathF.PI;
+                // The picture is 60 degrees high: the ball stays in its middle half.
+                Assert.True(off < 15f, $"{angle} at {time - clip.GoalTime:0.00} s: the ball is {off:0} degrees off the middle");
+            }
+        }
+    }
+
+    [Fact]
     public void Watching_the_last_goal_from_the_pause_sheet_and_leaving_gives_back_the_match_as_it_stood()
     {
         var store = Path.Combine(Path.GetTempPath(), $"replay-{Guid.NewGuid():N}.db");
