@@ -49,7 +49,6 @@ public sealed class PlayFrames
 
     public float TimeAt(int slot) => times[slot];
     public Vector3 BallAt(int slot) => ball[slot].Position;
-    public BodyFrame CameraAt(int slot) => camera[slot];
     public ActorFrame ActorAt(int slot, int actor) => actors[slot * ActorCount + actor];
 
     /// <summary>Writes the cast as it stands now into a slot.</summary>
@@ -96,6 +95,9 @@ public sealed class PlayFrames
         }
         Place(cast.Ball, ball[from], ball[to], t);
     }
+
+    /// <summary>Puts a camera where the match camera stood between two slots.</summary>
+    public void PlaceCamera(Transform eye, int from, int to, float t) => Place(eye, camera[from], camera[to], t);
 
     static void Place(Transform body, BodyFrame a, BodyFrame b, float t)
     {

@@ -145,13 +145,10 @@ public sealed class ReplayDirector : Behaviour
         var clip = queue[goalIndex];
         clip.PoseAt(cursor);
         var camera = clip.Cast.Camera;
-        var (slot, next, t) = clip.Locate(cursor);
         if (Angle == ReplayAngle.Match)
         {
-            var a = clip.Frames.CameraAt(slot);
-            var b = clip.Frames.CameraAt(next);
-            camera.position = System.Numerics.Vector3.Lerp(a.Position, b.Position, t);
-            camera.rotation = System.Numerics.Quaternion.Slerp(a.Rotation, b.Rotation, t);
+            var (slot, next, t) = clip.Locate(cursor);
+            clip.Frames.PlaceCamera(camera, slot, next, t);
         }
         else ReplayAngles.Aim(camera, Angle, MathF.Sign(clip.Frames.BallAt(clip.GoalSlot).X), clip.Cast.Ball.position);
         Time.shownDeltaTime = step;
