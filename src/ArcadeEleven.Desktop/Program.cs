@@ -1,5 +1,7 @@
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Crash;
 using ArcadeEleven.Desktop.Hosting;
+using ArcadeEleven.Desktop.Logging;
 using ArcadeEleven.Desktop.Scripting;
 using ArcadeEleven.SceneData.Teams;
 
@@ -9,7 +11,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var parsed = CommandLineOptions.Parse(args, DataFolder.Default());
+        var parsed = CommandLineOptions.Parse(args, DataFolder.Default(), DataFolder.DefaultLog());
         if (parsed.Error is not null)
         {
             Console.Error.WriteLine($"arcade-eleven: {parsed.Error}");
@@ -17,6 +19,9 @@ public static class Program
             return CommandLineOptions.BadUsageExitCode;
         }
         if (parsed.Options is not { } options) return parsed.Result.Invoke();
+        CrashHandler.Install(options.DataDir);
+        RaylibLog.Install(options.Verbose);
+        AlsaLog.Install(options.Verbose);
         if (CheckDataCommand.Requested(parsed.Result) is { } teamFile) return CheckDataCommand.Run(teamFile, Console.Out, Console.Error);
         if (MatchReportCommand.Requested(parsed.Result) is { } sides)
             return MatchReportCommand.Run(options, sides, parsed.Result.GetValue(MatchReportCommand.ReportOption), Console.Out, Console.Error);
@@ -56,6 +61,11 @@ public static class Program
         {
             Console.Error.WriteLine($"arcade-eleven: {e.Message}");
             return 1;
+        }
+        catch (Exception e)
+        {
+            // The run has unwound, closing the store on the way; what is left is to say what happened.
+            return CrashHandler.Report(e);
         }
     }
 }

@@ -17,7 +17,10 @@ public sealed class GameProcess : IDisposable
 
     public static string Exe => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "arcade-eleven.exe" : "arcade-eleven");
 
-    public static GameProcess Start(params string[] args)
+    public static GameProcess Start(params string[] args) => StartWith(new Dictionary<string, string>(), args);
+
+    /// <summary>Starts it with some environment variables set (a display, say).</summary>
+    public static GameProcess StartWith(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo(Exe)
         {
@@ -26,6 +29,7 @@ public sealed class GameProcess : IDisposable
             UseShellExecute = false,
         };
         foreach (string arg in args) start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         return new GameProcess(Process.Start(start) ?? throw new InvalidOperationException($"could not start {Exe}"));
     }
 
@@ -42,6 +46,17 @@ public sealed class GameProcess : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    public bool WaitForExit(TimeSpan within) => process.WaitForExit(within);
+
+    /// <summary>Sends a POSIX signal by its number, as <c>kill -N</c> would.</summary>
+    public void Signal(int number)
+    {
+        if (kill(process.Id, number) != 0) throw new InvalidOperationException($"kill -{number} {process.Id} failed");
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
     public int ExitCode => process.ExitCode;
 
     /// <summary>SIGKILL on Linux: no handler, no flush, no clean-up runs.</summary>

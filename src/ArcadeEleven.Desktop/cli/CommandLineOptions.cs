@@ -52,6 +52,11 @@ public static class CommandLineOptions
         HelpName = "SECONDS",
     };
 
+    static readonly Option<bool> verbose = new("--verbose")
+    {
+        Description = "Show the libraries' own messages (raylib, the sound system) on the terminal, not only in the log",
+    };
+
     static readonly RootCommand root = BuildRoot();
 
     static RootCommand BuildRoot()
@@ -63,6 +68,7 @@ public static class CommandLineOptions
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, demo, CheckDataCommand.Option,
             MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
         };
+        command.Options.Add(verbose);
         command.Validators.Add(result =>
         {
             if (result.GetValue(windowed) && result.GetValue(fullscreen))
@@ -83,8 +89,11 @@ public static class CommandLineOptions
         return command;
     }
 
-    /// <summary>Parses the arguments: options to run with, an error to report, or neither (help was asked for).</summary>
-    public static ParsedCommandLine Parse(IReadOnlyList<string> args, string defaultDataDir)
+    /// <summary>
+    /// Parses the arguments: options to run with, an error to report, or neither (help was asked for). The log goes
+    /// to <paramref name="defaultLogDir"/> unless a data folder is named, which then holds the log too.
+    /// </summary>
+    public static ParsedCommandLine Parse(IReadOnlyList<string> args, string defaultDataDir, string? defaultLogDir = null)
     {
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -96,6 +105,7 @@ public static class CommandLineOptions
         {
             Seed = result.GetValue(seed),
             DataDir = Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : defaultDataDir),
+            LogDir = result.GetValue(dataDir) is { Length: > 0 } || defaultLogDir is null ? null : Path.GetFullPath(defaultLogDir),
             Fullscreen = result.GetValue(fullscreen),
             Windowed = result.GetValue(windowed),
             ScreenshotFile = result.GetValue(screenshot),
@@ -105,6 +115,7 @@ public static class CommandLineOptions
             TeamsFile = result.GetValue(teams)?.FullName,
             BenchSeconds = result.GetValue(bench),
             Demo = result.GetValue(demo),
+            Verbose = result.GetValue(verbose),
         };
         return new ParsedCommandLine(options, null, result);
     }

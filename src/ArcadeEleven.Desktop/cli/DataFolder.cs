@@ -1,15 +1,26 @@
 namespace ArcadeEleven.Desktop.Cli;
 
-/// <summary>The per-user folder for the store and the log, by the conventions of each system.</summary>
+/// <summary>The per-user folders for the store and for the log, by the conventions of each system.</summary>
 public static class DataFolder
 {
     public const string AppFolderName = "arcade-eleven";
 
-    public static string Default() => Default(
-        OperatingSystem.IsWindows() ? HostSystem.Windows : OperatingSystem.IsMacOS() ? HostSystem.MacOS : HostSystem.Unix,
-        Environment.GetEnvironmentVariable,
-        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+    static HostSystem ThisSystem =>
+        OperatingSystem.IsWindows() ? HostSystem.Windows : OperatingSystem.IsMacOS() ? HostSystem.MacOS : HostSystem.Unix;
+
+    static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
+    public static string Default() => Default(ThisSystem, Environment.GetEnvironmentVariable, Home,
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
+
+    public static string? DefaultLog() => DefaultLog(ThisSystem, Environment.GetEnvironmentVariable, Home);
+
+    /// <summary>
+    /// The folder for the log: the XDG state folder on Linux and other Unix systems; null elsewhere, where the log
+    /// lives in the data folder.
+    /// </summary>
+    public static string? DefaultLog(HostSystem system, Func<string, string?> environment, string home) =>
+        system == HostSystem.Unix ? Path.Combine(XdgFolder(environment("XDG_STATE_HOME"), home, ".local", "state"), AppFolderName) : null;
 
     public static string Default(HostSystem system, Func<string, string?> environment, string home, string localAppData)
     {
@@ -20,14 +31,13 @@ public static class DataFolder
             case HostSystem.MacOS:
                 return Path.Combine(home, "Library", "Application Support", AppFolderName);
             default:
-                // A relative XDG_DATA_HOME is invalid by the base-directory rules and must be ignored.
-                string? xdg = environment("XDG_DATA_HOME");
-                string root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-                    ? xdg
-                    : Path.Combine(home, ".local", "share");
-                return Path.Combine(root, AppFolderName);
+                return Path.Combine(XdgFolder(environment("XDG_DATA_HOME"), home, ".local", "share"), AppFolderName);
         }
     }
+
+    /// <summary>A base-directory variable's folder, or its default under home; a relative value is invalid and ignored.</summary>
+    static string XdgFolder(string? value, string home, params string[] fallback) =>
+        !string.IsNullOrEmpty(value) && Path.IsPathRooted(value) ? value : Path.Combine([home, .. fallback]);
 }
 
 public enum HostSystem

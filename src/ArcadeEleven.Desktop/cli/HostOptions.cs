@@ -5,6 +5,8 @@ public sealed record HostOptions
 {
     public int Seed { get; init; } = 1;
     public required string DataDir { get; init; }
+    /// <summary>Folder for the log; null keeps it in the data folder.</summary>
+    public string? LogDir { get; init; }
     public bool Fullscreen { get; init; }
     /// <summary>A window this run, whatever the settings say.</summary>
     public bool Windowed { get; init; }
@@ -18,4 +20,6 @@ public sealed record HostOptions
     public double? BenchSeconds { get; init; }
     /// <summary>The autopilot plays the user's side in match after match.</summary>
     public bool Demo { get; init; }
+    /// <summary>The libraries' own messages (raylib, the sound system) on the terminal too, not only in the log.</summary>
+    public bool Verbose { get; init; }
 }

@@ -1,5 +1,6 @@
 using ArcadeEleven.Ads;
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Crash;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Settings;
 using ArcadeEleven.Platform;
@@ -20,6 +21,8 @@ public sealed class GameSession : IDisposable
     public const string StoreFileName = "progress.db";
 
     readonly IDisposable logFile;
+    readonly IDisposable closeOnCrash;
+    readonly StopSignals stopSignals = StopSignals.Listen();
 
     GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
         BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo)
@@ -27,6 +30,7 @@ public sealed class GameSession : IDisposable
         Demo = demo;
         this.logFile = logFile;
         Store = store;
+        closeOnCrash = CrashHandler.CloseFirst(store);
         Scene = scene;
         Game = game;
         Settings = settings;
@@ -45,6 +49,8 @@ public sealed class GameSession : IDisposable
     public WindowPlacement? SavedWindow { get; }
     /// <summary>Set for a demo run, which takes no keyboard or gamepad input.</summary>
     public DemoMatch? Demo { get; }
+    /// <summary>A stop signal arrived: the loop ends as when the window is closed.</summary>
+    public bool StopRequested => stopSignals.Requested;
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
@@ -53,7 +59,7 @@ public sealed class GameSession : IDisposable
     public static GameSession Open(HostOptions options)
     {
         var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
-        var logFile = DevLog.AddFileSink(Path.Combine(options.DataDir, LogFileName));
+        var logFile = DevLog.AddFileSink(Path.Combine(options.LogDir ?? options.DataDir, LogFileName));
         var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
         string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
         var saved = SettingsFile.Load(settingsPath);
@@ -80,6 +86,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        stopSignals.Dispose();
+        closeOnCrash.Dispose();
         Store.Dispose();
         logFile.Dispose();
     }

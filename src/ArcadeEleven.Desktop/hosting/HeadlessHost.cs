@@ -15,6 +15,7 @@ public sealed class HeadlessHost : IScriptTarget
     const int DefaultFrames = 600;
 
     readonly Scene scene;
+    readonly GameSession session;
     readonly GUIManager gui;
     readonly DemoMatch? demo;
     bool quit;
@@ -23,6 +24,7 @@ public sealed class HeadlessHost : IScriptTarget
 
     HeadlessHost(GameSession session)
     {
+        this.session = session;
         scene = session.Scene;
         gui = session.Game.Gui;
         demo = session.Demo;
@@ -47,7 +49,7 @@ public sealed class HeadlessHost : IScriptTarget
         var clock = Stopwatch.StartNew();
         double tickSeconds = 0;
         int frames = 0;
-        while (frames < frameLimit && !quit && player?.Finished != true && demo?.MatchesPlayed is null or 0)
+        while (frames < frameLimit && !quit && !session.StopRequested && player?.Finished != true && demo?.MatchesPlayed is null or 0)
         {
             player?.Frame(this);
             Input.BeginFrame(_ => false);

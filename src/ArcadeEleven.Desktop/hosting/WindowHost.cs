@@ -78,7 +78,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     {
         using var session = GameSession.Open(options);
         var saved = session.SavedWindow;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // A bench measures what the machine can draw, so it never waits for the display either.
         bool vsync = session.Settings.VSync && options.BenchSeconds is null;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
@@ -104,7 +103,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         var player = script is null ? null : new ScriptPlayer(script, 1f / FrameRate());
         var clock = Stopwatch.StartNew();
         long frames = 0;
-        while (!quit && !Raylib.WindowShouldClose())
+        while (!quit && !session.StopRequested && !Raylib.WindowShouldClose())
         {
             long frameStart = Stopwatch.GetTimestamp();
             ApplyFrameRate();

@@ -1,3 +1,4 @@
+using ArcadeEleven.Desktop.Fonts;
 using ArcadeEleven.Platform;
 using Raylib_cs;
 
@@ -17,12 +18,14 @@ public sealed class FontFace : IDisposable
 
     readonly GlyphSet glyphs;
     readonly bool grows;
+    readonly byte[] file;
     Font small, large;
     bool stale;
 
-    FontFace(FontCandidate source, GlyphSet glyphs, bool grows)
+    FontFace(FontCandidate source, byte[] file, GlyphSet glyphs, bool grows)
     {
         Source = source;
+        this.file = file;
         this.glyphs = glyphs;
         this.grows = grows;
     }
@@ -32,9 +35,20 @@ public sealed class FontFace : IDisposable
     /// <summary>The face, or null when raylib cannot use the file.</summary>
     public static FontFace? TryLoad(FontCandidate source, GlyphSet glyphs, bool grows)
     {
-        var face = new FontFace(source, glyphs, grows);
+        byte[] file;
+        try
+        {
+            file = FontFaceBytes.Load(source.Path, source.Index);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FontFormatException)
+        {
+            DevLog.Write($"UI font: {source.Path} could not be read ({e.Message})");
+            return null;
+        }
+        var face = new FontFace(source, file, glyphs, grows);
         if (!face.Load()) return null;
-        DevLog.Write($"UI font: {source.Family} ({source.Path}, {glyphs.Count} glyphs)");
+        string inCollection = source.Index > 0 ? $" face {source.Index}" : "";
+        DevLog.Write($"UI font: {source.Family} ({source.Path}{inCollection}, {glyphs.Count} glyphs)");
         return face;
     }
 
@@ -79,7 +93,8 @@ public sealed class FontFace : IDisposable
 
     Font? LoadAt(int size, int[] codepoints)
     {
-        var font = Raylib.LoadFontEx(Source.Path, size, codepoints, codepoints.Length);
+        // A face of a collection comes as a file of its own, so every face loads from memory the same way.
+        var font = Raylib.LoadFontFromMemory(".ttf", file, size, codepoints, codepoints.Length);
         // A file raylib cannot read comes back as the built-in font while still passing IsFontValid.
         var builtIn = Raylib.GetFontDefault().Texture.Id;
         bool usable = font.Texture.Id != 0 && font.Texture.Id != builtIn && font.GlyphCount == codepoints.Length;

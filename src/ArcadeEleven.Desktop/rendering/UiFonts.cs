@@ -1,3 +1,4 @@
+using ArcadeEleven.Desktop.Fonts;
 using ArcadeEleven.Platform;
 using Raylib_cs;
 
@@ -27,16 +28,19 @@ public sealed class UiFonts : IDisposable
     /// <summary>Loads the faces found on the system; the Japanese face starts with the glyphs of the given texts.</summary>
     public static UiFonts Load(IEnumerable<string> texts)
     {
-        var files = SystemFonts.Find();
+        var shown = texts.ToList();
+        var files = SystemFonts.Find(shown);
         var regular = files.Regular is { } r ? FontFace.TryLoad(r, GlyphSet.Latin(), grows: false) : null;
         var bold = files.Bold is { } b ? FontFace.TryLoad(b, GlyphSet.Latin(), grows: false) : null;
         var glyphs = new GlyphSet();
-        foreach (var text in texts) glyphs.Add(text);
+        foreach (var text in shown) glyphs.Add(text);
         FontFace? japanese = null;
         foreach (var candidate in files.Japanese)
             if ((japanese = FontFace.TryLoad(candidate, glyphs, grows: true)) is not null) break;
         if (regular is null && japanese is null)
             DevLog.Write("UI font: raylib's built-in font (no usable system font found; only ASCII will show)");
+        else if (japanese is null)
+            DevLog.Write(LogLevel.Warning, "UI font: no face with Japanese characters found; Japanese captions show as '?'");
         return new UiFonts(regular, bold, japanese);
     }
 

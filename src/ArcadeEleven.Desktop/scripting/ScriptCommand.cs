@@ -17,6 +17,8 @@ public abstract record ScriptCommand
     /// <summary>Waits until the screens have finished fading in or out; not a verb of script files.</summary>
     public sealed record WaitForScreens : ScriptCommand;
     public sealed record Quit : ScriptCommand;
+    /// <summary>An unexpected error, on the loop or on a thread of its own: how a crash report is tried out.</summary>
+    public sealed record Fault(bool OnThread) : ScriptCommand;
 }
 
 /// <summary>A command and where it was written.</summary>
@@ -32,3 +34,6 @@ public sealed class ScriptException(string source, int line, string problem)
     public string ScriptFile { get; } = source;
     public int LineNumber { get; } = line;
 }
+
+/// <summary>The error a script's <c>fault</c> line raises.</summary>
+public sealed class ScriptedFault(string where) : Exception($"scripted fault {where}");

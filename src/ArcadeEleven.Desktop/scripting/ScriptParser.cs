@@ -61,8 +61,11 @@ public static class ScriptParser
             case "quit":
                 Expect(0);
                 return new ScriptCommand.Quit();
+            case "fault":
+                if (rest is not ("" or "thread")) throw fail("fault takes nothing or 'thread'");
+                return new ScriptCommand.Fault(rest == "thread");
             default:
-                throw fail($"unknown command '{verb}' (known: wait, wait-for, click, press, release, hold, stick, screenshot, quit)");
+                throw fail($"unknown command '{verb}' (known: wait, wait-for, click, press, release, hold, stick, screenshot, quit, fault)");
         }
 
         void Expect(int count)

@@ -101,6 +101,19 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     target.Quit();
                     next = script.Lines.Count;
                     return;
+                case ScriptCommand.Fault { OnThread: false }:
+                    throw new ScriptedFault($"on the game's loop at {script.Source}:{line.Number}");
+                case ScriptCommand.Fault:
+                    var thread = new Thread(() => throw new ScriptedFault($"on a thread at {script.Source}:{line.Number}"))
+                    {
+                        Name = "scripted fault",
+                        IsBackground = true,
+                    };
+                    thread.Start();
+                    // The loop goes no further: the error ends the process.
+                    thread.Join();
+                    Thread.Sleep(Timeout.Infinite);
+                    return;
             }
         }
     }

@@ -61,4 +61,22 @@ public sealed class CommandLineTests
         string folder = DataFolder.Default(system, name => name == "XDG_DATA_HOME" ? xdg : null, "/home/p", "/appdata");
         Assert.Equal(expected, folder);
     }
+
+    [Theory]
+    [InlineData(HostSystem.Unix, "/state", "/state/arcade-eleven")]
+    [InlineData(HostSystem.Unix, "", "/home/p/.local/state/arcade-eleven")]
+    [InlineData(HostSystem.Unix, "relative", "/home/p/.local/state/arcade-eleven")]
+    [InlineData(HostSystem.MacOS, "/state", null)]
+    [InlineData(HostSystem.Windows, "/state", null)]
+    public void The_log_lives_in_the_xdg_state_folder_on_linux_and_in_the_data_folder_elsewhere(HostSystem system, string xdg, string? expected)
+    {
+        Assert.Equal(expected, DataFolder.DefaultLog(system, name => name == "XDG_STATE_HOME" ? xdg : null, "/home/p"));
+    }
+
+    [Fact]
+    public void A_data_folder_named_on_the_command_line_holds_the_log_as_well()
+    {
+        Assert.Equal("/state/arcade-eleven", CommandLineOptions.Parse([], "/data", "/state/arcade-eleven").Options!.LogDir);
+        Assert.Null(CommandLineOptions.Parse(["--data-dir", "/mine"], "/data", "/state/arcade-eleven").Options!.LogDir);
+    }
 }

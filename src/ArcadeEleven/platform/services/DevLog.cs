@@ -1,44 +1,55 @@
 namespace ArcadeEleven.Platform;
 
 /// <summary>
-/// The developer log: single lines without levels, to standard error and to any log files the host adds.
-/// Nothing in the game reads it back. Writes from several threads never interleave inside a line.
+/// The developer log: single lines with a level, to standard error and to any log files the host adds (there with a
+/// time stamp and the level). The last lines are kept for a crash report; nothing in the game reads them.
+/// Writes from several threads never interleave inside a line.
 /// </summary>
 public static class DevLog
 {
     static readonly object gate = new();
-    static readonly List<TextWriter> files = new();
+    const int RecentLines = 40;
+    static readonly List<RollingLogFile> files = new();
+    static readonly Queue<string> recent = new();
     static readonly AsyncLocal<LogCapture?> capture = new();
 
-    public static void Write(string line)
+    public static void Write(string line) => Write(LogLevel.Info, line);
+
+    /// <summary>A line at a level; <paramref name="console"/> false keeps it out of standard error (library chatter).</summary>
+    public static void Write(LogLevel level, string line, bool console = true)
     {
         // A line break inside an entry would split it in the file; the log promises one line per entry.
         line = line.ReplaceLineEndings(" ");
         lock (gate)
         {
             for (var c = capture.Value; c is not null; c = c.Outer) c.Add(line);
-            Console.Error.WriteLine(line);
-            foreach (var file in files) file.WriteLine(line);
+            if (console) Console.Error.WriteLine(line);
+            foreach (var file in files) file.Append(level, line);
+            if (recent.Count == RecentLines) recent.Dequeue();
+            recent.Enqueue(RollingLogFile.Format(TimeProvider.System.GetUtcNow(), level, line));
         }
     }
 
+    /// <summary>The last lines written, oldest first, as the log file has them.</summary>
+    public static IReadOnlyList<string> Recent()
+    {
+        lock (gate) return recent.ToArray();
+    }
+
     /// <summary>
-    /// Appends every later line to a file (its folder is created). A file that cannot be opened is one log
+    /// Appends every later line to a rolling file (its folder is created). A file that cannot be opened is one log
     /// line, and the game keeps logging to standard error. Disposing the result closes the file.
     /// </summary>
-    public static IDisposable AddFileSink(string path)
+    public static IDisposable AddFileSink(string path, long limitBytes = RollingLogFile.LimitBytes)
     {
-        StreamWriter writer;
+        RollingLogFile writer;
         try
         {
-            string full = Path.GetFullPath(path);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            var stream = new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            writer = new StreamWriter(stream) { AutoFlush = true };
+            writer = RollingLogFile.Open(path, TimeProvider.System, limitBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Write($"Log file {path} could not be opened ({e.Message}); logging to standard error only");
+            Write(LogLevel.Warning, $"Log file {path} could not be opened ({e.Message}); logging to standard error only");
             return new FileSink(null);
         }
         lock (gate) files.Add(writer);
@@ -61,7 +72,7 @@ public static class DevLog
         if (capture.Value == c) capture.Value = c.Outer;
     }
 
-    sealed class FileSink(StreamWriter? writer) : IDisposable
+    sealed class FileSink(RollingLogFile? writer) : IDisposable
     {
         public void Dispose()
         {

@@ -27,9 +27,37 @@ public sealed class DevLogFileTests : IDisposable
         DevLog.Write("after the sink closed");
 
         var lines = File.ReadAllLines(path);
-        Assert.Equal("first second", lines[0]);
+        Assert.Matches(Stamp + "INFO  first second$", lines[0]);
         Assert.Equal(1 + 4 * 200, lines.Length);
-        Assert.All(lines.Skip(1), line => Assert.Matches(@"^thread \d line \d+ x{100}$", line));
+        Assert.All(lines.Skip(1), line => Assert.Matches(Stamp + @"INFO  thread \d line \d+ x{100}$", line));
+    }
+
+    const string Stamp = @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z ";
+
+    [Fact]
+    public void A_full_log_rolls_over_keeping_three_old_files_each_near_the_limit()
+    {
+        string path = folder.File("game.log");
+        using (DevLog.AddFileSink(path, limitBytes: 4000))
+            for (int i = 0; i < 300; i++) DevLog.Write(LogLevel.Warning, $"line {i} " + new string('y', 40), console: false);
+
+        Assert.Equal(["game.log", "game.log.1", "game.log.2", "game.log.3"],
+            Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName).Order());
+        Assert.All(Directory.GetFiles(Path.GetDirectoryName(path)!), f => Assert.InRange(new FileInfo(f).Length, 1, 4000));
+        Assert.EndsWith($"WARN  line 299 {new string('y', 40)}", File.ReadAllLines(path)[^1]);
+        // Rolled files follow one another: the newest old file ends just before the current one starts.
+        int Number(string line) => int.Parse(System.Text.RegularExpressions.Regex.Match(line, @"line (\d+)").Groups[1].Value);
+        Assert.Equal(Number(File.ReadAllLines(path)[0]) - 1, Number(File.ReadAllLines(path + ".1")[^1]));
+        Assert.Equal(Number(File.ReadAllLines(path + ".1")[0]) - 1, Number(File.ReadAllLines(path + ".2")[^1]));
+    }
+
+    [Fact]
+    public void A_line_carries_its_utc_time_to_the_millisecond_and_its_level()
+    {
+        var time = new DateTimeOffset(2026, 12, 25, 21, 4, 5, 67, TimeSpan.FromHours(-3));
+
+        Assert.Equal("2026-12-26T00:04:05.067Z ERROR crash", RollingLogFile.Format(time, LogLevel.Error, "crash"));
+        Assert.Equal("2026-12-26T00:04:05.067Z DEBUG raylib", RollingLogFile.Format(time, LogLevel.Debug, "raylib"));
     }
 
 }
