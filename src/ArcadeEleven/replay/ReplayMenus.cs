@@ -17,6 +17,10 @@ public sealed class ReplayMenus : Behaviour
     public Animator list = null!;
     public List<Button> rows = new();
     public Label more = null!;
+    /// <summary>The list's card, which fits its rows, and the two buttons under them.</summary>
+    public UiRect card = null!;
+    public UiRect watchAll = null!;
+    public UiRect back = null!;
 
     bool listOpen;
 
@@ -55,6 +59,7 @@ public sealed class ReplayMenus : Behaviour
         int hidden = clips.Count - rows.Count;
         more.gameObject.SetActive(hidden > 0);
         more.text = $"and {hidden} more in Watch All";
+        FitCard(Math.Min(clips.Count, rows.Count), hidden > 0);
         ShowList(true);
     }
 
@@ -72,6 +77,20 @@ public sealed class ReplayMenus : Behaviour
         if (!listOpen || director.IsWatching) return;
         ShowList(false);
         director.Watch(recorder.Clips, index);
+    }
+
+    /// <summary>The buttons just under the last row, and the card no taller than what it holds.</summary>
+    void FitCard(int shownRows, bool withMore)
+    {
+        float top = ReplayScreens.RowTop(shownRows) + (withMore ? ReplayScreens.MoreHeight : 0f) + ReplayScreens.Gap;
+        foreach (var button in (UiRect[])[watchAll, back])
+        {
+            button.offsetMax = button.offsetMax with { Y = top + button.offsetMax.Y - button.offsetMin.Y };
+            button.offsetMin = button.offsetMin with { Y = top };
+        }
+        float height = watchAll.offsetMax.Y + ReplayScreens.Gap;
+        card.offsetMin = card.offsetMin with { Y = -height / 2f };
+        card.offsetMax = card.offsetMax with { Y = height / 2f };
     }
 
     public static string RowText(int number, GoalFacts facts) => $"{number}.   {facts.MinuteText}   {facts.ScoreLine}";

@@ -12,6 +12,9 @@ static class ReplayScreens
 {
     const int ListRows = 10;
     const float RowStep = 44f;
+    const float FirstRow = 76f;
+    public const float MoreHeight = 28f;
+    public const float Gap = 20f;
     const float ButtonStep = 72f;
     static readonly Vector2 TopLeft = Vector2.Zero;
     static readonly Vector2 TopRight = Vector2.UnitX;
@@ -88,13 +91,19 @@ static class ReplayScreens
         for (int i = 0; i < ListRows; i++)
         {
             int goal = i;
-            var row = parts.Action(card, $"Goal {i + 1}", Box.At(40f, 76f + i * RowStep, 640f, 38f), "", Palette.Tile,
+            var row = parts.Action(card, $"Goal {i + 1}", Box.At(40f, RowTop(i), 640f, 38f), "", Palette.Tile,
                 () => menus.WatchFrom(goal), TypeSize.Body);
             menus.rows.Add(row);
         }
-        menus.more = ui.Text(card, "More", Box.At(40f, 76f + ListRows * RowStep, 640f, 28f), "", TypeSize.Small, colour: Palette.Muted);
-        parts.Action(card, "Watch all", Box.At(40f, 548f, 310f, 56f), "Watch All", Palette.Primary, () => menus.WatchFrom(0));
-        parts.Back(card, Box.At(370f, 548f, 310f, 56f), "Back", menus.CloseList);
+        menus.more = ui.Text(card, "More", Box.At(40f, RowTop(ListRows), 640f, MoreHeight), "", TypeSize.Small, colour: Palette.Muted);
+        var watchAll = parts.Action(card, "Watch all", Box.At(40f, 548f, 310f, 56f), "Watch All", Palette.Primary, () => menus.WatchFrom(0));
+        var back = parts.Back(card, Box.At(370f, 548f, 310f, 56f), "Back", menus.CloseList);
         menus.list = panel;
+        menus.card = card.gameObject.GetComponent<UiRect>()!;
+        menus.watchAll = watchAll.GetComponent<UiRect>()!;
+        menus.back = back.GetComponent<UiRect>()!;
     }
+
+    /// <summary>Where a row of the highlights list starts, from the top of its card.</summary>
+    public static float RowTop(int row) => FirstRow + row * RowStep;
 }
