@@ -38,7 +38,12 @@ public sealed class GoalRecorder : Behaviour
     /// <summary>Bytes the ring and every goal's buffer hold.</summary>
     public long Bytes => (ring?.Bytes ?? 0) + clips.Sum(c => c.Frames.Bytes);
 
-    protected internal override void OnBegin() => StartSequence(nameof(RecordEveryFrame), RecordEveryFrame());
+    protected internal override void OnBegin()
+    {
+        // Highlights are offered until then; the buffers go at once rather than a frame later.
+        game.MatchLeft += Release;
+        StartSequence(nameof(RecordEveryFrame), RecordEveryFrame());
+    }
 
     // A sequence resumes last in the frame, after the physics, the footballers and the animators, and only while
     // game time moves.
@@ -55,13 +60,11 @@ public sealed class GoalRecorder : Behaviour
     public void RecordFrame()
     {
         if (!enabled) return;
-        if (game.matchInit)
+        // The goals go once the footballers have left the pitch (their highlights are offered only before that),
+        // and when a new match is introduced.
+        if (game.matchInit || cast?.StillOnPitch() == false)
         {
-            // A new match is being introduced: the last one's goals go.
-            clips.Clear();
-            written = 0;
-            closing = null;
-            (homeBefore, awayBefore) = (0, 0);
+            Release();
             return;
         }
         var match = game.matchController;
@@ -83,10 +86,20 @@ public sealed class GoalRecorder : Behaviour
         if (scored) StartClip(slot, homeScored);
     }
 
-    /// <summary>The cast and ring for the footballers now on the pitch; a changed cast starts the ring afresh.</summary>
+    void Release()
+    {
+        clips.Clear();
+        ring = null;
+        cast = null;
+        written = 0;
+        closing = null;
+        (homeBefore, awayBefore) = (0, 0);
+    }
+
+    /// <summary>The cast and ring for the footballers now on the pitch, gathered at the first frame of play.</summary>
     bool Ready()
     {
-        if (cast is not null && cast.StillOnPitch()) return true;
+        if (cast is not null) return true;
         var main = Camera.MainOf(scene);
         if (main is null) return false;
         cast = ReplayCast.Gather(scene, game.matchController.BallTransform, main.transform);

@@ -93,6 +93,8 @@ public sealed class ReplayDirector : Behaviour
         IsWatching = false;
         live!.Restore();
         live = null;
+        // The goals' buffers go with their match, not with the last replay.
+        queue = [];
         foreach (var (panel, pose) in hiddenPanels) panel.RestorePose(pose);
         hiddenPanels.Clear();
         foreach (var sound in pausedSounds) sound.UnPause();

@@ -66,7 +66,8 @@ public sealed class HighlightsTests
         game.Click("Back");
         Assert.False(game.Scene.SimulationPaused);
         Assert.Equal(time, game.Scene.time.time);
-        // Full time goes on to the quick-match screen as it would have.
+        // Full time goes on to the quick-match screen as it would have, and the goals' buffers go with the match.
         ReplayMatch.TickUntil(game, () => Shows(game, "Play"));
+        Assert.Equal(0, ReplayMatch.Recorder(game).Bytes);
     }
 }
