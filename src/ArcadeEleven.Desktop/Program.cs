@@ -3,6 +3,7 @@ using ArcadeEleven.Desktop.Crash;
 using ArcadeEleven.Desktop.Hosting;
 using ArcadeEleven.Desktop.Logging;
 using ArcadeEleven.Desktop.Scripting;
+using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Teams;
 
 namespace ArcadeEleven.Desktop;
@@ -32,7 +33,7 @@ public static class Program
         {
             script = ScriptedRun.Compose(options.ScriptFile, options.ScreenshotFile);
         }
-        catch (Exception e) when (e is ScriptException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is ScriptException or InputFileException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"arcade-eleven: {e.Message}");
             return CommandLineOptions.BadUsageExitCode;
@@ -47,7 +48,7 @@ public static class Program
         {
             return options.Headless ? HeadlessHost.Run(options, script) : WindowHost.Run(options, script);
         }
-        catch (TeamDataException e)
+        catch (Exception e) when (e is TeamDataException or DataFolderBusyException)
         {
             Console.Error.WriteLine($"arcade-eleven: {e.Message}");
             return CommandLineOptions.BadUsageExitCode;

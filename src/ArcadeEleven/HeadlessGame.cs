@@ -52,10 +52,9 @@ public sealed class HeadlessGame : IDisposable
         var aids = scene.CreateObject("HeadlessAids");
         var controls = game.Interface.Controls;
         var autopilot = aids.AddComponent(new Autopilot(game.Match, controls.Shoot, controls.Run, controls.Pass));
-        var stats = aids.AddComponent(new MatchStats(game.Match));
         scene.Start();
         scene.Tick(TickSeconds);
-        return new HeadlessGame(scene, store, game, links, autopilot, stats);
+        return new HeadlessGame(scene, store, game, links, autopilot, game.Stats);
     }
 
     public void Tick(int frames = 1)

@@ -1,4 +1,4 @@
-using System.Text;
+using ArcadeEleven.Desktop.Hosting;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Tournament;
 using Xunit.Abstractions;
@@ -13,52 +13,44 @@ public sealed class CrashSafetyTests(ITestOutputHelper output) : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("arcade-eleven-crash-").FullName;
 
-    string Store => Path.Combine(folder, "progress.db");
+    string StoreOf(string teams) => Path.Combine(folder, ProgressFile.For(teams));
 
-    /// <summary>New tournaments started one after another: the reset of every result and the team choice.</summary>
-    static string NewTournaments(string teams, bool stored, Random random)
-    {
-        var script = new StringBuilder("wait 1.5\n");
-        for (int i = 0; i < 60; i++)
-        {
-            script.Append("click Tournament\nwait 1\nclick New Tournament\nwait 1\n");
-            if (stored || i > 0) script.Append("click Yes\nwait 1\n");
-            script.Append($"click pick team {random.Next(teams == "league20.json" ? 20 : 32):00}\nwait 0.5\nclick Go\nwait 3\nclick Exit\nwait 3\n");
-        }
-        return script.Append("quit\n").ToString();
-    }
+    string Store => StoreOf(CrashScripts.Cup);
 
-    /// <summary>A new league whose fixtures the user leaves one after another: each full time stores a whole round.</summary>
-    static string LeftLeagueMatches(string teams, bool stored, Random random)
+    string Script(string what, string teams, bool stored, Random random) => CrashScripts.Write(folder, what switch
     {
-        var script = new StringBuilder("wait 1.5\nclick Tournament\nwait 1\nclick New Tournament\nwait 1\n");
-        if (stored) script.Append("click Yes\nwait 1\n");
-        script.Append($"click pick team {random.Next(20):00}\nwait 0.5\nclick Go\nwait 3\n");
-        for (int round = 0; round < TournamentFormat.LeagueRounds; round++)
-            script.Append("click Play Match\nwait 1\nclick Kick Off\nwait 21.5\nclick Pause\nwait 0.3\nclick Leave Match\nwait 14\n");
-        return script.Append("quit\n").ToString();
-    }
+        "new tournaments" => CrashScripts.NewTournaments(teams, stored, random),
+        "left league matches" => CrashScripts.LeftLeagueMatches(stored, random),
+        _ => CrashScripts.WholeCup(stored, random.Next(32)),
+    });
 
     [Theory]
-    [InlineData("new tournaments", "cup32.json")]
-    [InlineData("left league matches", "league20.json")]
-    public void A_store_killed_at_any_moment_reopens_whole(string what, string teams)
+    [InlineData("new tournaments", CrashScripts.Cup, false)]
+    [InlineData("left league matches", CrashScripts.League, false)]
+    [InlineData("whole cup", CrashScripts.Cup, false)]
+    [InlineData("new tournaments", CrashScripts.Cup, true)]
+    [InlineData("whole cup", CrashScripts.Cup, true)]
+    public void A_store_killed_at_any_moment_reopens_whole(string what, string teams, bool atJournal)
     {
         var random = new Random(SoakSettings.Seed);
-        string teamFile = Path.Combine(AppContext.BaseDirectory, "data", "teams", teams);
-        bool cup = teams == "cup32.json";
-        int kills = 0, finished = 0, stopped = 0, roundsSeen = 0;
+        string store = StoreOf(teams);
+        bool cup = teams == CrashScripts.Cup;
+        int kills = 0, inWrite = 0, finished = 0, stopped = 0, roundsSeen = 0;
         for (int run = 0; run < SoakSettings.CrashRuns; run++)
         {
             bool stored;
-            using (var before = PreferenceStore.OpenFile(Store)) stored = before.GetInt(TournamentKeys.Started) == 1;
-            string script = Path.Combine(folder, "script.txt");
-            File.WriteAllText(script, what == "new tournaments" ? NewTournaments(teams, stored, random) : LeftLeagueMatches(teams, stored, random));
+            using (var before = PreferenceStore.OpenFile(store)) stored = before.GetInt(TournamentKeys.Started) == 1;
+            string script = Script(what, teams, stored, random);
 
-            using var game = GameProcess.Start("--headless", "--data-dir", folder, "--teams", teamFile, "--seed", run.ToString(), "--script", script);
-            Thread.Sleep(random.Next(150, what == "new tournaments" ? 2500 : 6000));
+            using var game = GameProcess.Start("--headless", "--data-dir", folder, "--teams", CrashScripts.TeamFile(teams),
+                "--seed", run.ToString(), "--script", script);
+            var delay = TimeSpan.FromMilliseconds(random.Next(150, what switch { "new tournaments" => 2500, "whole cup" => 3500, _ => 6000 }));
+            Thread.Sleep(delay);
+            // A kill at the journal lands while a transaction is open: the journal is there only while one is.
+            if (atJournal) game.WaitFor(() => File.Exists(store + "-journal"), TimeSpan.FromSeconds(3));
             bool ended = game.HasExited;
             game.Kill();
+            if (File.Exists(store + "-journal")) inWrite++;
             // A script stops (exit code 2) when a goal happens to hide the pause button as it clicks; the store
             // must be sound all the same, but that run was no kill.
             if (!ended) kills++;
@@ -71,17 +63,18 @@ public sealed class CrashSafetyTests(ITestOutputHelper output) : IDisposable
             Assert.DoesNotContain("Unhandled exception", game.Text);
 
             using var capture = DevLog.Capture();
-            using var store = PreferenceStore.OpenFile(Store);
+            using var reopened = PreferenceStore.OpenFile(store);
             Assert.Empty(capture.Lines);
-            Assert.Empty(Directory.GetFiles(folder, "progress.db.damaged*"));
-            var (complete, error) = StoredRounds.Check(store, cup);
+            Assert.Empty(Directory.GetFiles(folder, "*.damaged*"));
+            var (complete, error) = StoredRounds.Check(reopened, cup);
             Assert.True(error is null, $"run {run}: {error}");
             roundsSeen = Math.Max(roundsSeen, complete);
-            Assert.InRange(store.GetInt(TournamentKeys.TeamID), 0, cup ? 31 : 19);
+            Assert.InRange(reopened.GetInt(TournamentKeys.TeamID), 0, cup ? 31 : 19);
         }
-        string summary = $"crash {what}: {kills} killed, {finished} ended before the kill, {stopped} stopped on their script, "
-            + $"up to {roundsSeen} whole rounds stored";
+        string summary = $"crash {what}{(atJournal ? " at the journal" : "")}: {kills} killed ({inWrite} inside a store write), "
+            + $"{finished} ended before the kill, {stopped} stopped on their script, up to {roundsSeen} whole rounds stored";
         Assert.True(kills > 0, summary);
+        if (atJournal) Assert.True(inWrite > 0, summary);
         output.WriteLine(summary);
         SoakSettings.Log(summary);
     }

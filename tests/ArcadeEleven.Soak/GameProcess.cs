@@ -47,6 +47,13 @@ public sealed class GameProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>Watches, as often as the machine allows, until the condition holds, the program ends or the time is up.</summary>
+    public void WaitFor(Func<bool> condition, TimeSpan within)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < within && !process.HasExited && !condition()) Thread.SpinWait(50);
+    }
+
     public bool WaitForExit(TimeSpan within) => process.WaitForExit(within);
 
     /// <summary>Sends a POSIX signal by its number, as <c>kill -N</c> would.</summary>
@@ -57,12 +64,16 @@ public sealed class GameProcess : IDisposable
 
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     static extern int kill(int pid, int signal);
+
     public int ExitCode => process.ExitCode;
 
-    /// <summary>SIGKILL on Linux: no handler, no flush, no clean-up runs.</summary>
+    /// <summary>
+    /// SIGKILL on Linux: no handler, no flush, no clean-up runs. The program alone is killed, at once: walking a
+    /// process tree takes long enough for a store write to finish.
+    /// </summary>
     public void Kill()
     {
-        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        if (!process.HasExited) process.Kill();
         process.WaitForExit();
     }
 

@@ -24,6 +24,15 @@ public static class StoredRounds
         for (int id = markers[round]; id < end; id++) yield return TournamentKeys.Played(id);
     }
 
+    /// <summary>The goals, and in the cup the shoot-out goals, of every match of a round.</summary>
+    static IEnumerable<string> ScoreKeys(bool cup, int round) => PlayedKeys(cup, round).SelectMany(played =>
+    {
+        string match = played["played-".Length..];
+        var keys = new List<string> { "home-" + match, "away-" + match };
+        if (cup && int.Parse(match) >= TournamentFormat.FirstKnockoutMatch) keys.AddRange(["penalty-home-" + match, "penalty-away-" + match]);
+        return keys;
+    });
+
     /// <summary>Every key a finished tournament of the format holds.</summary>
     public static IEnumerable<string> ResultKeys(bool cup)
     {
@@ -45,6 +54,8 @@ public static class StoredRounds
             var played = PlayedKeys(cup, round).Select(key => store.GetInt(key)).ToList();
             int count = played.Count(p => p == 1);
             if (count != 0 && count != played.Count) return (complete, $"round {round} is stored in part: {count} of {played.Count} played");
+            if (count == 0 && ScoreKeys(cup, round).FirstOrDefault(key => store.GetInt(key) != 0) is { } scored)
+                return (complete, $"round {round} is unplayed but {scored} holds {store.GetInt(scored)}");
             if (count == 0) ended = true;
             else if (ended) return (complete, $"round {round} is stored after an unplayed round");
             else complete++;

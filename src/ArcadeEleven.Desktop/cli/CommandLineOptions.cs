@@ -69,7 +69,7 @@ public static class CommandLineOptions
             MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
         };
         command.Options.Add(verbose);
-        command.Validators.Add(result =>
+        command.Validators.Add(OptionValues.WhenAllParse(result =>
         {
             if (result.GetValue(windowed) && result.GetValue(fullscreen))
                 result.AddError("--windowed and --fullscreen cannot be used together");
@@ -84,7 +84,7 @@ public static class CommandLineOptions
                 result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
             if (result.GetValue(bench) is <= 0)
                 result.AddError("--bench must be a positive number of seconds");
-        });
+        }));
         command.SetAction(_ => 0);
         return command;
     }
@@ -97,7 +97,7 @@ public static class CommandLineOptions
     {
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
-            return new ParsedCommandLine(null, string.Join(Environment.NewLine, result.Errors.Select(e => e.Message)), result);
+            return new ParsedCommandLine(null, string.Join(Environment.NewLine, result.Errors.Select(OptionValues.Describe).Distinct()), result);
         if (result.Action != root.Action)
             return new ParsedCommandLine(null, null, result);
 

@@ -17,14 +17,13 @@ public sealed class DemoMatch(GameScene game, Autopilot autopilot, MatchStats st
     /// <summary>Matches played to full time.</summary>
     public int MatchesPlayed { get; private set; }
 
-    /// <summary>Puts the demo into the scene before it starts: the autopilot, the statistics and this director.</summary>
+    /// <summary>Puts the demo into the scene before it starts: the autopilot and this director.</summary>
     public static DemoMatch Add(Scene scene, GameScene game)
     {
         var host = scene.CreateObject("Demo");
         var controls = game.Interface.Controls;
         var autopilot = host.AddComponent(new Autopilot(game.Match, controls.Shoot, controls.Run, controls.Pass));
-        var stats = host.AddComponent(new MatchStats(game.Match));
-        return host.AddComponent(new DemoMatch(game, autopilot, stats, new MatchPilot(scene, game)));
+        return host.AddComponent(new DemoMatch(game, autopilot, game.Stats, new MatchPilot(scene, game)));
     }
 
     protected override void OnFrame()

@@ -18,16 +18,17 @@ namespace ArcadeEleven.Desktop.Hosting;
 public sealed class GameSession : IDisposable
 {
     public const string LogFileName = "arcade-eleven.log";
-    public const string StoreFileName = "progress.db";
 
     readonly IDisposable logFile;
+    readonly DataFolderLock folderLock;
     readonly IDisposable closeOnCrash;
     readonly StopSignals stopSignals = StopSignals.Listen();
 
-    GameSession(IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
+    GameSession(DataFolderLock folderLock, IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
         BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo)
     {
         Demo = demo;
+        this.folderLock = folderLock;
         this.logFile = logFile;
         Store = store;
         closeOnCrash = CrashHandler.CloseFirst(store);
@@ -54,13 +55,15 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Opens the run. A bad team file throws its <see cref="TeamDataException"/> before the data folder is touched,
-    /// so nothing is written for a start that cannot happen.
+    /// so nothing is written for a start that cannot happen; a folder another copy holds throws
+    /// <see cref="DataFolderBusyException"/> before anything in it is opened.
     /// </summary>
     public static GameSession Open(HostOptions options)
     {
         var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
+        var folderLock = DataFolderLock.Take(options.DataDir);
         var logFile = DevLog.AddFileSink(Path.Combine(options.LogDir ?? options.DataDir, LogFileName));
-        var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, StoreFileName));
+        var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, ProgressFile.For(options.TeamsFile)));
         string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
         var saved = SettingsFile.Load(settingsPath);
         var bindings = new BindingEditor(saved.Bindings);
@@ -70,6 +73,8 @@ public sealed class GameSession : IDisposable
             EffectsVolume = saved.EffectsVolume,
             Fullscreen = options.Fullscreen || (saved.Fullscreen && !options.Windowed),
             VSync = saved.VSync,
+            OnScreenControls = saved.OnScreenControls,
+            Captions = saved.Captions,
             Bindings = bindings,
         };
         var scene = new Scene(options.Seed);
@@ -78,7 +83,7 @@ public sealed class GameSession : IDisposable
             adSettings: adSettings, settings: settings);
         var demo = options.Demo ? DemoMatch.Add(scene, game) : null;
         scene.Start();
-        return new GameSession(logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo);
+        return new GameSession(folderLock, logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo);
     }
 
     /// <summary>Writes the settings file whole; see <see cref="SettingsFile.Save"/>.</summary>
@@ -90,5 +95,6 @@ public sealed class GameSession : IDisposable
         closeOnCrash.Dispose();
         Store.Dispose();
         logFile.Dispose();
+        folderLock.Dispose();
     }
 }

@@ -26,6 +26,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     const int DefaultWidth = 1280;
     const int DefaultHeight = 720;
     const int DefaultFrameRate = 60;
+    const int CommonMonitorWidth = 3840;
+    const int CommonMonitorHeight = 2160;
     static readonly Color sky = new(126, 170, 214, 255);
 
     readonly Scene scene;
@@ -77,12 +79,13 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     public static int Run(HostOptions options, Script? script)
     {
         using var session = GameSession.Open(options);
-        var saved = session.SavedWindow;
+        // No monitor can be asked before the window opens, so the window opens no larger than a common one, then fits.
+        var saved = session.SavedWindow?.FittedTo(CommonMonitorWidth, CommonMonitorHeight);
         // A bench measures what the machine can draw, so it never waits for the display either.
         bool vsync = session.Settings.VSync && options.BenchSeconds is null;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(saved?.Width ?? DefaultWidth, saved?.Height ?? DefaultHeight, "Arcade Eleven");
-        if (saved is not null && OnSomeMonitor(saved)) Raylib.SetWindowPosition(saved.X, saved.Y);
+        if (saved is not null) FitToMonitor(saved);
         GameIcon.SetOnWindow();
         // Esc belongs to the game (pause, back); only the window's close button ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -236,6 +239,17 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         if (!settingsChanged || Raylib.IsMouseButtonDown(MouseButton.Left)) return;
         session.SaveSettings(placement);
         settingsChanged = false;
+    }
+
+    /// <summary>The saved size cut to the monitor the window opened on, and the saved place when it is on a monitor.</summary>
+    static void FitToMonitor(WindowPlacement saved)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int width = Raylib.GetMonitorWidth(monitor), height = Raylib.GetMonitorHeight(monitor);
+        // A monitor the window system cannot describe gives 0 by 0; the saved size stands then.
+        var fitted = width > 0 && height > 0 ? saved.FittedTo(width, height) : saved;
+        if (fitted != saved) Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        if (OnSomeMonitor(fitted)) Raylib.SetWindowPosition(fitted.X, fitted.Y);
     }
 
     /// <summary>A saved place whose title bar would be off every monitor (one unplugged since) is not used.</summary>

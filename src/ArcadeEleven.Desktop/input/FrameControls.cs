@@ -1,7 +1,10 @@
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
 using ArcadeEleven.UserSettings;
+using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Input;
 
@@ -9,17 +12,31 @@ namespace ArcadeEleven.Desktop.Input;
 /// The keyboard and gamepad of one frame, applied to the game through the player's bindings: back takes the
 /// screen's way back, and pause pauses unless that same press went back; shoot, run and pass hold the match
 /// buttons; the move commands and the left stick steer, and in a shoot-out they pick the corner; full screen
-/// flips the setting; F9 opens the developer panel. While a binding slot waits for its input, the frame's presses go to it alone.
+/// flips the setting; F9 opens the developer panel; Space, Enter or A skips the introduction. Any key, button or stick
+/// held tells the interface the keyboard or gamepad is in use. While a binding slot waits for its input, the frame's
+/// presses go to it alone.
 /// </summary>
 public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
 {
-    readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume);
+    readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume, scene.FindAll<MatchController>(includeInactive: true).First());
     readonly AimKeys aim = new(ui.PenaltyCorners, editor.Bindings);
     readonly ReplayKeys replay = new(ui.Replays, ui.Replays.overlay.next);
+    readonly GameController game = scene.FindAll<GameController>(includeInactive: true).First();
+    /// <summary>After a key skipped the introduction, the match commands wait until that key is let go.</summary>
+    bool holdOffCommands;
     readonly DeveloperKeys developer = new(scene.FindAll<DeveloperPanel>(includeInactive: true).FirstOrDefault());
 
     /// <summary>The window went to the background: a running match waits under its pause sheet.</summary>
     public void PauseMatch() => commands.PauseIfLive();
+
+    /// <summary>Space, Enter or the gamepad's A during the introduction skips it, whatever they are bound to.</summary>
+    void SkipIntroOnConfirm(InputLayer input)
+    {
+        if (!game.IntroRunning) return;
+        if (!input.WasPressed(KeyboardKey.Space) && !input.WasPressed(KeyboardKey.Enter) && !input.WasPressed(GamepadButton.RightFaceDown)) return;
+        game.SkipIntro();
+        holdOffCommands = !game.IntroRunning;
+    }
 
     public void Apply(InputLayer input, Vector2 padStick)
     {
@@ -34,12 +51,17 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
         bool wentBack = BackNavigation.Apply(scene, bindings.WasPressed(GameCommand.Back, input));
         replay.Frame(input, wentBack);
         if (bindings.WasPressed(GameCommand.FullScreen, input)) settings.Fullscreen = !settings.Fullscreen;
+        var held = (Shoot: bindings.IsDown(GameCommand.Shoot, input), Run: bindings.IsDown(GameCommand.Run, input),
+            Pass: bindings.IsDown(GameCommand.Pass, input));
+        holdOffCommands &= held.Shoot || held.Run || held.Pass;
         commands.Frame(new CommandInput(
-            Shoot: bindings.IsDown(GameCommand.Shoot, input),
-            Run: bindings.IsDown(GameCommand.Run, input),
-            Pass: bindings.IsDown(GameCommand.Pass, input),
+            Shoot: held.Shoot && !holdOffCommands,
+            Run: held.Run && !holdOffCommands,
+            Pass: held.Pass && !holdOffCommands,
             PausePressed: bindings.WasPressed(GameCommand.Pause, input) && !wentBack));
+        SkipIntroOnConfirm(input);
         var stick = bindings.Stick(input, padStick);
+        if (input.AnyDown || stick != Vector2.Zero) scene.ui.KeysUsed();
         aim.Frame(input, stick);
         developer.Frame(input);
         joystick.SetAxes(stick.X, stick.Y);

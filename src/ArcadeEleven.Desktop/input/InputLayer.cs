@@ -25,6 +25,9 @@ public sealed class InputLayer
         buttons.Take(PadButtonNames.All, button => padDown?.Invoke(button) == true);
     }
 
+    /// <summary>Some key or gamepad button is down this frame.</summary>
+    public bool AnyDown => keys.Any || buttons.Any;
+
     public bool IsDown(KeyboardKey key) => keys.IsDown(key);
     public bool WasPressed(KeyboardKey key) => keys.WasPressed(key);
     public bool WasReleased(KeyboardKey key) => keys.WasReleased(key);
@@ -52,6 +55,7 @@ public sealed class InputLayer
                 if (isDown(input)) down.Add(input);
         }
 
+        public bool Any => down.Count > 0;
         public bool IsDown(T input) => down.Contains(input);
         public bool WasPressed(T input) => down.Contains(input) && !previous.Contains(input);
         public bool WasReleased(T input) => !down.Contains(input) && previous.Contains(input);

@@ -1,3 +1,4 @@
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
 
@@ -10,15 +11,12 @@ public readonly record struct CommandInput(bool Shoot, bool Run, bool Pass, bool
 /// Drives the on-screen match buttons from keys, so a key takes exactly the path a tap on the button takes:
 /// holding shoot presses the button, counts one drag each frame it stays held and releases it when let go.
 /// </summary>
-public sealed class MatchCommandKeys(MatchButtons controls, Button resume)
+public sealed class MatchCommandKeys(MatchButtons controls, Button resume, MatchController match)
 {
     bool shootHeld, runHeld, passHeld;
 
-    /// <summary>
-    /// True while the match controls are on screen and the match runs: a paused match (under its pause sheet or
-    /// the help opened from it) takes no commands.
-    /// </summary>
-    public bool Live => UiInput.IsVisible(controls.Shoot.gameObject) && controls.Shoot.gameObject.scene.time.timeScale > 0f;
+    /// <summary>True while the match takes commands, whether or not its on-screen buttons are drawn.</summary>
+    public bool Live => match.AcceptsCommands;
 
     public void Frame(CommandInput input)
     {

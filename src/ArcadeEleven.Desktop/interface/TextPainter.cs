@@ -48,6 +48,14 @@ public sealed class TextPainter(UiFonts fonts)
         Stamp(choice, text, at, fitted, spacing, tint);
     }
 
+    /// <summary>The size the text takes at this size, unshrunk.</summary>
+    public Vector2 Measure(string text, float size, bool bold)
+    {
+        var role = UiStyle.RoleOf(size);
+        var choice = fonts.For(text, size, bold || role == TypeRole.Title);
+        return Raylib.MeasureTextEx(choice.Font, text, size, size * UiStyle.Tracking(role));
+    }
+
     /// <summary>The face, size, extent and spacing that fit the box, shrinking the size as far as it may.</summary>
     (FontChoice, float, Vector2, float) Fit(string text, Rectangle box, float size, TypeRole role, bool bold)
     {

@@ -14,6 +14,7 @@ public sealed class UiRenderer
     readonly TextPainter text;
     readonly PicturePainter pictures;
     readonly WorldLabelPainter worldLabels;
+    readonly EasedRects eased = new();
 
     public UiRenderer(UiFonts fonts, TextureLibrary textures)
     {
@@ -26,12 +27,14 @@ public sealed class UiRenderer
     {
         var ui = scene.ui;
         float scale = ui.Scale;
-        // Names belong to the world, so every screen covers them.
-        worldLabels.Draw(scene, scale);
-        foreach (var node in ui.VisibleNodes())
+        var nodes = ui.VisibleNodes();
+        // Names belong to the world, so they go first and keep clear of every card and sheet.
+        worldLabels.Draw(scene, scale, nodes);
+        foreach (var node in nodes)
         {
-            var rect = ToPixels(node.rect, scale);
             var go = node.gameObject;
+            var placed = go.GetComponent<DrawnEased>() is null ? node.rect : eased.Follow(go, node.rect, scene.time.unscaledDeltaTime);
+            var rect = ToPixels(placed, scale);
             var control = go.GetComponent<Selectable>() is { enabled: true } own ? own : null;
             var image = go.GetComponent<Image>() is { enabled: true } i ? i : null;
             var captionBox = rect;

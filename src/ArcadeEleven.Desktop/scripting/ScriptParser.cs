@@ -1,5 +1,6 @@
 using System.Globalization;
 using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Platform;
 using Raylib_cs;
 
 namespace ArcadeEleven.Desktop.Scripting;
@@ -10,7 +11,10 @@ namespace ArcadeEleven.Desktop.Scripting;
 /// </summary>
 public static class ScriptParser
 {
-    public static Script ParseFile(string path) => Parse(path, File.ReadAllText(path));
+    /// <summary>Far past any button's label or file name; a longer line is a mistake, not a command.</summary>
+    public const int MaxLineLength = 1000;
+
+    public static Script ParseFile(string path) => Parse(path, InputFile.ReadText(path, path));
 
     public static Script Parse(string source, string text)
     {
@@ -20,6 +24,8 @@ public static class ScriptParser
         {
             string line = raw[i].Trim();
             if (line.Length == 0 || line.StartsWith('#')) continue;
+            if (line.Length > MaxLineLength)
+                throw new ScriptException(source, i + 1, $"the line is {line.Length} characters long; at most {MaxLineLength}");
             lines.Add(new ScriptLine(i + 1, ParseLine(line, problem => new ScriptException(source, i + 1, problem))));
         }
         return new Script(source, lines);

@@ -1,4 +1,5 @@
 using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Settings;
 
@@ -6,5 +7,8 @@ namespace ArcadeEleven.Desktop.Settings;
 public sealed record SavedSettings(
     float MusicVolume, float EffectsVolume, bool Fullscreen, bool VSync, WindowPlacement? Window, ControlBindings Bindings)
 {
+    public OnScreenControls OnScreenControls { get; init; }
+    public CaptionLanguage Captions { get; init; }
+
     public static SavedSettings Defaults() => new(1f, 1f, false, true, null, ControlBindings.Defaults());
 }

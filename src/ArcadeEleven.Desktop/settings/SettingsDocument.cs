@@ -8,6 +8,10 @@ sealed class SettingsDocument
     public bool? Fullscreen { get; set; }
     public bool? VSync { get; set; }
     public WindowPlacement? Window { get; set; }
+    /// <summary>By name: "Auto", "Always" or "Off".</summary>
+    public string? OnScreenControls { get; set; }
+    /// <summary>By name: "Shipped" or "English".</summary>
+    public string? Captions { get; set; }
     /// <summary>By command name; each command's key slots and gamepad slots, "" for an empty slot.</summary>
     public Dictionary<string, BindingEntry>? Bindings { get; set; }
 }

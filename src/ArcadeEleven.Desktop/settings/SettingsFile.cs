@@ -24,32 +24,45 @@ public static class SettingsFile
 
     public static SavedSettings Load(string path)
     {
-        if (!File.Exists(path)) return SavedSettings.Defaults();
+        if (!File.Exists(path) && !Directory.Exists(path)) return SavedSettings.Defaults();
         SettingsDocument? document;
         try
         {
-            document = JsonSerializer.Deserialize<SettingsDocument>(File.ReadAllText(path), json);
+            document = JsonSerializer.Deserialize<SettingsDocument>(InputFile.ReadText(path, FileName), json);
             if (document is null) throw new JsonException("the file holds null");
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or NotSupportedException || e is InputFileException && File.Exists(path))
         {
             string aside = MoveAside(path);
             DevLog.Write($"Settings: {path} cannot be read ({e.Message}); moved aside to {aside}, the defaults apply");
             return SavedSettings.Defaults();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is InputFileException or IOException or UnauthorizedAccessException)
         {
             DevLog.Write($"Settings: {path} cannot be opened ({e.Message}); the defaults apply");
             return SavedSettings.Defaults();
         }
         var defaults = SavedSettings.Defaults();
         return new SavedSettings(
-            Math.Clamp(document.MusicVolume ?? defaults.MusicVolume, 0f, 1f),
-            Math.Clamp(document.EffectsVolume ?? defaults.EffectsVolume, 0f, 1f),
+            SettingRange.Clamp("musicVolume", document.MusicVolume ?? defaults.MusicVolume, 0f, 1f),
+            SettingRange.Clamp("effectsVolume", document.EffectsVolume ?? defaults.EffectsVolume, 0f, 1f),
             document.Fullscreen ?? defaults.Fullscreen,
             document.VSync ?? defaults.VSync,
-            document.Window is { Width: > 0, Height: > 0 } window ? window : null,
-            ReadBindings(document.Bindings));
+            WindowPlacement.Checked(document.Window),
+            ReadBindings(document.Bindings))
+        {
+            OnScreenControls = ReadChoice(document.OnScreenControls, defaults.OnScreenControls),
+            Captions = ReadChoice(document.Captions, defaults.Captions),
+        };
+    }
+
+    /// <summary>A choice by its name; a name there is not is a log line and the default.</summary>
+    static T ReadChoice<T>(string? name, T fallback) where T : struct, Enum
+    {
+        if (name is null) return fallback;
+        if (Enum.TryParse<T>(name, ignoreCase: true, out var value) && Enum.IsDefined(value) && !int.TryParse(name, out _)) return value;
+        DevLog.Write($"Settings: '{name}' is not a choice of {typeof(T).Name}; {fallback} applies");
+        return fallback;
     }
 
     /// <summary>Writes the file whole beside itself, then swaps it in; a failure is a log line and the old file stays.</summary>
@@ -62,6 +75,8 @@ public static class SettingsFile
             Fullscreen = settings.Fullscreen,
             VSync = settings.VSync,
             Window = window,
+            OnScreenControls = settings.OnScreenControls.ToString(),
+            Captions = settings.Captions.ToString(),
             Bindings = GameCommands.All.ToDictionary(c => c.ToString(), c => Entry(bindings, c)),
         };
         string temporary = path + ".tmp";
@@ -99,7 +114,7 @@ public static class SettingsFile
         {
             if (!Enum.TryParse<GameCommand>(name, out var command) || !Enum.IsDefined(command))
             {
-                DevLog.Write($"Settings: no command is called '{name}'; its bindings are left out");
+                DevLog.Write($"Settings: no command is called '{Shortened(name)}'; its bindings are left out");
                 continue;
             }
             if (!TryRead(entry, out var keys, out var buttons))
@@ -128,6 +143,9 @@ public static class SettingsFile
         return true;
     }
 
+    // A name from the file goes into the log only as far as a reader can take in.
+    static string Shortened(string name) => name.Length <= 40 ? name : name[..40] + $"... ({name.Length} characters)";
+
     /// <summary>Renames the file to the first free "NAME.damaged-N" beside it, so the player's bytes are kept.</summary>
     static string MoveAside(string path)
     {
@@ -135,7 +153,14 @@ public static class SettingsFile
         {
             string aside = $"{path}.damaged-{n}";
             if (File.Exists(aside)) continue;
-            File.Move(path, aside);
+            try
+            {
+                File.Move(path, aside);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return $"nowhere ({e.Message}); it is left as it is";
+            }
             return aside;
         }
     }

@@ -40,7 +40,7 @@ public static class AdSettingsSource
     public static AdSettings Read(string dataDir, Func<string, string?> environment)
     {
         string path = Path.Combine(dataDir, FileName);
-        var file = File.Exists(path) ? ReadFile(path) : new Dictionary<string, string>();
+        var file = File.Exists(path) || Directory.Exists(path) ? ReadFile(path) : new Dictionary<string, string>();
         if (file is null) return Unconfigured;
 
         var values = new string?[settings.Length];
@@ -70,7 +70,7 @@ public static class AdSettingsSource
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path), options);
+            using var document = JsonDocument.Parse(InputFile.ReadUtf8(path, FileName), options);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 return Refuse(path, "it must hold one object { \"sdkKey\": ..., ... }");
             var found = new Dictionary<string, string>();
@@ -87,8 +87,9 @@ public static class AdSettingsSource
             // The parser's message can quote the text around the fault, and that text may be the key.
             return Refuse(path, $"not valid JSON at line {e.LineNumber + 1}");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (InputFileException e)
         {
+            // Its message names the place of a fault, never the text there.
             return Refuse(path, e.Message);
         }
     }

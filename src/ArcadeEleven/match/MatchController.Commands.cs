@@ -21,6 +21,12 @@ public sealed partial class MatchController
     public const float ShootPendingSeconds = 1f;
     public const float TackleLockSeconds = 3.5f;
 
+    /// <summary>
+    /// Commands reach the match while its controls are up and it runs: a paused match (under its pause sheet or the
+    /// help opened from it) takes none. Whether the on-screen buttons are drawn has no say.
+    /// </summary>
+    public bool AcceptsCommands => guiManager?.activePanels.Contains(MatchControlsPanel) == true && scene.time.timeScale > 0f;
+
     /// <summary>The side in possession is the user's: the handlers' test.</summary>
     bool UserAttacking => IsPlayerHome == IsHomeBall;
 

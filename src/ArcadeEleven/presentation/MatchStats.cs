@@ -32,7 +32,10 @@ public sealed class MatchStats(MatchController match) : Behaviour
     /// <summary>Kicks that the kicker's team-mate was the next to touch.</summary>
     public int Passes { get; private set; }
     public int ThrowIns { get; private set; }
-    public int Corners { get; private set; }
+    public int Corners => HomeCorners + AwayCorners;
+    /// <summary>Corners won by the home side, that is, the ball went out off an away footballer.</summary>
+    public int HomeCorners { get; private set; }
+    public int AwayCorners { get; private set; }
     public int GoalKicks { get; private set; }
     /// <summary>Game seconds.</summary>
     public float LongestUntouched { get; private set; }
@@ -48,6 +51,17 @@ public sealed class MatchStats(MatchController match) : Behaviour
     /// <summary>The home side's part of the possession time, 0.5 before anybody touched the ball.</summary>
     public float HomePossessionShare => HomePossession + AwayPossession > 0f ? HomePossession / (HomePossession + AwayPossession) : 0.5f;
 
+    /// <summary>Goals of the match under way (or the last one), in the order scored.</summary>
+    public IReadOnlyList<GoalEntry> MatchGoals => goals;
+
+    /// <summary>The figures of the match under way (or the last one): the totals less those at its start.</summary>
+    public MatchFigures ThisMatch => Figures - atMatchStart;
+
+    MatchFigures Figures => new(HomeGoals, AwayGoals, HomeShots, AwayShots, HomeCorners, AwayCorners, HomePossession, AwayPossession);
+
+    readonly List<GoalEntry> goals = [];
+    MatchFigures atMatchStart;
+    bool inIntro;
     int homeScore, awayScore, kickSounds;
     bool wasOut;
     /// <summary>The side whose shot is on its way: true for home, until someone else plays it or play stops.</summary>
@@ -67,6 +81,7 @@ public sealed class MatchStats(MatchController match) : Behaviour
 
     protected internal override void OnFrame()
     {
+        NoteMatchStart();
         CountGoals();
         bool kicked = KickSoundCount != kickSounds;
         kickSounds = KickSoundCount;
@@ -85,14 +100,48 @@ public sealed class MatchStats(MatchController match) : Behaviour
         TimePossession();
     }
 
+    /// <summary>Each introduction starts a new match's figures.</summary>
+    void NoteMatchStart()
+    {
+        bool intro = match.gameController.IntroRunning;
+        if (intro && !inIntro)
+        {
+            atMatchStart = Figures;
+            goals.Clear();
+        }
+        inIntro = intro;
+    }
+
     void CountGoals()
     {
         var game = match.gameController;
         // A new match puts the score back to 0-0; only a rise is a goal.
-        if (game.HomeScore > homeScore) HomeGoals += game.HomeScore - homeScore;
-        if (game.AwayScore > awayScore) AwayGoals += game.AwayScore - awayScore;
+        if (game.HomeScore > homeScore) CountGoal(true, game.HomeScore - homeScore);
+        if (game.AwayScore > awayScore) CountGoal(false, game.AwayScore - awayScore);
         homeScore = game.HomeScore;
         awayScore = game.AwayScore;
+    }
+
+    /// <summary>
+    /// A goal scored on the pitch names its scorer, the last to touch the ball (a defender's touch is an own goal);
+    /// goals given for a left match name nobody.
+    /// </summary>
+    void CountGoal(bool home, int count)
+    {
+        if (home) HomeGoals += count;
+        else AwayGoals += count;
+        if (!match.IsGoalScored || match.LastPlayerTouch is not { } scorer) return;
+        var record = scorer.gameObject.GetComponentInChildren<TextLabel3D>(true)?.text ?? scorer.name;
+        goals.Add(new GoalEntry(home, record, scorer.HomePlayer != home, GoalMinute()));
+    }
+
+    /// <summary>The minute as a clock counting on from 0 would give it: the first minute is 1, the second half starts at 46.</summary>
+    int GoalMinute()
+    {
+        var game = match.gameController;
+        int elapsed = Shell.GameController.HalfLength - game.MatchTimer;
+        int minute = Math.Clamp(elapsed / 60 + 1, 1, 45);
+        return game.MatchHalf == 2 ? 45 + minute : minute;
     }
 
     void CountTouch(bool kicked)
@@ -159,7 +208,11 @@ public sealed class MatchStats(MatchController match) : Behaviour
         if (isOut && !wasOut)
         {
             float goalLine = match.AwayGoalTransform[0].position.X;
-            if (match.IsCorner) Corners++;
+            if (match.IsCorner)
+            {
+                if (match.LastPlayerTouch is { HomePlayer: false }) HomeCorners++;
+                else AwayCorners++;
+            }
             else if (MathF.Abs(match.BallTransform.position.X) > goalLine) GoalKicks++;
             else ThrowIns++;
         }

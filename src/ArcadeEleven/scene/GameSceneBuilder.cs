@@ -2,6 +2,7 @@ using ArcadeEleven.Ads;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.Presentation.Labels;
 using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.SceneData.World;
@@ -11,7 +12,8 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.SceneData;
 
 /// <summary>What a built game scene hands to its host.</summary>
-public sealed record GameScene(GameController Game, GUIManager Gui, MatchController Match, GameWorld World, GameInterface Interface);
+/// <param name="Stats">What the matches played so far showed; the end-of-half sheets and the match report read it.</param>
+public sealed record GameScene(GameController Game, GUIManager Gui, MatchController Match, GameWorld World, GameInterface Interface, MatchStats Stats);
 
 /// <summary>
 /// Assembles the whole game scene: the 3D world, the team table, the three controllers wired to the scene data,
@@ -37,11 +39,16 @@ public static class GameSceneBuilder
         game.admob = AdObjects.Create(scene, store, adService ?? new StandaloneAdService(), adSettings ?? AdSettingsSource.Unconfigured);
         settings ??= new GameSettings();
         settings.MusicSource = world.AudioSources[0];
+        game.settings = settings;
         var ui = InterfaceBuilder.Build(scene, game, gui, links, opener, settings);
         MatchControlsWiring.Connect(ui, match);
+        // A click anywhere during the introduction skips it.
+        scene.ui.PointerPressed += game.SkipIntro;
         ShootoutWiring.Connect(ui, match);
         MiniMap.AddDots(scene, ui.MiniMap, game, world.HomeTeamPlayers, world.AwayTeamPlayers, world.BallTransform);
-        return new GameScene(game, gui, match, world, ui);
+        var stats = scene.CreateObject("Match figures").AddComponent(new MatchStats(match));
+        stats.gameObject.AddComponent(new NameTagPriority(match));
+        return new GameScene(game, gui, match, world, ui, stats);
     }
 
     static GameController Game(GameWorld world, PreferenceStore store, Transform teamDataParent)

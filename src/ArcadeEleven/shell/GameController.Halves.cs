@@ -3,14 +3,13 @@ using System.Globalization;
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
+using ArcadeEleven.Shell.Captions;
 
 namespace ArcadeEleven.Shell;
 
 /// <summary>The end of each half, the second-half kick-off, full time and giving a match up.</summary>
 public sealed partial class GameController
 {
-    const string HalfTimeCaption = "ハーフエンド";
-    const string FullTimeCaption = "ゲームの終わり";
     /// <summary>Where the ball rests while nobody plays: on the centre spot.</summary>
     static readonly Vector3 RestingBall = new(0f, 0.5f, 0f);
 
@@ -119,13 +118,13 @@ public sealed partial class GameController
         var penalties = guiManager.objects[3];
         if (firstHalf)
         {
-            guiManager.UpdateLabelText(15, HalfTimeCaption);
+            guiManager.UpdateLabelText(15, MatchCaptions.EndOfHalf(settings.Captions, firstHalf: true));
             matchController.GoToBanch = true;
             penalties.SetActive(false);
         }
         else
         {
-            guiManager.UpdateLabelText(15, FullTimeCaption);
+            guiManager.UpdateLabelText(15, MatchCaptions.EndOfHalf(settings.Captions, firstHalf: false));
             matchController.GoToExit = true;
             bool shootOut = matchController.IsPenaltyShooting;
             penalties.SetActive(shootOut);

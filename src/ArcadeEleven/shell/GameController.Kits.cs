@@ -1,6 +1,7 @@
 using System.Text;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
+using ArcadeEleven.Shell.Kits;
 
 namespace ArcadeEleven.Shell;
 
@@ -33,10 +34,37 @@ public sealed partial class GameController
     public void UpdateHomeUniform() => UpdateUniformSelection(true, TournamentTeamID);
 
     /// <summary>Swaps a side between its team's two kits on the quick-match screen.</summary>
-    public void ChangeUniformColor(bool isHome) => SwapKit(isHome, isHome ? QuickMatchHomeTeamID : QuickMatchAwayTeamID);
+    public void ChangeUniformColor(bool isHome) => SwapAndAvoidClash(isHome, QuickMatchHomeTeamID, QuickMatchAwayTeamID);
 
     /// <summary>Swaps a side between its team's two kits on the pre-match sheet.</summary>
-    public void ChangeTournamentUniformColor(bool isHome) => SwapKit(isHome, isHome ? CurrentHomeTeamID : CurrentAwayTeamID);
+    public void ChangeTournamentUniformColor(bool isHome) => SwapAndAvoidClash(isHome, CurrentHomeTeamID, CurrentAwayTeamID);
+
+    /// <summary>
+    /// The away side back in its first kit, then into its other one, as its swap button would, when the first
+    /// shirt clashes with the home shirt being worn.
+    /// </summary>
+    public void DressAwayApart(int homeTeamID, int awayTeamID)
+    {
+        var away = TeamDataObjects[awayTeamID];
+        WearKit(AwayTeamMaterials, away, secondKit: false);
+        SetKitChoice(false, 0);
+        AvoidKitClash(homeTeamID, awayTeamID);
+    }
+
+    /// <summary>A swap the user asked for stands; a home kit that now clashes sends the away side into its other kit.</summary>
+    void SwapAndAvoidClash(bool isHome, int homeTeamID, int awayTeamID)
+    {
+        SwapKit(isHome, isHome ? homeTeamID : awayTeamID);
+        if (isHome) AvoidKitClash(homeTeamID, awayTeamID);
+    }
+
+    void AvoidKitClash(int homeTeamID, int awayTeamID)
+    {
+        if (KitAwayTeamID != 0) return;
+        var homeShirt = TeamDataObjects[homeTeamID].ShirtColours[KitHomeTeamID != 0 ? 1 : 0];
+        var away = TeamDataObjects[awayTeamID].ShirtColours;
+        if (KitClash.AwayChanges(homeShirt, away[0], away[1])) SwapKit(false, awayTeamID);
+    }
 
     /// <summary>Dresses all twenty-two footballers for the current teams in the kits chosen for them.</summary>
     public void PlayerCustomization()

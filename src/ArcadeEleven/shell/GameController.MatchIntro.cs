@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
+using ArcadeEleven.Shell.Captions;
 
 namespace ArcadeEleven.Shell;
 
@@ -10,8 +11,34 @@ namespace ArcadeEleven.Shell;
 public sealed partial class GameController
 {
     public const string StickName = "General";
-    const string FriendlyCaption = "フレンドリーゲーム";
-    const string TournamentCaption = "トーナメントゲーム";
+
+    /// <summary>A skip within this much real time of play is the play tap's own double, not a wish to skip.</summary>
+    const float SkipGuardSeconds = 0.5f;
+    const float IntroSeconds = 17.5f;
+
+    double? introStartedAt;
+
+    /// <summary>From the play button until the kick-off.</summary>
+    public bool IntroRunning => introStartedAt is not null;
+
+    void StartIntro()
+    {
+        introStartedAt = scene.time.unscaledTime;
+        StartSequence(nameof(MatchIntro), MatchIntro());
+    }
+
+    /// <summary>
+    /// Plays the rest of the introduction at once, frame by frame at the last frame's length without drawing it, so
+    /// the kick-off, line-up, sounds and store are exactly those of an introduction left to run out. Called by the
+    /// host between frames; does nothing outside an introduction or in the first moment after the play tap.
+    /// </summary>
+    public void SkipIntro()
+    {
+        if (introStartedAt is not { } started || scene.time.unscaledTime - started < SkipGuardSeconds) return;
+        float frame = scene.time.unscaledDeltaTime > 0f ? scene.time.unscaledDeltaTime : 1f / 60f;
+        int budget = (int)MathF.Ceiling(IntroSeconds / (frame * PlayTimeScale)) + 60;
+        for (int i = 0; i < budget && IntroRunning; i++) scene.Tick(frame);
+    }
 
     /// <summary>17.5 seconds of game time from the play button to the kick-off.</summary>
     public IEnumerator MatchIntro()
@@ -66,6 +93,7 @@ public sealed partial class GameController
 
         KickOff();
         matchInit = false;
+        introStartedAt = null;
     }
 
     /// <summary>The first step: footballers dressed and posed beside the referees, every display reset for a new match.</summary>
@@ -83,7 +111,7 @@ public sealed partial class GameController
         for (int slider = 0; slider < 3; slider++) guiManager.sliders[slider].value = 0.5f;
         // The mini-map is drawn for the home side; mirrored, it reads the same for the user on the away side.
         guiManager.objects[1].transform.localScale = matchController.IsPlayerHome ? Vector3.One : new Vector3(-1f, 1f, 1f);
-        guiManager.UpdateLabelText(6, CurrentMatchType != 0 ? TournamentCaption : FriendlyCaption);
+        guiManager.UpdateLabelText(6, MatchCaptions.Kind(settings.Captions, tournament: CurrentMatchType != 0));
         AudioSources[1].volume = 0.2f;
         AudioSources[1].Play();
         PlayerCustomization();

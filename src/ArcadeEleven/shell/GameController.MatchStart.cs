@@ -19,10 +19,10 @@ public sealed partial class GameController
         matchController.IsPlayerHome = true;
         isTour = false;
         spotLight.SetActive(false);
-        StartSequence(nameof(MatchIntro), MatchIntro());
+        StartIntro();
     }
 
-    /// <summary>Fills and shows the pre-match sheet for the current teams, both in their first kit.</summary>
+    /// <summary>Fills and shows the pre-match sheet for the current teams, both in their first kit unless the shirts clash.</summary>
     public void PreMatch()
     {
         var home = TeamDataObjects[CurrentHomeTeamID];
@@ -35,6 +35,7 @@ public sealed partial class GameController
         guiManager.UpdateLabelText(25, LineUp(away));
         UpdateUniformSelection(true, CurrentHomeTeamID);
         UpdateUniformSelection(false, CurrentAwayTeamID);
+        DressAwayApart(CurrentHomeTeamID, CurrentAwayTeamID);
         guiManager.DisablePanel(IsCup ? 15 : 30);
         guiManager.EnablePanel(26);
     }
@@ -48,7 +49,7 @@ public sealed partial class GameController
         isTour = true;
         spotLight.SetActive(false);
         ResetMatchState();
-        StartSequence(nameof(MatchIntro), MatchIntro());
+        StartIntro();
     }
 
     /// <summary>The pre-match sheet's back button: back to the tournament board.</summary>

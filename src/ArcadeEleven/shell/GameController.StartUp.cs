@@ -24,7 +24,7 @@ public sealed partial class GameController
         guiManager.EnablePanel(0);
         guiManager.EnablePanel(1);
         guiManager.EnablePanel(2);
-        TournamentTeamID = store.GetInt(TournamentKeys.TeamID);
+        TournamentTeamID = Stored.TeamID(TournamentTeamCount) ?? 0;
         CheckContinueTournamentButton();
         AudioSources[0].Play();
         UpdateButtonLogos();
@@ -62,7 +62,7 @@ public sealed partial class GameController
     /// <summary>Team k shows in every grid at k, k+32 and k+64; a league hides the places it has no team for.</summary>
     public void UpdateButtonLogos()
     {
-        int teams = IsCup ? PickerSize : 20;
+        int teams = TournamentTeamCount;
         for (int k = 0; k < PickerSize; k++)
             for (int grid = 0; grid < PickerGrids; grid++)
             {
@@ -86,6 +86,7 @@ public sealed partial class GameController
         QuickMatchHomeTeamID = selectedTeamID;
         ShowTeam(selectedTeamID, 1, 1);
         UpdateUniformSelection(true, selectedTeamID);
+        DressAwayApart(selectedTeamID, QuickMatchAwayTeamID);
     }
 
     public void SelectQuickMatchAwayTeam(int selectedTeamID)
@@ -93,9 +94,10 @@ public sealed partial class GameController
         QuickMatchAwayTeamID = selectedTeamID;
         ShowTeam(selectedTeamID, 2, 2);
         UpdateUniformSelection(false, selectedTeamID);
+        DressAwayApart(QuickMatchHomeTeamID, selectedTeamID);
     }
 
-    /// <summary>The screen opens on the current picks, each side back in its first kit.</summary>
+    /// <summary>The screen opens on the current picks, each side back in its first kit unless the shirts clash.</summary>
     public void QuickMatchOpen()
     {
         SelectQuickMatchHomeTeam(QuickMatchHomeTeamID);

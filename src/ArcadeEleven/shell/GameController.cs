@@ -2,6 +2,7 @@ using ArcadeEleven.Ads;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Shell;
 
@@ -45,6 +46,8 @@ public sealed partial class GameController : Behaviour
     public Admobs? admob;
     public SmoothFollow? cameraSmoothFollow;
     public string GameTitle = "Arcade Eleven";
+    /// <summary>The player's settings; the match reads the captions' language from them.</summary>
+    public UserSettings.GameSettings settings = new();
     public int TrophyID;
     public Template[] CharactersPrefabs = [];
     public Transform[] CharactersUIHomeParent = [];
@@ -68,6 +71,14 @@ public sealed partial class GameController : Behaviour
 
     /// <summary>More than 20 teams play the cup; 20 or fewer the league.</summary>
     public bool IsCup => TeamDataObjects.Count > 20;
+
+    /// <summary>The teams that take part in a tournament: the first 32 in the cup, all 20 in the league.</summary>
+    public int TournamentTeamCount => IsCup ? PickerSize : TeamDataObjects.Count;
+
+    StoredValues? stored;
+
+    /// <summary>The stored tournament, read with every value checked.</summary>
+    StoredValues Stored => stored ??= new StoredValues(store);
 
     protected internal override void OnCreate()
     {

@@ -107,7 +107,7 @@ public sealed partial class GameController
     /// <summary>The board heads with the user's team as stored.</summary>
     void ShowTournamentTeam(int labelID, int imageID)
     {
-        TournamentTeamID = store.GetInt(TournamentKeys.TeamID);
+        TournamentTeamID = Stored.TeamID(TournamentTeamCount) ?? 0;
         var team = TeamDataObjects[TournamentTeamID];
         guiManager.UpdateLabelText(labelID, team.TeamName);
         guiManager.images[imageID].texture = team.TeamLogo;

@@ -96,7 +96,7 @@ public sealed partial class GameController
     (int winner, int loser) KnockoutOutcome(int matchID)
     {
         bool knockout = matchID >= TournamentFormat.FirstKnockoutMatch && matchID < TournamentFormat.CupMatches;
-        if (!knockout || store.GetInt(TournamentKeys.Played(matchID)) != 1) return (Match.NoTeam, Match.NoTeam);
+        if (!knockout || Stored.Flag(TournamentKeys.Played(matchID)) != 1) return (Match.NoTeam, Match.NoTeam);
         var match = matchID < FirstQuarterFinal
             ? MatchesFinals()[matchID - TournamentFormat.FirstKnockoutMatch]
             : MatchesFinals2()[matchID - FirstQuarterFinal];
@@ -109,7 +109,7 @@ public sealed partial class GameController
     /// </summary>
     bool HomeWins(Match match, int matchID) => match.ScoreHome != match.ScoreAway
         ? match.ScoreHome > match.ScoreAway
-        : store.GetInt(TournamentKeys.PenaltyHome(matchID)) > store.GetInt(TournamentKeys.PenaltyAway(matchID));
+        : Stored.Goals(TournamentKeys.PenaltyHome(matchID)) > Stored.Goals(TournamentKeys.PenaltyAway(matchID));
 
     void SetFinalsEntry(int entry, int home, int away)
     {
@@ -118,5 +118,5 @@ public sealed partial class GameController
     }
 
     Match Read(MatchKeys keys, int home, int away) =>
-        new(home, away, store.GetInt(keys.Home), store.GetInt(keys.Away), store.GetInt(keys.Played));
+        new(home, away, Stored.Goals(keys.Home), Stored.Goals(keys.Away), Stored.Flag(keys.Played));
 }

@@ -14,13 +14,13 @@ public sealed partial class GameController
         if (IsCup)
         {
             foreach (int id in TournamentFormat.CupStageMarkers)
-                if (store.GetInt(TournamentKeys.Played(id)) == 1) played++;
+                if (Stored.Flag(TournamentKeys.Played(id)) == 1) played++;
         }
         else
         {
             // A round is always completed in one step, so its first match stands for the whole round.
             for (int round = 0; round < TournamentFormat.LeagueRounds; round++)
-                if (store.GetInt(TournamentKeys.Played(round, 0)) == 1) played++;
+                if (Stored.Flag(TournamentKeys.Played(round, 0)) == 1) played++;
         }
         return played;
     }
@@ -52,7 +52,8 @@ public sealed partial class GameController
             }
     });
 
-    bool HasStoredTournament => store.GetInt(TournamentKeys.Started) == 1;
+    /// <summary>A started tournament whose team takes part; one stored by another team file of more teams is none.</summary>
+    bool HasStoredTournament => Stored.Flag(TournamentKeys.Started) == 1 && Stored.TeamID(TournamentTeamCount) is not null;
 
     /// <summary>Button 0 continues the stored tournament, so it is usable only while one is stored.</summary>
     public void CheckContinueTournamentButton() => guiManager.SetButtonInteractable(0, HasStoredTournament);

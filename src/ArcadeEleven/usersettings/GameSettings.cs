@@ -12,6 +12,8 @@ public sealed class GameSettings
     float effects = 1f;
     bool fullscreen;
     bool vsync = true;
+    OnScreenControls onScreenControls;
+    CaptionLanguage captions;
 
     /// <summary>Hears only real changes, whichever screen or key made them.</summary>
     public event Action? Changed;
@@ -20,6 +22,8 @@ public sealed class GameSettings
     public float EffectsVolume { get => effects; set => Set(ref effects, Math.Clamp(value, 0f, 1f)); }
     public bool Fullscreen { get => fullscreen; set => Set(ref fullscreen, value); }
     public bool VSync { get => vsync; set => Set(ref vsync, value); }
+    public OnScreenControls OnScreenControls { get => onScreenControls; set => Set(ref onScreenControls, Enum.IsDefined(value) ? value : default); }
+    public CaptionLanguage Captions { get => captions; set => Set(ref captions, Enum.IsDefined(value) ? value : default); }
 
     /// <summary>The host's bindings; a game without input devices has none and the screens show empty slots.</summary>
     public IControlBindings? Bindings { get; init; }

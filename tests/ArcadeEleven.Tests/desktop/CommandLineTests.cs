@@ -51,6 +51,25 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("--frames abc --headless", "--frames: 'abc' is not a whole number")]
+    [InlineData("--frames 2147483647999 --headless", "--frames: '2147483647999' is not a whole number")]
+    [InlineData("--frames 1.5 --headless", "--frames: '1.5' is not a whole number")]
+    [InlineData("--seed 0x10", "--seed: '0x10' is not a whole number")]
+    [InlineData("--seed -", "--seed: '-' is not a whole number")]
+    [InlineData("--bench abc", "--bench: 'abc' is not a number")]
+    [InlineData("--bench NaN", "--bench: 'NaN' is not a number")]
+    [InlineData("--bench 1e999", "--bench: '1e999' is not a number")]
+    [InlineData("--bench 2,5", "--bench: '2,5' is not a number")]
+    [InlineData("--seed x --frames y --headless", "--frames: 'y' is not a whole number")]
+    public void A_value_that_does_not_parse_names_its_option_and_the_form_it_needs(string args, string message)
+    {
+        var parsed = CommandLineOptions.Parse(args.Split(' '), DefaultDir);
+        Assert.Null(parsed.Options);
+        Assert.Contains(message, parsed.Error);
+        Assert.Single(parsed.Error!.Split('\n'), line => line.Contains(message));
+    }
+
+    [Theory]
     [InlineData(HostSystem.Unix, "/data/xdg", "/data/xdg/arcade-eleven")]
     [InlineData(HostSystem.Unix, "", "/home/p/.local/share/arcade-eleven")]
     [InlineData(HostSystem.Unix, "relative/dir", "/home/p/.local/share/arcade-eleven")] // not absolute: ignored

@@ -15,7 +15,7 @@ public sealed class MatchCommandKeysTests
         using var driver = new QuickMatchDriver().KickOff();
         driver.headless.Tick(30); // the controls fade in
         var ui = driver.headless.Game.Interface;
-        var keys = new MatchCommandKeys(ui.Controls, ui.Resume);
+        var keys = new MatchCommandKeys(ui.Controls, ui.Resume, driver.Match);
         driver.Match.IsHomeBall = true;
         driver.Match.LastPlayerTouch = driver.Match.HomeTeamPlayers[10];
 
@@ -31,7 +31,7 @@ public sealed class MatchCommandKeysTests
     {
         using var driver = new QuickMatchDriver();
         var ui = driver.headless.Game.Interface;
-        var keys = new MatchCommandKeys(ui.Controls, ui.Resume);
+        var keys = new MatchCommandKeys(ui.Controls, ui.Resume, driver.Match);
         keys.Frame(Nothing with { PausePressed = true, Shoot = true });
         Assert.Equal(0.85f, driver.headless.Scene.time.timeScale);
         Assert.False(keys.Live);
@@ -52,7 +52,7 @@ public sealed class MatchCommandKeysTests
     {
         using var driver = new QuickMatchDriver();
         var ui = driver.headless.Game.Interface;
-        var keys = new MatchCommandKeys(ui.Controls, ui.Resume);
+        var keys = new MatchCommandKeys(ui.Controls, ui.Resume, driver.Match);
         keys.PauseIfLive();
         driver.headless.Tick(30);
         Assert.False(driver.IsShown(29));

@@ -70,7 +70,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_quick_match_screen_first_opens_on_team_0_against_team_0_each_in_its_first_kit()
+    public void The_quick_match_screen_first_opens_on_team_0_against_team_0_the_away_side_in_its_other_kit()
     {
         var f = new ShellFixture().Start();
         var team = f.teams[0];
@@ -80,7 +80,7 @@ public sealed class StartUpTests
         Assert.Equal((team.TeamName, team.TeamName), (f.Label(1), f.Label(2)));
         Assert.Equal((team.TeamLogo, team.TeamLogo), (f.gui.images[1].texture, f.gui.images[2].texture));
         Assert.Same(team.TeamJerseyHomeSprite, f.game.HomeTeamMaterials[0].mainTexture);
-        Assert.Same(team.TeamJerseyHomeSprite, f.game.AwayTeamMaterials[0].mainTexture);
+        Assert.Same(team.TeamJerseyAwaySprite, f.game.AwayTeamMaterials[0].mainTexture);
     }
 
     public static TheoryData<string, Action<GameController, int>, bool> Selections() => new()
@@ -103,8 +103,10 @@ public sealed class StartUpTests
         select(game, 6);
 
         var kit = isHome ? game.HomeTeamMaterials : game.AwayTeamMaterials;
-        Assert.Same(team.TeamJerseyHomeSprite, kit[0].mainTexture);
-        Assert.Same(team.TeamJerseyAwaySprite, kit[1].mainTexture);
+        // Every fixture team wears the same kits, so an away pick changes into its other kit against any home team.
+        var (worn, other) = isHome ? (team.TeamJerseyHomeSprite, team.TeamJerseyAwaySprite) : (team.TeamJerseyAwaySprite, team.TeamJerseyHomeSprite);
+        Assert.Same(worn, kit[0].mainTexture);
+        Assert.Same(other, kit[1].mainTexture);
         var skin = game.PlayerBodyType0Materials[captain.PlayerSkinColor];
         var hair = game.PlayerHairMaterials[captain.PlayerHairColor];
         Assert.Equal(skin.color, (isHome ? game.HomeBodyMaterial : game.AwayBodyMaterial).color);
@@ -130,15 +132,19 @@ public sealed class StartUpTests
         (TextureHandle?, TextureHandle?, int) Worn() => (kit[0].mainTexture, kit[1].mainTexture, isHome ? game.KitHomeTeamID : game.KitAwayTeamID);
         var first = (team.TeamJerseyHomeSprite, team.TeamJerseyAwaySprite, 0);
         var second = (team.TeamJerseyAwaySprite, team.TeamJerseyHomeSprite, 1);
+        // The fixture's teams all wear the same kits: the away pick is already in its other kit.
+        var picked = isHome ? first : second;
+        var swapped = isHome ? second : first;
+        Assert.Equal(picked, Worn());
 
         game.ChangeUniformColor(isHome);
-        Assert.Equal(second, Worn());
+        Assert.Equal(swapped, Worn());
         game.ChangeUniformColor(isHome);
-        Assert.Equal(first, Worn());
+        Assert.Equal(picked, Worn());
 
         game.ChangeUniformColor(isHome);
         if (isHome) game.SelectQuickMatchHomeTeam(4);
         else game.SelectQuickMatchAwayTeam(4);
-        Assert.Equal(first, Worn());
+        Assert.Equal(picked, Worn());
     }
 }

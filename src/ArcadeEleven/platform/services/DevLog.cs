@@ -12,6 +12,7 @@ public static class DevLog
     static readonly List<RollingLogFile> files = new();
     static readonly Queue<string> recent = new();
     static readonly AsyncLocal<LogCapture?> capture = new();
+    static int failedWrites;
 
     public static void Write(string line) => Write(LogLevel.Info, line);
 
@@ -23,10 +24,37 @@ public static class DevLog
         lock (gate)
         {
             for (var c = capture.Value; c is not null; c = c.Outer) c.Add(line);
-            if (console) Console.Error.WriteLine(line);
-            foreach (var file in files) file.Append(level, line);
+            if (console) Guarded(() => Console.Error.WriteLine(line), toConsole: true);
+            foreach (var file in files) Guarded(() => file.Append(level, line), toConsole: false);
             if (recent.Count == RecentLines) recent.Dequeue();
             recent.Enqueue(RollingLogFile.Format(TimeProvider.System.GetUtcNow(), level, line));
+        }
+    }
+
+    /// <summary>Lines that could not be written to a sink (a full disk, a closed pipe) since the start.</summary>
+    public static int FailedWrites
+    {
+        get { lock (gate) return failedWrites; }
+    }
+
+    // The log must never stop the game: a failed line is counted, and the first failure is said once on stderr.
+    static void Guarded(Action write, bool toConsole)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
+        {
+            if (failedWrites++ > 0 || toConsole) return;
+            try
+            {
+                Console.Error.WriteLine($"Log: a line could not be written ({e.Message}); later failures are only counted");
+            }
+            catch (IOException)
+            {
+                // Standard error itself is gone; there is nowhere left to say it.
+            }
         }
     }
 
@@ -80,7 +108,14 @@ public static class DevLog
             lock (gate)
             {
                 if (!files.Remove(writer)) return;
-                writer.Dispose();
+                try
+                {
+                    writer.Dispose();
+                }
+                catch (IOException)
+                {
+                    // A line that did not fit was already counted when it failed.
+                }
             }
         }
     }

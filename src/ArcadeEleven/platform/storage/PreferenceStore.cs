@@ -5,7 +5,9 @@ namespace ArcadeEleven.Platform;
 /// <summary>
 /// Integers under text keys. Reads come from an in-memory mirror; a file-backed store writes every change
 /// through to SQLite at once (its own transaction), or at the end of a batch. Nothing here throws to the game
-/// over the file: a damaged file is moved aside, an unreachable one leaves the session in memory only.
+/// over the file: a damaged file is moved aside, an unreachable one leaves the session in memory only, and a
+/// write that fails (a full disk) leaves the file as it was until the next write puts the whole mirror down.
+/// <see cref="Problem"/> says, for the player, while progress is not on disk.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -14,15 +16,44 @@ public sealed class PreferenceStore : IDisposable
     readonly List<(string key, bool had, int value)> undo = new();
     readonly Stack<int> batchStarts = new();
     StoreFile? file;
+    // Set when a write failed: the file lags the mirror until a whole rewrite lands.
+    bool behind;
+    // Set when a write inside the open batch failed; the batch's later writes skip the file.
+    bool batchFailed;
     bool disposed;
 
-    PreferenceStore(StoreFile? file, Dictionary<string, int> values)
+    PreferenceStore(StoreFile? file, Dictionary<string, int> values, string? problem = null)
     {
         this.file = file;
         this.values = values;
+        Problem = problem;
     }
 
+    /// <summary>A store that never had a file, for tests and runs that keep nothing; it has no problem to report.</summary>
     public static PreferenceStore InMemory() => new(null, new Dictionary<string, int>());
+
+    /// <summary>
+    /// Null while every value is on disk (or the store was never meant to keep any); otherwise one sentence for the
+    /// player naming the folder.
+    /// </summary>
+    public string? Problem { get; private set; }
+
+    static string NotKept(string full) =>
+        $"Progress is not being kept: {Folder(full)} cannot be used. Results of this session end when the game closes.";
+
+    static string NotSaved(string full) =>
+        $"Progress could not be saved in {Folder(full)}. It is saved again with the next result.";
+
+    // The notice has one line on the screen; a deep folder shows its last part, which names it.
+    static string Folder(string full)
+    {
+        const int Shown = 48;
+        string folder = Path.GetDirectoryName(full) ?? full;
+        return folder.Length <= Shown ? folder : "..." + folder[^(Shown - 3)..];
+    }
+
+    static PreferenceStore Unkept(string full, Dictionary<string, int>? values = null) =>
+        new(null, values ?? new Dictionary<string, int>(), NotKept(full));
 
     /// <summary>Opens the store at a path, creating it and its folder when missing.</summary>
     public static PreferenceStore OpenFile(string path)
@@ -32,7 +63,11 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            return new PreferenceStore(StoreFile.Open(full, values), values);
+            var file = StoreFile.Open(full, values);
+            if (!file.IsReadOnly) return new PreferenceStore(file, values);
+            file.Dispose();
+            DevLog.Write($"Preference store {full} can only be read; its progress is shown, and this session's is kept in memory only");
+            return Unkept(full, values);
         }
         catch (StoreDamagedException damaged)
         {
@@ -42,7 +77,7 @@ public sealed class PreferenceStore : IDisposable
         {
             // Busy or forbidden is not damage: the file is left as it is and may open next time.
             DevLog.Write($"Preference store {full} could not be opened ({e.Message}); progress is kept in memory only this session");
-            return InMemory();
+            return Unkept(full);
         }
     }
 
@@ -56,7 +91,7 @@ public sealed class PreferenceStore : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             DevLog.Write($"Preference store {full} could not be read ({reason}) nor moved aside ({e.Message}); progress is kept in memory only this session");
-            return InMemory();
+            return Unkept(full);
         }
         var values = new Dictionary<string, int>();
         try
@@ -68,13 +103,16 @@ public sealed class PreferenceStore : IDisposable
         catch (Exception e) when (e is SqliteException or StoreDamagedException)
         {
             DevLog.Write($"Preference store {full} could not be read ({reason}); moved it to {aside}, but a fresh store could not be created ({e.Message}); progress is kept in memory only this session");
-            return InMemory();
+            return Unkept(full);
         }
     }
 
     public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out int v) ? v : defaultValue;
 
     public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>Every key with its value, in key order.</summary>
+    public IEnumerable<KeyValuePair<string, int>> Entries => values.OrderBy(e => e.Key, StringComparer.Ordinal);
 
     public void SetInt(string key, int value)
     {
@@ -131,14 +169,22 @@ public sealed class PreferenceStore : IDisposable
             EndBatch();
             throw;
         }
-        ToFile(f => f.EndBatch(depth));
+        // A file that fell behind gets the whole mirror in the same transaction, so the batch lands with it.
+        ToFile(f =>
+        {
+            if (depth == 1 && behind) f.Rewrite(values);
+            f.EndBatch(depth);
+        });
+        if (depth == 1 && file is not null && !batchFailed) CaughtUp();
         EndBatch();
     }
 
     void EndBatch()
     {
         batchStarts.Pop();
-        if (batchStarts.Count == 0) undo.Clear();
+        if (batchStarts.Count > 0) return;
+        undo.Clear();
+        batchFailed = false;
     }
 
     void Remember(string key, bool had, int old)
@@ -158,22 +204,40 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// A file that fails under a write (disk full, file removed) is let go: the session carries on from memory,
-    /// and the file keeps its last whole transaction.
+    /// A write that fails (disk full, folder gone read-only) leaves the file with its last whole transaction; the
+    /// session carries on from memory, and the next write outside a batch, or the next batch, puts the whole
+    /// mirror down again.
     /// </summary>
     void ToFile(Action<StoreFile> write)
     {
-        if (file is null) return;
+        if (file is null || batchFailed) return;
         try
         {
+            if (behind && batchStarts.Count == 0)
+            {
+                file.RewriteAlone(values);
+                CaughtUp();
+                return;
+            }
             write(file);
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or InvalidOperationException)
         {
-            DevLog.Write($"Preference store {file.Path} could not be written ({e.Message}); progress is kept in memory only from now on");
-            file.Dispose();
-            file = null;
+            file.Abandon();
+            batchFailed = batchStarts.Count > 0;
+            if (behind) return;
+            behind = true;
+            Problem = NotSaved(file.Path);
+            DevLog.Write($"Preference store {file.Path} could not be written ({e.Message}); progress is kept in memory and saved again with the next change");
         }
+    }
+
+    void CaughtUp()
+    {
+        if (!behind) return;
+        behind = false;
+        Problem = null;
+        DevLog.Write($"Preference store {file!.Path} is written again; every result is on disk");
     }
 
     void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(disposed, this);
@@ -181,6 +245,8 @@ public sealed class PreferenceStore : IDisposable
     public void Dispose()
     {
         if (disposed) return;
+        // A file that fell behind gets one last try, for a disk that has had room again since the failed write.
+        if (behind) ToFile(_ => { });
         disposed = true;
         file?.Dispose();
         file = null;

@@ -34,6 +34,9 @@ sealed class StoreFile : IDisposable
 
     public string Path { get; }
 
+    /// <summary>The file opened, but only for reading (a read-only folder or file): no write can land.</summary>
+    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
+
     /// <summary>
     /// Opens or creates the store at a full path and reads every value into <paramref name="values"/>.
     /// Throws <see cref="StoreDamagedException"/> when the file is not a readable store of this game, and
@@ -152,6 +155,36 @@ sealed class StoreFile : IDisposable
         {
             if (commit) t.Commit();
             else t.Rollback();
+        }
+    }
+
+    /// <summary>Puts down every value of the mirror inside the open transaction, in place of what the file holds.</summary>
+    public void Rewrite(IReadOnlyDictionary<string, int> values)
+    {
+        Run(deleteAll);
+        foreach (var (key, value) in values) Set(key, value);
+    }
+
+    /// <summary><see cref="Rewrite"/> as a transaction of its own.</summary>
+    public void RewriteAlone(IReadOnlyDictionary<string, int> values)
+    {
+        BeginBatch(1);
+        Rewrite(values);
+        EndBatch(1);
+    }
+
+    /// <summary>After a failed write: whatever transaction is open is rolled back, as far as the file lets it.</summary>
+    public void Abandon()
+    {
+        var t = transaction;
+        transaction = null;
+        try
+        {
+            t?.Dispose();
+        }
+        catch (Exception e) when (e is SqliteException or InvalidOperationException)
+        {
+            // SQLite rolls a transaction back itself on a full disk; there is nothing left to undo.
         }
     }
 

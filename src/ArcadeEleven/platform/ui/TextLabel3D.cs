@@ -14,6 +14,8 @@ public sealed class TextLabel3D : Behaviour
     public float characterSize { get; set; } = 1f;
     /// <summary>World units from the object's position.</summary>
     public Vector3 offset { get; set; }
+    /// <summary>Where labels would overlap, the higher priority keeps its place and the others give way.</summary>
+    public int priority { get; set; }
 
     public Vector3 WorldPosition => transform.position + offset;
     public bool IsVisible => isActiveAndEnabled && text.Length > 0 && fontSize * characterSize > 0f;

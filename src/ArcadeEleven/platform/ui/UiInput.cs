@@ -24,6 +24,16 @@ public sealed class UiInput
     /// <summary>The control the held pointer went down on, until it comes up.</summary>
     public Selectable? Pressed { get; private set; }
     public Button? HoveredButton => Hovered as Button;
+
+    /// <summary>How much the <see cref="TouchOnly"/> controls show, from 0 (gone) to 1.</summary>
+    public float TouchOpacity { get; set; } = 1f;
+    /// <summary>Real time of the last pointer move, press or release.</summary>
+    public double PointerUsedAt { get; private set; }
+    /// <summary>Real time of the last frame a key, a gamepad button or a stick was held.</summary>
+    public double KeysUsedAt { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>The host saw a key, a gamepad button or a stick held this frame.</summary>
+    public void KeysUsed() => KeysUsedAt = scene.time.unscaledTime;
     public Button? PressedButton => Pressed as Button;
 
     /// <summary>Window size in pixels; a minimised window (no area) keeps the last layout.</summary>
@@ -85,12 +95,16 @@ public sealed class UiInput
         Hovered = HitTest(pointer);
     }
 
+    /// <summary>Every press of the pointer, wherever it lands.</summary>
+    public event Action? PointerPressed;
+
     public void PointerDown(float x, float y)
     {
         if (Pressed is not null) PointerUp(x, y); // a lost up: finish the old press first
         PointerMove(x, y);
         Pressed = Hovered;
         Pressed?.PointerDown(pointer);
+        PointerPressed?.Invoke();
     }
 
     public void PointerUp(float x, float y)
@@ -133,6 +147,7 @@ public sealed class UiInput
 
     void MoveTo(float x, float y)
     {
+        PointerUsedAt = scene.time.unscaledTime;
         pointer = new Vector2(x, y) / Scale;
         pointerSeen = true;
     }

@@ -28,6 +28,9 @@ static class UiLayout
     {
         if (!go.activeInHierarchy) return;
         var frame = parent.Enter(go, canvasSize);
+        if (go.GetComponent<TouchOnly>() is not null) opacity *= go.scene.ui.TouchOpacity;
+        else if (go.GetComponent<KeysOnly>() is not null) opacity *= 1f - go.scene.ui.TouchOpacity;
+        if (opacity <= 0f) return;
         if (go.GetComponent<Panel>() is { } panel)
         {
             float o = panel.Opacity;

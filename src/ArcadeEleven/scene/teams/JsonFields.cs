@@ -15,12 +15,13 @@ readonly struct JsonFields(JsonElement element, string where, string prefix = ""
         return value;
     }
 
-    public string Text(string field)
+    public string Text(string field, int maxLength = int.MaxValue)
     {
         var value = Get(field);
         if (value.ValueKind != JsonValueKind.String) throw Error(field, "must be text");
         string text = value.GetString()!;
         if (string.IsNullOrWhiteSpace(text)) throw Error(field, "must not be empty");
+        if (text.Length > maxLength) throw Error(field, $"is {text.Length} characters long; at most {maxLength} fit on the screens");
         return text;
     }
 

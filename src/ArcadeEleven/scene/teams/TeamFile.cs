@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.SceneData.Teams;
 
@@ -12,6 +13,10 @@ public static class TeamFile
     public const int LeagueTeamCount = 20;
     public const int CupTeamCount = 32;
     public const int MinPlayersPerTeam = 11;
+    /// <summary>The longest names the boards, pickers and name labels draw without running over.</summary>
+    public const int MaxTeamName = 24;
+    public const int MaxPlayerName = 20;
+    public const int MaxPosition = 3;
 
     // Hand-written files get comments and a forgiving trailing comma; a key written twice is a slip, not data.
     static readonly JsonDocumentOptions Options = new()
@@ -28,15 +33,11 @@ public static class TeamFile
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = InputFile.ReadUtf8(path, file);
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        catch (InputFileException e)
         {
-            throw new TeamDataException($"{file}: the team file does not exist ({Path.GetFullPath(path)})", e);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            throw new TeamDataException($"{file}: the team file cannot be read: {e.Message}", e);
+            throw new TeamDataException(e.Message, e);
         }
         return Parse(bytes, file, warn);
     }
@@ -49,7 +50,13 @@ public static class TeamFile
         JsonDocument document;
         try
         {
+            // The parser checks UTF-8 only where it reads a string, and then throws what no caller expects.
+            InputFile.CheckUtf8(utf8.Span, file);
             document = JsonDocument.Parse(utf8, Options);
+        }
+        catch (InputFileException e)
+        {
+            throw new TeamDataException(e.Message, e);
         }
         catch (JsonException e)
         {

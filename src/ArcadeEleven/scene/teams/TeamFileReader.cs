@@ -27,7 +27,7 @@ sealed class TeamFileReader(string file, Action<string> warn)
     {
         string where = $"{file}: team {index}";
         if (team.ValueKind != JsonValueKind.Object) throw new TeamDataException($"{where}: must be an object {{ ... }}");
-        string name = new JsonFields(team, where).Text("teamName");
+        string name = new JsonFields(team, where).Text("teamName", TeamFile.MaxTeamName);
         var fields = new JsonFields(team, $"{where} \"{name}\"");
 
         var logo = ReadLogo(fields.Object("teamLogo"));
@@ -64,8 +64,7 @@ sealed class TeamFileReader(string file, Action<string> warn)
             colors.Add(logo.ParseColor(entry.GetString()!, field));
         }
         var emblem = logo.Choice<LogoEmblem>("emblem");
-        string initials = logo.Text("initials");
-        if (initials.Length > MaxInitials) throw logo.Error("initials", $"must have at most {MaxInitials} letters");
+        string initials = logo.Text("initials", MaxInitials);
         return new LogoDesign(shape, colors[0], colors[1], count == 3 ? colors[2] : null, emblem, initials);
     }
 
@@ -73,13 +72,13 @@ sealed class TeamFileReader(string file, Action<string> warn)
     {
         string where = $"{teamWhere}, player {index}";
         if (player.ValueKind != JsonValueKind.Object) throw new TeamDataException($"{where}: must be an object {{ ... }}");
-        string name = new JsonFields(player, where).Text("playerName");
+        string name = new JsonFields(player, where).Text("playerName", TeamFile.MaxPlayerName);
         var f = new JsonFields(player, $"{where} \"{name}\"");
 
         var record = new PlayerRecord(
             name,
             f.Integer("playerNumber"),
-            f.Text("playerPosition"),
+            f.Text("playerPosition", TeamFile.MaxPosition),
             f.Boolean("isLeftHanded"),
             f.Integer("playerSkinColor"),
             f.Integer("playerEyesColor"),

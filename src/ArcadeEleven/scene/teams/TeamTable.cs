@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
+using ArcadeEleven.Shell.Kits;
 
 namespace ArcadeEleven.SceneData.Teams;
 
@@ -21,11 +22,14 @@ public static class TeamTable
                 TeamLogo = new TextureHandle(new LogoTexture(team.TeamLogo)),
                 TeamJerseyHomeSprite = new TextureHandle(new KitTexture(team.TeamJerseyHomeSprite)),
                 TeamJerseyAwaySprite = new TextureHandle(new KitTexture(team.TeamJerseyAwaySprite)),
+                ShirtColours = [Shirt(team.TeamJerseyHomeSprite), Shirt(team.TeamJerseyAwaySprite)],
                 PlayerCaptainID = team.PlayerCaptainID,
             }));
         }
         return built;
     }
+
+    static System.Numerics.Vector3 Shirt(KitDesign kit) => ShirtColour.FromBytes(kit.Shirt.R, kit.Shirt.G, kit.Shirt.B);
 
     static PlayerDataObject ToComponent(PlayerRecord p) => new()
     {

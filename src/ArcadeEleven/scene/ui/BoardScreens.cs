@@ -21,6 +21,7 @@ static class BoardScreens
         parts.Label(37, frame, "Game title", Box.At(0f, 20f, InterfaceParts.Width, 48f), 28f, bold: true);
         parts.Back(frame, Box.At(24f, 20f, 150f, 48f), "Exit", parts.game.ExitTournament);
         parts.Action(frame, "Play match", Box.At(1056f, 652f, 200f, 52f), "Play Match", Palette.Primary, parts.game.StartTournamentMatch);
+        MenuScreens.ProgressWarning(parts, frame, Box.At(40f, 646f, 1000f, 64f));
     }
 
     /// <summary>The user's team heads the board: logo and name.</summary>

@@ -1,6 +1,7 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 using ArcadeEleven.Replay;
+using ArcadeEleven.Presentation.Touch;
 using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
 
@@ -23,6 +24,7 @@ public static class InterfaceBuilder
         game.waitAd = canvas.AddComponent<WaitAdController>();
         canvas.AddComponent(new FullTimeWhistle { game = game });
         canvas.AddComponent(new CrowdSwell { game = game });
+        canvas.AddComponent(new TouchControlsFade { settings = settings });
         canvas.AddComponent(new GoalBanner { game = game, gui = gui, panelID = PanelIndex.GoalBanner });
         var parts = new InterfaceParts(scene, game, gui, canvas.transform, moreGame, opener);
 
@@ -33,8 +35,9 @@ public static class InterfaceBuilder
         MenuScreens.AddSettings(parts, music);
         SettingsScreens.AddOptions(parts, settings);
         SettingsScreens.AddBindings(parts, settings);
+        MatchViewScreen.Add(parts, settings);
         TournamentScreens.AddMenu(parts);
-        TournamentScreens.AddRules(parts);
+        var rules = TournamentScreens.AddRules(parts);
         TournamentScreens.AddReplaceQuestion(parts);
         QuickMatchScreen.Add(parts);
         TournamentScreens.AddTeamChoice(parts);
@@ -45,7 +48,7 @@ public static class InterfaceBuilder
         BoardScreens.AddOutOfCup(parts);
         BoardScreens.AddChampion(parts);
         var miniMap = MatchScreens.AddDisplay(parts);
-        var controls = MatchScreens.AddControls(parts);
+        var controls = MatchScreens.AddControls(parts, settings.Bindings);
         MatchScreens.AddIntro(parts);
         MatchScreens.AddGoalBanner(parts);
         MatchScreens.AddHalfSheet(parts);
@@ -58,6 +61,10 @@ public static class InterfaceBuilder
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
         Overlays.AddCover(parts);
+        canvas.AddComponent(new ProgressNotice
+        {
+            game = game, notices = parts.progressNotices, rules = rules, rulesText = TournamentScreens.RulesText,
+        });
 
         gui.panelAnimators = parts.panels.ToList();
         gui.labelTexts = parts.labels.ToList();

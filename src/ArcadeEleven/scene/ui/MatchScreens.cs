@@ -1,6 +1,9 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.SceneData.Ui.Summary;
+using ArcadeEleven.SceneData.Ui.Touch;
+using ArcadeEleven.UserSettings;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
@@ -77,11 +80,12 @@ static class MatchScreens
     }
 
     /// <summary>The joystick's zone, the three command buttons with their captions (labels 28 to 30), pause and the shot-aim sliders.</summary>
-    public static MatchButtons AddControls(InterfaceParts parts)
+    public static MatchButtons AddControls(InterfaceParts parts, IControlBindings? bindings)
     {
         var ui = parts.ui;
         var hud = parts.Hud(MatchControls, "Match controls");
         var zone = ui.Fill(hud, "Joystick zone", Box.From(BottomLeft, 48f, -268f, 220f, 220f), Palette.Translucent, 110f, blocksPointer: false);
+        zone.gameObject.AddComponent<TouchOnly>();
         parts.objects.Put(0, zone.gameObject);
 
         var shoot = Command(parts, hud, 28, "SHOOT", Box.From(BottomRight, -190f, -210f, 160f, 160f), Palette.Danger);
@@ -89,18 +93,21 @@ static class MatchScreens
         var pass = Command(parts, hud, 30, "PASS", Box.From(BottomRight, -170f, -350f, 120f, 120f), Palette.Primary);
         var pause = ui.Button(hud, "Pause", Box.From(TopRight, -116f, 168f, 100f, 44f), "Pause", Palette.Quiet, fontSize: 20f);
 
-        AddShotAim(parts, hud, shoot);
-        return new MatchButtons(shoot, run, pass, pause);
+        var controls = new MatchButtons(shoot, run, pass, pause);
+        var power = AddShotAim(parts, hud, shoot);
+        CommandStrip.Add(parts, hud, controls, power, bindings);
+        return controls;
     }
 
     /// <summary>
     /// The shot's aim as a side view of the attack with the aim marker, and the power arrow. Sliders 0 (power) and
     /// 1 (forward) feed them and are never drawn; slider 2 is kept for the match start's reset.
     /// </summary>
-    static void AddShotAim(InterfaceParts parts, Transform hud, Button shoot)
+    static Slider AddShotAim(InterfaceParts parts, Transform hud, Button shoot)
     {
         var ui = parts.ui;
         var band = ui.Fill(hud, "Shot aim", Box.From(BottomMiddle, -180f, -108f, 360f, 96f), Palette.Band, 12f, blocksPointer: false).transform;
+        band.gameObject.AddComponent<TouchOnly>();
         var inputs = ui.Node(band, "Aim inputs", Box.Fill);
         var sliders = new Slider[3];
         for (int s = 0; s < 3; s++) sliders[s] = parts.sliders.Put(s, ui.Slider(inputs.transform, $"Aim {s}", Box.Fill, 0.5f));
@@ -124,12 +131,16 @@ static class MatchScreens
         var arrow = ui.Fill(band, "Power arrow", Box.At(196f, 42f, ArrowSizeController.Width(0f), 24f), Palette.Gold, 12f, blocksPointer: false);
         arrow.GetComponent<UiRect>()!.pivot = new Vector2(0f, 0.5f);
         arrow.gameObject.AddComponent(new ArrowSizeController { slider = power });
+        arrow.gameObject.AddComponent<DrawnEased>();
+        marker.gameObject.AddComponent<DrawnEased>();
+        return power;
     }
 
     static Button Command(InterfaceParts parts, Transform hud, int captionLabel, string caption, Box box, Vector4 colour)
     {
         float size = box.OffsetMax.X - box.OffsetMin.X;
         var button = parts.ui.Button(hud, caption.ToLowerInvariant(), box, caption, colour, fontSize: size / 6f, cornerRadius: size / 2f);
+        button.gameObject.AddComponent<TouchOnly>();
         parts.labels.Put(captionLabel, button.GetComponent<Label>()!);
         return button;
     }
@@ -143,13 +154,15 @@ static class MatchScreens
     }
 
     /// <summary>
-    /// Title (label 15), the score with names and logos (labels 13, 14, 16, 17, images 9, 10), the shoot-out
-    /// score (object 3) and the second-half control (object 4); both objects start hidden.
+    /// Title (label 15), the score with names and logos (labels 13, 14, 16, 17, images 9, 10), the match so far, the
+    /// shoot-out score (object 3) and the second-half control (object 4); both objects start hidden.
     /// </summary>
     public static void AddHalfSheet(InterfaceParts parts)
     {
         var ui = parts.ui;
-        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 170f, 560f, 350f));
+        const float summaryTop = 192f;
+        const float below = summaryTop + MatchSummary.Height - 204f;
+        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 170f - below / 2f, 560f, 350f + below));
         parts.Label(15, card, "Title", Box.At(0f, 20f, 560f, 48f), TypeSize.Title, bold: true);
         parts.Image(9, card, "Home logo", Box.At(40f, 84f, 64f, 64f));
         parts.Label(13, card, "Home score", Box.At(200f, 84f, 60f, 64f), TypeSize.Big, bold: true);
@@ -159,7 +172,9 @@ static class MatchScreens
         parts.Label(16, card, "Home name", Box.At(20f, 156f, 250f, 32f), TypeSize.Body, TextAlign.MiddleLeft, bold: true);
         parts.Label(17, card, "Away name", Box.At(290f, 156f, 250f, 32f), TypeSize.Body, TextAlign.MiddleRight, bold: true);
 
-        var penalties = ui.Node(card, "Shoot-out score", Box.At(0f, 204f, 560f, 48f));
+        MatchSummary.Add(parts, card, summaryTop, 560f);
+
+        var penalties = ui.Node(card, "Shoot-out score", Box.At(0f, 204f + below, 560f, 48f));
         ui.Text(penalties.transform, "Caption", Box.At(120f, 0f, 160f, 48f), "Penalties", TypeSize.Body, TextAlign.MiddleRight, Palette.Muted);
         parts.Label(26, penalties.transform, "Home goals", Box.At(290f, 0f, 40f, 48f), TypeSize.Heading, bold: true);
         ui.Text(penalties.transform, "Dash", Box.At(330f, 0f, 16f, 48f), "-", TypeSize.Heading);
@@ -167,18 +182,18 @@ static class MatchScreens
         penalties.SetActive(false);
         parts.objects.Put(3, penalties);
 
-        var secondHalf = parts.Action(card, "Second half", Box.At(150f, 266f, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
+        var secondHalf = parts.Action(card, "Second half", Box.At(150f, 266f + below, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
         secondHalf.gameObject.SetActive(false);
         parts.objects.Put(4, secondHalf.gameObject);
     }
 
-    /// <summary>Both logos (images 17, 18), resume as the way back, the controls help, and leaving the match.</summary>
+    /// <summary>Both logos (images 17, 18) about the score and the clock, resume as the way back, the controls help, and leaving the match.</summary>
     public static Button AddPause(InterfaceParts parts, ControlsHelpView help)
     {
         var card = parts.PopUp(Pause, "Pause", 440f, 432f);
         parts.ui.Text(card, "Heading", Box.At(0f, 20f, 440f, 48f), "Paused", TypeSize.Title, bold: true);
         parts.Image(17, card, "Home logo", Box.At(80f, 84f, 80f, 80f));
-        parts.ui.Text(card, "Versus", Box.At(180f, 84f, 80f, 80f), "VS", TypeSize.Score, bold: true);
+        PauseSummary.Add(parts, card, score: Box.At(160f, 84f, 120f, 80f), clock: Box.At(0f, 62f, 440f, 22f));
         parts.Image(18, card, "Away logo", Box.At(280f, 84f, 80f, 80f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
         ControlsHelpScreen.Opener(parts, help, card, Box.At(70f, 262f, 300f, 56f), Pause, Palette.Secondary);

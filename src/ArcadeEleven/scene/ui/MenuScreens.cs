@@ -41,7 +41,16 @@ static class MenuScreens
         ui.Text(frame, "Music caption", Box.At(759f, 580f, 90f, 48f), "Music", 20f, TextAlign.MiddleRight);
         var music = ui.Toggle(frame, "Music switch", Box.At(861f, 586f, 36f, 36f), isOn: true);
         music.gameObject.AddComponent(new MusicHandler { gameController = parts.game, sound = music });
+        ProgressWarning(parts, frame, Box.At(140f, 640f, 1000f, 72f));
         return music;
+    }
+
+    /// <summary>A notice, hidden until progress cannot be kept; the progress notice fills it in.</summary>
+    public static void ProgressWarning(InterfaceParts parts, Transform frame, Box box)
+    {
+        var notice = parts.ui.Text(frame, "Progress notice", box, "", 18f, colour: Palette.Gold);
+        notice.gameObject.SetActive(false);
+        parts.progressNotices.Add(notice);
     }
 
     /// <summary>Returns the settings' music switch, kept in step with the main menu's.</summary>

@@ -12,6 +12,7 @@ public static class PanelIndex
     public const int TeamChoice = 7;
     public const int ReplaceTournament = 8;
     public const int TournamentMenu = 9;
+    public const int MatchView = 10;
     public const int MatchIntro = 12;
     public const int MatchDisplay = 13;
     public const int HalfSheet = 14;
@@ -37,5 +38,5 @@ public static class PanelIndex
     public const int ControlsHelp = 34;
 
     /// <summary>Indexes no screen uses; they hold empty panels so the others keep their places.</summary>
-    public static readonly int[] Unused = [5, 10, 11];
+    public static readonly int[] Unused = [5, 11];
 }

@@ -36,8 +36,10 @@ static class SettingsScreens
             vsync.isOn = settings.VSync;
         };
 
-        parts.Switch(card, "Key bindings", Box.At(60f, 396f, 440f, 56f), "Key Bindings", Palette.Secondary,
+        parts.Switch(card, "Key bindings", Box.At(60f, 396f, 212f, 56f), "Key Bindings", Palette.Secondary,
             hide: [Options], show: [Bindings]);
+        parts.Switch(card, "Match view", Box.At(288f, 396f, 212f, 56f), "Match View", Palette.Secondary,
+            hide: [Options], show: [MatchView]);
         parts.Back(card, Box.At(60f, 468f, 440f, 56f), "Back", hide: [Options], show: [Settings]);
     }
 

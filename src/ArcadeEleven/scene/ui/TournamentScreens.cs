@@ -1,4 +1,5 @@
 using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
@@ -21,21 +22,25 @@ static class TournamentScreens
         parts.Back(card, Box.At(50f, 372f, 320f, 56f), "Back", hide: [TournamentMenu], show: [MainMenu]);
     }
 
-    public static void AddRules(InterfaceParts parts)
+    /// <summary>The rules up to their last line, which says whether progress is kept (see <see cref="ProgressNotice"/>).</summary>
+    public const string RulesText =
+        "With 32 teams it is a cup: eight groups of four,\n" +
+        "the top two of each group go on to the round of 16,\n" +
+        "then quarter-finals, semi-finals and the final.\n" +
+        "A level knockout match ends in a penalty shoot-out.\n\n" +
+        "With 20 teams it is a league: every team meets\n" +
+        "every other once, three points for a win, one for a draw.\n\n" +
+        "You play your team's match of each round; the others\n" +
+        "are played for you. ";
+
+    /// <summary>Returns the rules text, whose last line the progress notice keeps true.</summary>
+    public static Label AddRules(InterfaceParts parts)
     {
         var card = parts.Card(parts.Screen(TournamentRules, "Tournament rules"), "Card", Box.Centred(640f, 520f));
         parts.ui.Text(card, "Heading", Box.At(0f, 20f, 640f, 48f), "How the Tournament Works", 30f, bold: true);
-        parts.ui.Text(card, "Rules", Box.At(40f, 84f, 560f, 330f),
-            "With 32 teams it is a cup: eight groups of four,\n" +
-            "the top two of each group go on to the round of 16,\n" +
-            "then quarter-finals, semi-finals and the final.\n" +
-            "A level knockout match ends in a penalty shoot-out.\n\n" +
-            "With 20 teams it is a league: every team meets\n" +
-            "every other once, three points for a win, one for a draw.\n\n" +
-            "You play your team's match of each round; the others\n" +
-            "are played for you. Progress is kept after every match.",
-            19f, TextAlign.TopLeft);
+        var rules = parts.ui.Text(card, "Rules", Box.At(40f, 84f, 560f, 330f), RulesText + ProgressNotice.KeptLine, 19f, TextAlign.TopLeft);
         parts.Back(card, Box.At(220f, 440f, 200f, 56f), "Back", hide: [TournamentRules], show: [TournamentMenu]);
+        return rules;
     }
 
     public static void AddReplaceQuestion(InterfaceParts parts)

@@ -84,10 +84,34 @@ public sealed class SettingsFileTests
         Assert.Equal(1f, loaded.MusicVolume);
         Assert.Equal((KeyboardKey.Space, KeyboardKey.Q), (loaded.Bindings.Key(GameCommand.Shoot, 0), loaded.Bindings.Key(GameCommand.Pass, 0)));
         Assert.Equal(GamepadButton.Unknown, loaded.Bindings.Button(GameCommand.Pass, 2));
-        Assert.Equal(2, log.Lines.Count);
+        Assert.Equal(3, log.Lines.Count);
+        Assert.Contains(log.Lines, l => l.Contains("musicVolume is 3, outside 0 to 1; 1 is used"));
         Assert.Contains(log.Lines, l => l.Contains("'Shoot'") && l.Contains("defaults"));
         Assert.Contains(log.Lines, l => l.Contains("'Dance'"));
         Assert.True(File.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("\"Off\"", "\"English\"", OnScreenControls.Off, CaptionLanguage.English, 0)]
+    [InlineData("\"always\"", "\"Shipped\"", OnScreenControls.Always, CaptionLanguage.Shipped, 0)]
+    [InlineData("\"Sometimes\"", "\"1\"", OnScreenControls.Auto, CaptionLanguage.Shipped, 2)]
+    [InlineData("null", "null", OnScreenControls.Auto, CaptionLanguage.Shipped, 0)]
+    public void The_on_screen_controls_and_captions_choices_read_by_name_and_an_unknown_one_keeps_the_default(
+        string controls, string captions, OnScreenControls expectedControls, CaptionLanguage expectedCaptions, int logLines)
+    {
+        using var folder = new TempFolder();
+        string path = folder.File(SettingsFile.FileName);
+        File.WriteAllText(path, $$"""{ "onScreenControls": {{controls}}, "captions": {{captions}} }""");
+
+        using var log = DevLog.Capture();
+        var loaded = SettingsFile.Load(path);
+
+        Assert.Equal((expectedControls, expectedCaptions), (loaded.OnScreenControls, loaded.Captions));
+        Assert.Equal(logLines, log.Lines.Count);
+        var settings = new GameSettings { OnScreenControls = loaded.OnScreenControls, Captions = loaded.Captions };
+        Assert.True(SettingsFile.Save(path, settings, ControlBindings.Defaults(), null));
+        var again = SettingsFile.Load(path);
+        Assert.Equal((expectedControls, expectedCaptions), (again.OnScreenControls, again.Captions));
     }
 
     [Fact]

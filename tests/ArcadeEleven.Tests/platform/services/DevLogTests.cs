@@ -60,6 +60,30 @@ public sealed class DevLogFileTests : IDisposable
         Assert.Equal("2026-12-26T00:04:05.067Z DEBUG raylib", RollingLogFile.Format(time, LogLevel.Debug, "raylib"));
     }
 
+    [Fact]
+    public void A_log_file_on_a_full_disk_counts_its_lost_lines_and_says_so_once_on_standard_error()
+    {
+        var stderr = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(stderr);
+        int failedBefore = DevLog.FailedWrites;
+        try
+        {
+            // Every write to this device fails as a full disk does.
+            using (DevLog.AddFileSink("/dev/full"))
+                for (int i = 0; i < 3; i++) DevLog.Write($"line {i}");
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Equal(3, DevLog.FailedWrites - failedBefore);
+        var lines = stderr.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(new[] { "line 0", "line 1", "line 2" }, lines.Where(l => l.StartsWith("line ")));
+        if (failedBefore == 0) Assert.Single(lines, l => l.Contains("could not be written"));
+    }
+
 }
 
 public sealed class DevLogCaptureTests

@@ -25,7 +25,7 @@ public sealed class TeamFileTests : IDisposable
 
     public static TheoryData<string?, string> BrokenFiles => new()
     {
-        { null, "cup32.json: the team file does not exist (" },
+        { null, "cup32.json: does not exist (" },
         { "[ {\"teamName\": \"Harbour Town\", ", "cup32.json: not valid JSON at line 1, column" },
         { "{\"teams\": []}", "cup32.json: the file must hold a list of teams" },
         { Broken(19, _ => { }), "cup32.json: has 19 teams; a team file needs exactly 20 (a league) or at least 32 (a cup)" },

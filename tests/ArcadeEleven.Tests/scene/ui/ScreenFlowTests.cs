@@ -83,10 +83,11 @@ public sealed class ScreenFlowTests
 
         f.Press("pick home 12");
         f.Press("pick away 03");
+        int picked = f.game.KitAwayTeamID;
         f.Press("Swap Away Kit");
 
         Assert.Equal((f.teams[12].TeamName, f.teams[3].TeamName), (f.Label(1), f.Label(2)));
-        Assert.Equal((0, 1), (f.game.KitHomeTeamID, f.game.KitAwayTeamID));
+        Assert.Equal((0, 1 - picked), (f.game.KitHomeTeamID, f.game.KitAwayTeamID));
     }
 
     [Fact]
