@@ -36,7 +36,8 @@ public sealed class ReplayMenus : Behaviour
         replayLast.interactable = recorder.LastGoal is not null;
         // The full-time sheet shares its card with the half-time one, whose second-half control sits in the same place.
         highlights.gameObject.SetActive(game.MatchHalf == 2);
-        highlights.interactable = recorder.Clips.Count > 0;
+        // Not under the wait for an ad: the list would hold the match, and the wait with it, still.
+        highlights.interactable = recorder.Clips.Count > 0 && !game.waitAd.IsShown;
     }
 
     public void ReplayLastGoal()

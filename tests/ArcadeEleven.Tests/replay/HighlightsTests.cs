@@ -25,6 +25,9 @@ public sealed class HighlightsTests
         game.Click("Second Half");
         ReplayMatch.TickUntil(game, () => match.PlayingMatch);
         controller.MatchTimer = 0;
+        // Not while the sheet waits for an ad: the open list would hold that wait for ever.
+        ReplayMatch.TickUntil(game, () => controller.waitAd.IsShown);
+        Assert.False(Shows(game, "Highlights"));
         ReplayMatch.TickUntil(game, () => Shows(game, "Highlights"));
         return game;
     }
