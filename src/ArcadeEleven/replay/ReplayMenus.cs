@@ -47,7 +47,7 @@ public sealed class ReplayMenus : Behaviour
 
     public void OpenList()
     {
-        if (listOpen || recorder.Clips.Count == 0) return;
+        if (listOpen || recorder.Clips.Count == 0 || game.waitAd.IsShown) return;
         listOpen = true;
         director.Hold(true);
         var clips = recorder.Clips;

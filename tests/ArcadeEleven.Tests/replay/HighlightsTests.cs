@@ -27,6 +27,7 @@ public sealed class HighlightsTests
         controller.MatchTimer = 0;
         // Not while the sheet waits for an ad: the open list would hold that wait for ever.
         ReplayMatch.TickUntil(game, () => controller.waitAd.IsShown);
+        game.Tick();
         Assert.False(Shows(game, "Highlights"));
         ReplayMatch.TickUntil(game, () => Shows(game, "Highlights"));
         return game;
