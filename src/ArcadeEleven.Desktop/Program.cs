@@ -24,8 +24,13 @@ public static class Program
         RaylibLog.Install(options.Verbose);
         AlsaLog.Install(options.Verbose);
         if (CheckDataCommand.Requested(parsed.Result) is { } teamFile) return CheckDataCommand.Run(teamFile, Console.Out, Console.Error);
+        if ((MatchReportCommand.Requested(parsed.Result) is not null || MatchBenchCommand.Requested(parsed.Result) is not null)
+            && BatchRuntime.RunWithBatchSettings(args) is { } batchExit)
+            return batchExit;
         if (MatchReportCommand.Requested(parsed.Result) is { } sides)
             return MatchReportCommand.Run(options, sides, parsed.Result.GetValue(MatchReportCommand.ReportOption), Console.Out, Console.Error);
+        if (MatchBenchCommand.Requested(parsed.Result) is { } benchMatches)
+            return MatchBenchCommand.Run(options, benchMatches, Console.Out, Console.Error);
         if (WriteIconCommand.Requested(parsed.Result) is { } iconFile) return WriteIconCommand.Run(iconFile, Console.Error);
 
         Script? script;

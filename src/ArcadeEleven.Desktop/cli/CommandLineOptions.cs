@@ -67,6 +67,7 @@ public static class CommandLineOptions
         {
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, demo, CheckDataCommand.Option,
             MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
+            MatchBenchCommand.Option,
         };
         command.Options.Add(verbose);
         command.Validators.Add(OptionValues.WhenAllParse(result =>
@@ -80,6 +81,7 @@ public static class CommandLineOptions
             if (result.GetValue(frames) is not null && !result.GetValue(headless))
                 result.AddError("--frames only applies to --headless runs");
             MatchReportCommand.Validate(result, result.GetValue(headless));
+            MatchBenchCommand.Validate(result, result.GetValue(headless));
             if (result.GetResult(bench) is not null && (result.GetValue(headless) || result.GetResult(script) is not null))
                 result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
             if (result.GetValue(bench) is <= 0)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using ArcadeEleven.Desktop.Cli;
+using ArcadeEleven.Desktop.Rendering;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 
@@ -18,6 +19,8 @@ public sealed class BenchRun
     readonly Autopilot autopilot;
     readonly double seconds;
     readonly List<double> frameMilliseconds = new();
+    readonly List<int> drawCalls = new();
+    readonly List<long> triangles = new();
     readonly Stopwatch clock = new();
     double? startUpSeconds;
     int matches;
@@ -45,7 +48,12 @@ public sealed class BenchRun
             startUpSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
             clock.Start();
         }
-        if (game.Match.PlayingMatch) frameMilliseconds.Add(took.TotalMilliseconds);
+        if (game.Match.PlayingMatch)
+        {
+            frameMilliseconds.Add(took.TotalMilliseconds);
+            drawCalls.Add(MeshDraws.Calls);
+            triangles.Add(MeshDraws.Triangles);
+        }
         pilot.Step();
         if (pilot.Finished || !autopilot.Enabled) NextMatch();
     }
@@ -60,10 +68,14 @@ public sealed class BenchRun
         scene.ui.Click("Play");
     }
 
+    static T Median<T>(List<T> values) => values.Count == 0 ? default! : values.Order().ElementAt(values.Count / 2);
+
     public void Report(TextWriter output)
     {
         using var process = Process.GetCurrentProcess();
         WriteFrameTimes(output, frameMilliseconds, clock.Elapsed.TotalSeconds, matches);
+        if (triangles.Count > 0)
+            output.WriteLine($"bench: per frame, median {Median(drawCalls)} mesh draws and {Median(triangles)} triangles (most {triangles.Max()})");
         output.WriteLine($"bench: resident memory {process.WorkingSet64 / 1048576.0:F0} MB (peak {process.PeakWorkingSet64 / 1048576.0:F0} MB)");
         output.WriteLine($"bench: start-up to the main menu {startUpSeconds ?? double.NaN:F2} s");
     }

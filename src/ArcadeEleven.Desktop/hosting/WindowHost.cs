@@ -47,13 +47,14 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     bool appliedVSync;
     bool appliedFullscreen;
     WindowPlacement? placement;
+    bool teamArtPainting;
 
     readonly FrameControls controls;
     readonly BenchRun? bench;
     /// <summary>The autopilot plays a demo; keys and pads are left alone so they cannot fight it for the stick.</summary>
     readonly bool demo;
 
-    WindowHost(GameSession session, double? benchSeconds)
+    WindowHost(GameSession session, TextureLibrary textures, double? benchSeconds)
     {
         if (benchSeconds is { } seconds) bench = new BenchRun(session, seconds);
         this.session = session;
@@ -67,8 +68,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         controls = new FrameControls(scene, session.Game.Interface, settings, session.Bindings);
         demo = session.Demo is not null;
         fonts = UiFonts.Load(ShownTexts(scene));
-        textures = new TextureLibrary(fonts);
-        Prefetch(scene, textures);
+        this.textures = textures;
+        textures.Fonts = fonts;
         sceneRenderer = new SceneRenderer(textures);
         uiRenderer = new UiRenderer(fonts, textures);
         audio = AudioOutput.Open();
@@ -79,6 +80,9 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     public static int Run(HostOptions options, Script? script)
     {
         using var session = GameSession.Open(options);
+        // Painting needs no window: it runs on worker threads while the window and the fonts open.
+        var textures = new TextureLibrary();
+        TexturePrefetch.Start(session.Scene, textures);
         // No monitor can be asked before the window opens, so the window opens no larger than a common one, then fits.
         var saved = session.SavedWindow?.FittedTo(CommonMonitorWidth, CommonMonitorHeight);
         // A bench measures what the machine can draw, so it never waits for the display either.
@@ -92,7 +96,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         if (session.Settings.Fullscreen) Raylib.ToggleBorderlessWindowed();
         try
         {
-            using var host = new WindowHost(session, options.BenchSeconds);
+            using var host = new WindowHost(session, textures, options.BenchSeconds);
             return host.Loop(script);
         }
         finally
@@ -115,6 +119,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             ReadInput();
             scene.Tick(dt);
             Draw();
+            PaintTeamArtOnceSettled();
             audio.Update(scene, settings.Level);
             fonts.RefreshIfNeeded();
             ApplySettings();
@@ -128,6 +133,14 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         double seconds = clock.Elapsed.TotalSeconds;
         DevLog.Write($"Frames: {frames} in {seconds:F2} s ({frames / Math.Max(seconds, 1e-9):F1} per second)");
         return 0;
+    }
+
+    /// <summary>The teams' crests and kits are painted once the first screen is up, not while the start waits.</summary>
+    void PaintTeamArtOnceSettled()
+    {
+        if (teamArtPainting || !ScreenRest.Settled(session.Game.Gui)) return;
+        teamArtPainting = true;
+        TexturePrefetch.Teams(scene, textures);
     }
 
     int FrameRate() => scene.time.targetFrameRate > 0 ? scene.time.targetFrameRate : DefaultFrameRate;
@@ -185,21 +198,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     static IEnumerable<string> ShownTexts(Scene scene) =>
         scene.FindAll<Label>(includeInactive: true).Select(l => l.text)
             .Concat(scene.FindAll<TextLabel3D>(includeInactive: true).Select(l => l.text));
-
-    /// <summary>Every team's crest and kits, painted in the background while the menus start.</summary>
-    static void Prefetch(Scene scene, TextureLibrary textures)
-    {
-        foreach (var team in scene.FindAll<TeamDataObject>(includeInactive: true))
-        {
-            if (team.TeamLogo is { } logo) textures.Prefetch(logo, TextureUse.Picture);
-            foreach (var kit in (ReadOnlySpan<TextureHandle?>)[team.TeamJerseyHomeSprite, team.TeamJerseyAwaySprite])
-            {
-                if (kit is null) continue;
-                textures.Prefetch(kit, TextureUse.Surface);
-                textures.Prefetch(kit, TextureUse.Picture);
-            }
-        }
-    }
 
     /// <summary>The first gamepad's left stick; its buttons go through the bindings.</summary>
     static Vector2 PadStick(bool pad)
@@ -268,6 +266,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     void Draw()
     {
         Raylib.BeginDrawing();
+        MeshDraws.BeginFrame();
         Raylib.ClearBackground(sky);
         sceneRenderer.Draw(scene);
         uiRenderer.Draw(scene);

@@ -80,7 +80,7 @@ public sealed unsafe class CrowdPainter : IDisposable
         if (!ReferenceEquals(built, crowd)) Build(crowd);
         Raylib.SetShaderValue(shader, timeLoc, time, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(shader, excitementLoc, excitement, ShaderUniformDataType.Float);
-        Raylib.DrawMesh(mesh!.Value, material, Matrix4x4.Identity);
+        MeshDraws.Draw(mesh!.Value, material, Matrix4x4.Identity);
     }
 
     void Build(Crowd crowd)

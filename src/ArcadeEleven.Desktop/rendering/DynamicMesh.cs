@@ -64,7 +64,7 @@ public sealed unsafe class DynamicMesh : IDisposable
         var drawn = mesh;
         drawn.VertexCount = Count;
         drawn.TriangleCount = Count / 3;
-        Raylib.DrawMesh(drawn, material, Matrix4x4.Identity);
+        MeshDraws.Draw(drawn, material, Matrix4x4.Identity);
     }
 
     void Grow(int needed)

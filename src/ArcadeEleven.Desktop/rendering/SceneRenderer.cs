@@ -117,7 +117,7 @@ public sealed class SceneRenderer : IDisposable
         var material = lit.With(textures.Get(renderer.material?.mainTexture, TextureUse.Surface), colour);
         var world = renderer.transform.localToWorldMatrix;
         foreach (var part in meshes.PartsOf(renderer.shape))
-            Raylib.DrawMesh(part.Mesh, material, CoordinateMap.ModelMatrix(part.Offset, world));
+            MeshDraws.Draw(part.Mesh, material, CoordinateMap.ModelMatrix(part.Offset, world));
     }
 
     public void Dispose()

@@ -54,7 +54,7 @@ public sealed class ShadowPainter(TextureLibrary textures, LitMaterial lit, Vect
     {
         var material = lit.With(textures.Get(glow, TextureUse.Picture), new Vector4(0f, 0f, 0f, darkness));
         var world = Matrix4x4.CreateScale(2f * radius, 1f, 2f * radius) * Matrix4x4.CreateTranslation(at.X, ground + GroundLift, at.Y);
-        Raylib.DrawMesh(quad, material, CoordinateMap.ModelMatrix(Matrix4x4.Identity, world));
+        MeshDraws.Draw(quad, material, CoordinateMap.ModelMatrix(Matrix4x4.Identity, world));
     }
 
     public void Dispose() => Raylib.UnloadMesh(quad);

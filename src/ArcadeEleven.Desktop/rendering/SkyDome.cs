@@ -38,7 +38,7 @@ public sealed class SkyDome : IDisposable
     {
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMesh(dome, material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(CoordinateMap.Point(eyeInGame))));
+        MeshDraws.Draw(dome, material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(CoordinateMap.Point(eyeInGame))));
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
     }

@@ -72,14 +72,14 @@ public sealed unsafe class SpotlightPainter : IDisposable
     {
         var (centre, radius) = Footprint(pool);
         var place = Matrix4x4.CreateScale(radius, 0.12f, radius) * Matrix4x4.CreateTranslation(centre - new Vector3(0f, 0.12f, 0f));
-        Raylib.DrawMesh(disc, lit.With(null, podium), CoordinateMap.ModelMatrix(Matrix4x4.Identity, place));
+        MeshDraws.Draw(disc, lit.With(null, podium), CoordinateMap.ModelMatrix(Matrix4x4.Identity, place));
     }
 
     void Pool(MeshRenderer pool, Vector4 colour)
     {
         var (centre, radius) = Footprint(pool);
         var place = Matrix4x4.CreateScale(2f * radius, 1f, 2f * radius) * Matrix4x4.CreateTranslation(centre + new Vector3(0f, 0.01f, 0f));
-        Raylib.DrawMesh(quad, Unlit(textures.Get(glow, TextureUse.Surface), colour with { W = 0.9f }), CoordinateMap.ModelMatrix(Matrix4x4.Identity, place));
+        MeshDraws.Draw(quad, Unlit(textures.Get(glow, TextureUse.Surface), colour with { W = 0.9f }), CoordinateMap.ModelMatrix(Matrix4x4.Identity, place));
     }
 
     void Lamp(MeshRenderer l)
@@ -89,7 +89,7 @@ public sealed unsafe class SpotlightPainter : IDisposable
         // A housing opening downward: the cone stands on its wide end.
         var place = Matrix4x4.CreateScale(size.X * 0.5f, size.Y, size.Z * 0.5f)
             * Matrix4x4.CreateTranslation(t.position - new Vector3(0f, size.Y * 0.5f, 0f));
-        Raylib.DrawMesh(lamp, lit.With(null, housing), CoordinateMap.ModelMatrix(Matrix4x4.Identity, place));
+        MeshDraws.Draw(lamp, lit.With(null, housing), CoordinateMap.ModelMatrix(Matrix4x4.Identity, place));
     }
 
     void Beam(MeshRenderer l, MeshRenderer pool, Vector4 colour)
@@ -99,7 +99,7 @@ public sealed unsafe class SpotlightPainter : IDisposable
         float height = top.Y - centre.Y;
         if (height <= 0f) return;
         var place = Matrix4x4.CreateScale(radius * 0.8f, height, radius * 0.8f) * Matrix4x4.CreateTranslation(centre);
-        Raylib.DrawMesh(beam, Unlit(null, colour with { W = 0.07f }), CoordinateMap.ModelMatrix(Matrix4x4.Identity, place));
+        MeshDraws.Draw(beam, Unlit(null, colour with { W = 0.07f }), CoordinateMap.ModelMatrix(Matrix4x4.Identity, place));
     }
 
     static (Vector3 centre, float radius) Footprint(MeshRenderer pool) =>

@@ -49,9 +49,9 @@ public sealed unsafe class StaticBatches(PrimitiveMeshes primitives) : IDisposab
             if (lamp)
             {
                 unlit.Maps[(int)MaterialMapIndex.Albedo].Color = ColorMath.ToColor(material.color);
-                Raylib.DrawMesh(mesh, unlit, Matrix4x4.Identity);
+                MeshDraws.Draw(mesh, unlit, Matrix4x4.Identity);
             }
-            else Raylib.DrawMesh(mesh, lit.With(textures.Get(material.mainTexture, Art.TextureUse.Surface), material.color), Matrix4x4.Identity);
+            else MeshDraws.Draw(mesh, lit.With(textures.Get(material.mainTexture, Art.TextureUse.Surface), material.color), Matrix4x4.Identity);
         }
     }
 
@@ -82,9 +82,11 @@ public sealed unsafe class StaticBatches(PrimitiveMeshes primitives) : IDisposab
                 {
                     var p = Vector3.Transform(new Vector3(mesh.Vertices[3 * v], mesh.Vertices[3 * v + 1], mesh.Vertices[3 * v + 2]), place);
                     var n = Vector3.Normalize(Vector3.TransformNormal(new Vector3(mesh.Normals[3 * v], mesh.Normals[3 * v + 1], mesh.Normals[3 * v + 2]), normalPlace));
-                    positions.AddRange([p.X, p.Y, p.Z]);
-                    normals.AddRange([n.X, n.Y, n.Z]);
-                    uvs.AddRange(mesh.TexCoords is null ? [0f, 0f] : [mesh.TexCoords[2 * v], mesh.TexCoords[2 * v + 1]]);
+                    // One value at a time: a list expression per vertex made the first frame wait a quarter second.
+                    positions.Add(p.X); positions.Add(p.Y); positions.Add(p.Z);
+                    normals.Add(n.X); normals.Add(n.Y); normals.Add(n.Z);
+                    uvs.Add(mesh.TexCoords is null ? 0f : mesh.TexCoords[2 * v]);
+                    uvs.Add(mesh.TexCoords is null ? 0f : mesh.TexCoords[2 * v + 1]);
                 }
                 if (mesh.Indices is null)
                     for (int i = 0; i < mesh.VertexCount; i++) indices.Add((ushort)(first + i));

@@ -11,8 +11,11 @@ namespace ArcadeEleven.Desktop.Rendering;
 /// share one texture. Pixels are painted on worker threads (prefetched at start-up where the host knows what will be
 /// shown); uploading and setting letters happen on the frame thread, when a texture is first drawn.
 /// </summary>
-public sealed unsafe class TextureLibrary(UiFonts fonts) : IDisposable
+public sealed unsafe class TextureLibrary : IDisposable
 {
+    /// <summary>The faces lettering is set in; they load with the window, after painting has begun.</summary>
+    public UiFonts? Fonts { get; set; }
+
     readonly Dictionary<(TextureDescriptor, TextureUse), Texture2D?> uploaded = new();
     readonly Dictionary<(TextureDescriptor, TextureUse), Task<PaintedTexture?>> painting = new();
     readonly HashSet<Type> unknown = new();
@@ -63,7 +66,7 @@ public sealed unsafe class TextureLibrary(UiFonts fonts) : IDisposable
     void Set(ref Image image, Lettering lettering)
     {
         string text = lettering.Text;
-        var font = fonts.Display(text).Font;
+        var font = (Fonts ?? throw new InvalidOperationException("Lettering needs the fonts; set them before drawing")).Display(text).Font;
         var box = lettering.Box;
         // A line of text stands taller than its capitals; size the capitals to the box.
         float size = box.Height / 0.74f;

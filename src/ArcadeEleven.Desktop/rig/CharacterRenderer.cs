@@ -20,6 +20,8 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
 {
     /// <summary>Beyond this distance from the camera a face is a few pixels: eyes, brows and mouth are left out.</summary>
     public const float FaceDistance = 22f;
+    /// <summary>Beyond this distance the head and the hair are drawn in their plainer forms.</summary>
+    public const float FarDistance = 30f;
 
     static readonly Vector4 eyeWhite = new(0.96f, 0.96f, 0.94f, 1f);
     static readonly Vector4 lips = new(0.45f, 0.2f, 0.18f, 1f);
@@ -31,6 +33,8 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
     readonly DynamicMesh plain = new();
     readonly DynamicMesh numbers = new();
     readonly Dictionary<TextureHandle, DynamicMesh> kits = new();
+    /// <summary>The character being gathered is past <see cref="FarDistance"/>.</summary>
+    bool far;
 
     /// <summary>Starts a frame's characters.</summary>
     public void Begin()
@@ -49,7 +53,9 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
             animator.PreviousStateName, animator.PreviousNormalizedTime, animator.BlendWeight, phase, gait);
         RigSkeleton.Place(pose, placed);
         var world = model.transform.localToWorldMatrix;
-        bool near = Vector3.DistanceSquared(eye, model.transform.position) < FaceDistance * FaceDistance;
+        float distanceSquared = Vector3.DistanceSquared(eye, model.transform.position);
+        bool near = distanceSquared < FaceDistance * FaceDistance;
+        far = distanceSquared > FarDistance * FarDistance;
         var hair = model.ActiveHair is { IsDrawn: true, material: { } h } ? h : null;
 
         if (model.body.IsDrawn)
@@ -93,7 +99,7 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
             Piece(RigPiece.RightBoot, boots, world);
         }
         if (hair is not null)
-            Gather(BucketOf(hair.mainTexture), meshes.Hair(model.ActiveHair!.GetComponent<CharacterPart>()?.index ?? 0), hair.color, placed[(int)RigPiece.Hair] * world);
+            Gather(BucketOf(hair.mainTexture), meshes.Hair(model.ActiveHair!.GetComponent<CharacterPart>()?.index ?? 0, far), hair.color, placed[(int)RigPiece.Hair] * world);
     }
 
     /// <summary>Draws everything gathered since <see cref="Begin"/>.</summary>
@@ -125,10 +131,10 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
     }
 
     void Piece(RigPiece piece, Material material, Matrix4x4 world) =>
-        Gather(BucketOf(material.mainTexture), meshes.Piece(piece), material.color, placed[(int)piece] * world);
+        Gather(BucketOf(material.mainTexture), meshes.Piece(piece, far), material.color, placed[(int)piece] * world);
 
     void Piece(RigPiece piece, Vector4 colour, Matrix4x4 world) =>
-        Gather(plain, meshes.Piece(piece), colour, placed[(int)piece] * world);
+        Gather(plain, meshes.Piece(piece, far), colour, placed[(int)piece] * world);
 
     DynamicMesh BucketOf(TextureHandle? texture)
     {

@@ -10,6 +10,8 @@ public static class HairShapes
 {
     public const int Count = 9;
     const int Segments = 12;
+    /// <summary>Far away, as the head has (see <see cref="RigShapes.FarHeadSegments"/>).</summary>
+    const int FarSegments = RigShapes.FarHeadSegments;
     /// <summary>Flat facets sit inside the smooth shape; this much extra keeps the scalp's facets under the hair's.</summary>
     const float FacetClearance = 0.012f;
 
@@ -24,33 +26,35 @@ public static class HairShapes
     /// <summary>Hair sits tipped back on the head: higher over the brow, lower at the nape.</summary>
     static readonly Matrix4x4 Tilt = Matrix4x4.CreateRotationX(-0.5f);
 
-    public static MeshData Build(int style)
+    /// <summary>A hair shape; far from the camera its round parts have fewer sides.</summary>
+    public static MeshData Build(int style, bool far = false)
     {
         var b = new MeshBuilder();
+        int segments = far ? FarSegments : Segments;
         var c = new Vector3(0f, DesignHeadRadius, 0f);
         switch (style)
         {
             case 0: // crop
-                Cap(b, 0.01f, fromLatitude: 2f);
+                Cap(b, segments, 0.01f, fromLatitude: 2f);
                 break;
             case 1: // buzz: close to the scalp, the hairline high
-                Cap(b, 0.002f, fromLatitude: 8f);
+                Cap(b, segments, 0.002f, fromLatitude: 8f);
                 break;
             case 2: // mohawk: a shaved head and a crest from brow to nape
-                Cap(b, 0.001f, fromLatitude: 22f);
-                b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.01f, -0.015f)), new(0.032f, 0.19f, 0.165f), Segments, 5, 30f, 90f);
+                Cap(b, segments, 0.001f, fromLatitude: 22f);
+                b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.01f, -0.015f)), new(0.032f, 0.19f, 0.165f), segments, 5, 30f, 90f);
                 break;
             case 3: // afro: a full round shape, set back and raised so the face shows
-                b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.075f, -0.05f)), new(0.185f, 0.16f, 0.17f), Segments, 7, -40f, 90f);
+                b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.075f, -0.05f)), new(0.185f, 0.16f, 0.17f), segments, 7, -40f, 90f);
                 break;
             case 4: // long: down to the shoulders at the back and sides
-                Cap(b, 0.01f, fromLatitude: 0f);
+                Cap(b, segments, 0.01f, fromLatitude: 0f);
                 b.Box(Matrix4x4.CreateTranslation(c + new Vector3(0f, -0.07f, -0.085f)), new(0.125f, 0.12f, 0.05f));
                 foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
                     b.Box(Matrix4x4.CreateTranslation(c + new Vector3(side * 0.112f, -0.04f, -0.03f)), new(0.022f, 0.085f, 0.07f));
                 break;
             case 5: // spikes
-                Cap(b, 0.006f, fromLatitude: 5f);
+                Cap(b, segments, 0.006f, fromLatitude: 5f);
                 foreach (var dir in (ReadOnlySpan<Vector3>)[new(0f, 1f, 0.2f), new(0.55f, 0.8f, 0f), new(-0.55f, 0.8f, 0f), new(0.3f, 0.75f, -0.55f), new(-0.3f, 0.75f, -0.55f)])
                 {
                     var d = Vector3.Normalize(dir);
@@ -58,16 +62,16 @@ public static class HairShapes
                 }
                 break;
             case 6: // ponytail
-                Cap(b, 0.008f, fromLatitude: 2f);
+                Cap(b, segments, 0.008f, fromLatitude: 2f);
                 b.Ellipsoid(Matrix4x4.CreateRotationX(0.45f) * Matrix4x4.CreateTranslation(c + new Vector3(0f, -0.04f, -0.17f)),
                     new(0.042f, 0.1f, 0.042f), 6, 5);
                 break;
             case 7: // bun
-                Cap(b, 0.008f, fromLatitude: 2f);
+                Cap(b, segments, 0.008f, fromLatitude: 2f);
                 b.Ellipsoid(Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.12f, -0.085f)), new(0.062f), 8, 5);
                 break;
             default: // flat top
-                Cap(b, 0.006f, fromLatitude: 2f);
+                Cap(b, segments, 0.006f, fromLatitude: 2f);
                 b.Box(Matrix4x4.CreateTranslation(c + new Vector3(0f, 0.108f, -0.01f)), new(0.126f, 0.055f, 0.13f));
                 break;
         }
@@ -78,9 +82,9 @@ public static class HairShapes
     /// Hair over the top of the head, a set thickness clear of the scalp everywhere (so the two never flicker through
     /// each other), tipped back so the brow shows and the back is covered lower.
     /// </summary>
-    static void Cap(MeshBuilder b, float thickness, float fromLatitude) =>
+    static void Cap(MeshBuilder b, int segments, float thickness, float fromLatitude) =>
         b.Ellipsoid(Tilt * Matrix4x4.CreateTranslation(new Vector3(0f, DesignHeadRadius, 0f) + RigShapes.HeadShift / HeadScale),
-            DesignHeadRadii + new Vector3(thickness + FacetClearance), Segments, 5, fromLatitude, 90f);
+            DesignHeadRadii + new Vector3(thickness + FacetClearance), segments, 5, fromLatitude, 90f);
 
     /// <summary>A rotation that turns +y onto the direction.</summary>
     static Matrix4x4 Pointing(Vector3 direction)

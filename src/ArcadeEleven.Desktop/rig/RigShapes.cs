@@ -11,10 +11,16 @@ public static class RigShapes
 {
     const int HeadSegments = 12;
     const int HeadRings = 7;
+    /// <summary>
+    /// Far from the camera the head, the roundest piece, has fewer sides and rings: at that distance the outline
+    /// moves by less than a pixel, and the frame's cost under software GL follows its triangles.
+    /// </summary>
+    public const int FarHeadSegments = 8;
+    const int FarHeadRings = 5;
 
-    public static MeshData Build(RigPiece piece) => piece switch
+    public static MeshData Build(RigPiece piece, bool far = false) => piece switch
     {
-        RigPiece.Head => Head(),
+        RigPiece.Head => Head(far ? FarHeadSegments : HeadSegments, far ? FarHeadRings : HeadRings),
         RigPiece.Eyes => Eyes(),
         RigPiece.EyeWhites => EyeWhites(),
         RigPiece.Brows => Brows(),
@@ -55,8 +61,8 @@ public static class RigShapes
     static Matrix4x4 OnFace(float x, float dy, float lift) =>
         At(x, HeadCentre.Y + dy, FaceDepth(x, dy) + lift);
 
-    static MeshData Head() => new MeshBuilder()
-        .Ellipsoid(Matrix4x4.CreateTranslation(HeadCentre + HeadShift), HeadRadii, HeadSegments, HeadRings)
+    static MeshData Head(int segments, int rings) => new MeshBuilder()
+        .Ellipsoid(Matrix4x4.CreateTranslation(HeadCentre + HeadShift), HeadRadii, segments, rings)
         .Box(At(0f, 0.01f, 0f), new(0.05f, 0.035f, 0.05f))
         // The nose.
         .Box(Matrix4x4.CreateRotationX(-0.25f) * OnFace(0f, -0.025f, 0.004f), new(0.016f, 0.028f, 0.016f))

@@ -41,9 +41,18 @@ public sealed class Sequence
     internal IEnumerator Routine { get; }
     internal object? Pending { get; set; }
     internal long SteppedFrame { get; set; } = -1;
-    public bool IsRunning { get; internal set; } = true;
+    public bool IsRunning { get; private set; } = true;
+    /// <summary>The runner that steps this sequence, told when it ends so it prunes only then.</summary>
+    internal SequenceRunner? SteppedBy { get; set; }
 
-    public void Stop() => IsRunning = false;
+    public void Stop() => End();
+
+    internal void End()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        SteppedBy?.Ended();
+    }
 }
 
 /// <summary>Runs every sequence of a scene; resumed once a frame after the frame hooks.</summary>
@@ -52,6 +61,7 @@ public sealed class SequenceRunner
     readonly Scene scene;
     readonly List<Sequence> running = new();
     readonly List<Sequence> snapshot = new();
+    int ended;
 
     internal SequenceRunner(Scene scene) => this.scene = scene;
 
@@ -62,9 +72,10 @@ public sealed class SequenceRunner
         var seq = new Sequence(runner, name, routine);
         if (!runner.gameObject.activeInHierarchy)
         {
-            seq.IsRunning = false;
+            seq.End();
             return seq;
         }
+        seq.SteppedBy = this;
         running.Add(seq);
         runner.sequences.Add(seq);
         Step(seq);
@@ -76,13 +87,13 @@ public sealed class SequenceRunner
     {
         var own = runner.sequences;
         foreach (var s in own)
-            if (s.Name == name) s.IsRunning = false;
+            if (s.Name == name) s.End();
         own.RemoveAll(s => !s.IsRunning);
     }
 
     internal void StopAll(Behaviour runner)
     {
-        foreach (var s in runner.sequences) s.IsRunning = false;
+        foreach (var s in runner.sequences) s.End();
         runner.sequences.Clear();
     }
 
@@ -110,12 +121,22 @@ public sealed class SequenceRunner
         Prune();
     }
 
-    void Prune() => running.RemoveAll(s =>
+    internal void Ended() => ended++;
+
+    /// <summary>Drops the sequences that ended since the last prune, in one pass and only when some did.</summary>
+    void Prune()
     {
-        if (s.IsRunning) return false;
-        s.Runner.sequences.Remove(s);
-        return true;
-    });
+        if (ended == 0) return;
+        ended = 0;
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var s = running[i];
+            if (s.IsRunning) running[kept++] = s;
+            else s.Runner.sequences.Remove(s);
+        }
+        running.RemoveRange(kept, running.Count - kept);
+    }
 
     bool Ready(Sequence seq) => seq.Pending switch
     {
@@ -135,13 +156,13 @@ public sealed class SequenceRunner
         }
         catch
         {
-            seq.IsRunning = false;
+            seq.End();
             throw;
         }
         if (!seq.IsRunning) return;
         if (!more)
         {
-            seq.IsRunning = false;
+            seq.End();
             return;
         }
         seq.Pending = seq.Routine.Current;

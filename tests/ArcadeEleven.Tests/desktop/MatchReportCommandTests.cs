@@ -32,6 +32,8 @@ public sealed class MatchReportCommandTests
     [InlineData("--headless --match 0", "--match")]
     [InlineData("--headless --bench 10", "--bench plays in the window")]
     [InlineData("--bench 0", "--bench must be a positive")]
+    [InlineData("--bench-matches 3", "--bench-matches only applies to --headless")]
+    [InlineData("--headless --bench-matches 0", "--bench-matches must be a positive")]
     public void Bad_match_and_bench_options_give_one_clear_error(string args, string mentions)
     {
         var parsed = CommandLineOptions.Parse(args.Split(' '), "/tmp/ae");

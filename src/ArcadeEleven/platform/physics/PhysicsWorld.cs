@@ -23,6 +23,9 @@ public sealed class PhysicsWorld
 
     public Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
 
+    /// <summary>Every collider in the order it joined, which orders the reports.</summary>
+    internal IReadOnlyList<Collider> Colliders => colliders;
+
     internal void Register(Collider c)
     {
         c.id = ++lastId;

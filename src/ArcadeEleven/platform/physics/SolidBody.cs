@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -40,14 +41,16 @@ internal sealed class SolidBody(object owner, Rigidbody? rigidbody)
 
     /// <summary>
     /// Pushes this step's frame and settings into the engine. A dynamic body's frame only moves it when the game
-    /// has moved its transform since the last step wrote it.
+    /// has moved its transform since the last step wrote it. Says whether the engine saw anything new.
     /// </summary>
-    public void Sync(World world, Dictionary<ulong, (Collider collider, SolidBody body)> shapeOwners, Action<Arbiter> onBegin)
+    public bool Sync(World world, Dictionary<ulong, (Collider collider, SolidBody body)> shapeOwners, Action<Arbiter> onBegin)
     {
+        bool changed = false;
         if (body is null || motion != builtMotion || (isDynamic && rigidbody!.mass != builtMass) || !SameShapes())
         {
             Remove(world, shapeOwners);
             Build(world, shapeOwners, onBegin);
+            changed = true;
         }
         else if (framePosition != syncedPosition || frameRotation != syncedRotation)
         {
@@ -55,17 +58,36 @@ internal sealed class SolidBody(object owner, Rigidbody? rigidbody)
             if (frameRotation != syncedRotation) body.Orientation = frameRotation;
             syncedPosition = framePosition;
             syncedRotation = frameRotation;
+            changed = true;
         }
 
-        if (rigidbody is null) return;
-        body!.Friction = rigidbody.friction;
-        body.Restitution = rigidbody.restitution;
-        if (!isDynamic) return;
-        body.Velocity = rigidbody.velocity;
-        body.AngularVelocity = rigidbody.angularVelocity;
-        body.AffectedByGravity = rigidbody.useGravity;
-        if (rigidbody.wakeRequested) body.SetActivationState(true);
+        if (rigidbody is null) return changed;
+        var b = body!;
+        changed |= b.Friction != rigidbody.friction || b.Restitution != rigidbody.restitution;
+        b.Friction = rigidbody.friction;
+        b.Restitution = rigidbody.restitution;
+        if (!isDynamic) return changed;
+        changed |= (Vector3)b.Velocity != rigidbody.velocity || (Vector3)b.AngularVelocity != rigidbody.angularVelocity
+            || b.AffectedByGravity != rigidbody.useGravity || rigidbody.wakeRequested;
+        b.Velocity = rigidbody.velocity;
+        b.AngularVelocity = rigidbody.angularVelocity;
+        b.AffectedByGravity = rigidbody.useGravity;
+        if (rigidbody.wakeRequested) b.SetActivationState(true);
         rigidbody.wakeRequested = false;
+        return changed;
+    }
+
+    /// <summary>
+    /// Appends what the engine knows of a dynamic body that its next step starts from: pose, velocities and each
+    /// contact with the impulses it carries over. Two equal records step alike.
+    /// </summary>
+    public void AppendState(List<byte> record)
+    {
+        var b = body!;
+        var state = ((Vector3)b.Position, (Quaternion)b.Orientation, (Vector3)b.Velocity, (Vector3)b.AngularVelocity);
+        record.AddRange(MemoryMarshal.AsBytes(new ReadOnlySpan<(Vector3, Quaternion, Vector3, Vector3)>(in state)));
+        foreach (var arbiter in b.Contacts)
+            record.AddRange(MemoryMarshal.AsBytes(new ReadOnlySpan<ContactData>(in arbiter.Handle.Data)));
     }
 
     /// <summary>Lets damping take its share of one sub-step: exp(-d x h), so the sub-step count changes nothing.</summary>

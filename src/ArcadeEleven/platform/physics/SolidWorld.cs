@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Dynamics;
 
@@ -12,6 +13,8 @@ internal readonly record struct ContactStart(Collider first, Collider second, Ve
 /// short enough that the fastest body moves at most a quarter unit in one, so a shot cannot
 /// pass through a thin post between two collision checks. The engine runs single-threaded with its
 /// deterministic solver, no sleeping and no continuous collision detection (which would swallow the bounce).
+/// A step that left every dynamic body exactly as it was, touching the same solids, is not run again until the
+/// game changes something the engine sees: a ball at rest costs nothing and ends up exactly where stepping it would.
 /// </summary>
 internal sealed class SolidWorld
 {
@@ -28,9 +31,16 @@ internal sealed class SolidWorld
     readonly Dictionary<long, ContactStart> touching = new();
     readonly HashSet<long> touchingBefore = new();
     readonly List<long> keys = new();
+    readonly List<byte> stateBefore = new();
+    readonly List<byte> stateAfter = new();
     readonly Action<Arbiter> onBegin;
     World? world;
     int step;
+    /// <summary>
+    /// The last simulated step started from nothing new and changed no dynamic body and no contact, under this
+    /// gravity and step length.
+    /// </summary>
+    (Vector3 gravity, float dt)? stillUnder;
 
     public SolidWorld() => onBegin = Touch;
 
@@ -42,9 +52,35 @@ internal sealed class SolidWorld
         Gather(active, rigidbodies);
         if (bodies.Count == 0 && world is null) return;
         world ??= CreateWorld();
-        Sync(world);
-        if (dynamicBodies.Count > 0) Simulate(world, gravity, dt);
+        bool changed = Sync(world);
+        if (dynamicBodies.Count == 0)
+        {
+            stillUnder = null;
+            Report(begun);
+            return;
+        }
+        if (!changed && stillUnder == (gravity, dt)) return;
+        RecordState(stateBefore);
+        Simulate(world, gravity, dt);
+        RecordState(stateAfter);
+        // A step that built or moved something may leave the engine settling in ways the bodies do not show yet.
+        bool still = !changed && CollectionsMarshal.AsSpan(stateBefore).SequenceEqual(CollectionsMarshal.AsSpan(stateAfter)) && SameContacts();
         Report(begun);
+        stillUnder = still ? (gravity, dt) : null;
+    }
+
+    void RecordState(List<byte> record)
+    {
+        record.Clear();
+        foreach (var d in dynamicBodies) d.AppendState(record);
+    }
+
+    bool SameContacts()
+    {
+        if (touching.Count != touchingBefore.Count) return false;
+        foreach (var key in touching.Keys)
+            if (!touchingBefore.Contains(key)) return false;
+        return true;
     }
 
     void Simulate(World w, Vector3 gravity, float dt)
@@ -130,8 +166,10 @@ internal sealed class SolidWorld
         return (position + Vector3.Transform(t.localPosition * parent.lossyScale, rotation), rotation * t.localRotation);
     }
 
-    void Sync(World w)
+    /// <summary>Brings the engine up to date; says whether anything it sees changed.</summary>
+    bool Sync(World w)
     {
+        bool changed = false;
         dynamicBodies.Clear();
         for (int i = bodies.Count - 1; i >= 0; i--)
         {
@@ -140,12 +178,14 @@ internal sealed class SolidWorld
             body.Remove(w, shapeOwners);
             byOwner.Remove(body.owner);
             bodies.RemoveAt(i);
+            changed = true;
         }
         foreach (var body in bodies)
         {
-            body.Sync(w, shapeOwners, onBegin);
+            changed |= body.Sync(w, shapeOwners, onBegin);
             if (body.isDynamic) dynamicBodies.Add(body);
         }
+        return changed;
     }
 
     /// <summary>Notes a touching pair; the first sighting in a step keeps where and how fast it met.</summary>
