@@ -1,3 +1,4 @@
+using ArcadeEleven.Pilots;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 using ArcadeEleven.SceneData;
@@ -15,13 +16,13 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The time scale the game normally runs at; a paused stretch is budgeted as if it ran at this.</summary>
     const float UsualTimeScale = 0.85f;
 
-    HeadlessGame(Scene scene, PreferenceStore store, GameScene game, RecordingLinkLauncher links, Autopilot autopilot, MatchStats stats)
+    HeadlessGame(Scene scene, PreferenceStore store, GameScene game, RecordingLinkLauncher links, PilotSet pilots, MatchStats stats)
     {
         Scene = scene;
         Store = store;
         Game = game;
         Links = links;
-        Autopilot = autopilot;
+        Pilots = pilots;
         Stats = stats;
     }
 
@@ -31,7 +32,9 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The addresses the game asked to open; a game without a window opens no browser.</summary>
     public RecordingLinkLauncher Links { get; }
     /// <summary>Plays the user's side through the stick and the match buttons once <see cref="Autopilot.Enabled"/> is set.</summary>
-    public Autopilot Autopilot { get; }
+    public Autopilot Autopilot => Pilots.Autopilot;
+    /// <summary>Every pilot of the user's side, all off until one is switched on.</summary>
+    public PilotSet Pilots { get; }
     /// <summary>What the matches played in this game showed so far.</summary>
     public MatchStats Stats { get; }
 
@@ -51,10 +54,10 @@ public sealed class HeadlessGame : IDisposable
         var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(links), adService, adSettings);
         var aids = scene.CreateObject("HeadlessAids");
         var controls = game.Interface.Controls;
-        var autopilot = aids.AddComponent(new Autopilot(game.Match, controls.Shoot, controls.Run, controls.Pass));
+        var pilots = PilotSet.Add(aids, game.Match, controls.Shoot, controls.Run, controls.Pass);
         scene.Start();
         scene.Tick(TickSeconds);
-        return new HeadlessGame(scene, store, game, links, autopilot, game.Stats);
+        return new HeadlessGame(scene, store, game, links, pilots, game.Stats);
     }
 
     public void Tick(int frames = 1)

@@ -1,11 +1,12 @@
+using ArcadeEleven.Pilots;
 using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
-/// A whole quick match in a headless game, played from the quick-match screen to its return there with the
-/// autopilot on the user's side and the <see cref="MatchPilot"/> doing the rest. Every wait is bounded, so a game
-/// that stops answering ends the run with a clear error instead of hanging it.
+/// A whole quick match in a headless game, played from the quick-match screen to its return there with a pilot
+/// (the autopilot unless told otherwise) on the user's side and the <see cref="MatchPilot"/> doing the rest. Every
+/// wait is bounded, so a game that stops answering ends the run with a clear error instead of hanging it.
 /// </summary>
 public sealed class AutopilotMatch(HeadlessGame game)
 {
@@ -18,6 +19,9 @@ public sealed class AutopilotMatch(HeadlessGame game)
 
     /// <summary>Called after every tick while the match runs; the soak checks the frame and plays its tricks here.</summary>
     public Action? AfterTick { get; init; }
+
+    /// <summary>Who plays the user's side.</summary>
+    public PilotKind Pilot { get; init; }
 
     public int Frames { get; private set; }
     /// <summary>Whether the last match played went to a shoot-out.</summary>
@@ -38,7 +42,7 @@ public sealed class AutopilotMatch(HeadlessGame game)
         Until(() => game.Scene.ui.FindButton("Play") is not null, MenuWithin, "the quick-match screen");
         game.Click(TeamPicker(home, "home"));
         game.Click(TeamPicker(away, "away"));
-        game.Autopilot.Enabled = true;
+        game.Pilots[Pilot].Enabled = true;
         pilot.NewMatch();
         game.Click("Play");
         Until(() => game.Game.Match.PlayingMatch, IntroWithin, "the kick-off");
@@ -47,7 +51,7 @@ public sealed class AutopilotMatch(HeadlessGame game)
             pilot.Step();
             return pilot.Finished;
         }, MatchWithin, "the quick-match screen after full time");
-        game.Autopilot.Enabled = false;
+        game.Pilots[Pilot].Enabled = false;
     }
 
     static string TeamPicker(int team, string side) => $"pick {side} {team:00}";

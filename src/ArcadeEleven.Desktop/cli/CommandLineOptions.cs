@@ -69,6 +69,9 @@ public static class CommandLineOptions
             MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
             MatchBenchCommand.Option,
         };
+        command.Options.Add(PlayChoices.DifficultyOption);
+        command.Options.Add(PlayChoices.LengthOption);
+        command.Options.Add(PlayChoices.PilotOption);
         command.Options.Add(verbose);
         command.Validators.Add(OptionValues.WhenAllParse(result =>
         {
@@ -81,6 +84,7 @@ public static class CommandLineOptions
             if (result.GetValue(frames) is not null && !result.GetValue(headless))
                 result.AddError("--frames only applies to --headless runs");
             MatchReportCommand.Validate(result, result.GetValue(headless));
+            PlayChoices.Validate(result, result.GetResult(MatchReportCommand.MatchOption) is not null || result.GetValue(demo));
             MatchBenchCommand.Validate(result, result.GetValue(headless));
             if (result.GetResult(bench) is not null && (result.GetValue(headless) || result.GetResult(script) is not null))
                 result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
@@ -117,6 +121,9 @@ public static class CommandLineOptions
             TeamsFile = result.GetValue(teams)?.FullName,
             BenchSeconds = result.GetValue(bench),
             Demo = result.GetValue(demo),
+            Difficulty = PlayChoices.Difficulty(result),
+            Length = PlayChoices.Length(result),
+            Pilot = PlayChoices.Pilot(result),
             Verbose = result.GetValue(verbose),
         };
         return new ParsedCommandLine(options, null, result);

@@ -1,3 +1,4 @@
+using ArcadeEleven.Pilots;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 using ArcadeEleven.SceneData;
@@ -6,10 +7,10 @@ namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
 /// The computer against the computer: from the main menu it starts a quick match between two teams drawn at
-/// random, lets the autopilot play the user's side, leaves the second half and the shoot-out's kicks to the <see cref="MatchPilot"/>, and starts the
+/// random, lets a pilot (the autopilot unless told otherwise) play the user's side, leaves the second half and the shoot-out's kicks to the <see cref="MatchPilot"/>, and starts the
 /// next match when one ends. It presses only what a person would press on screen.
 /// </summary>
-public sealed class DemoMatch(GameScene game, Autopilot autopilot, MatchStats stats, MatchPilot pilot) : Behaviour
+public sealed class DemoMatch(GameScene game, IPilot player, MatchStats stats, MatchPilot pilot) : Behaviour
 {
     bool picking, inMatch;
 
@@ -17,13 +18,13 @@ public sealed class DemoMatch(GameScene game, Autopilot autopilot, MatchStats st
     /// <summary>Matches played to full time.</summary>
     public int MatchesPlayed { get; private set; }
 
-    /// <summary>Puts the demo into the scene before it starts: the autopilot and this director.</summary>
-    public static DemoMatch Add(Scene scene, GameScene game)
+    /// <summary>Puts the demo into the scene before it starts: the pilots and this director.</summary>
+    public static DemoMatch Add(Scene scene, GameScene game, PilotKind kind = PilotKind.Autopilot)
     {
         var host = scene.CreateObject("Demo");
         var controls = game.Interface.Controls;
-        var autopilot = host.AddComponent(new Autopilot(game.Match, controls.Shoot, controls.Run, controls.Pass));
-        return host.AddComponent(new DemoMatch(game, autopilot, game.Stats, new MatchPilot(scene, game)));
+        var pilots = PilotSet.Add(host, game.Match, controls.Shoot, controls.Run, controls.Pass);
+        return host.AddComponent(new DemoMatch(game, pilots[kind], game.Stats, new MatchPilot(scene, game)));
     }
 
     protected override void OnFrame()
@@ -38,7 +39,7 @@ public sealed class DemoMatch(GameScene game, Autopilot autopilot, MatchStats st
             if (inMatch) MatchesPlayed++;
             PickTeams();
             pilot.NewMatch();
-            autopilot.Enabled = true;
+            player.Enabled = true;
             inMatch = Tap("Play");
             return;
         }

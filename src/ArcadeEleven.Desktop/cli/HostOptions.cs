@@ -1,3 +1,7 @@
+using ArcadeEleven.Difficulty;
+using ArcadeEleven.Pilots;
+using ArcadeEleven.UserSettings;
+
 namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>What the command line asked for, already checked.</summary>
@@ -20,6 +24,12 @@ public sealed record HostOptions
     public double? BenchSeconds { get; init; }
     /// <summary>The autopilot plays the user's side in match after match.</summary>
     public bool Demo { get; init; }
+    /// <summary>The level this run plays at whatever the settings say; null keeps the settings' level.</summary>
+    public DifficultyLevel? Difficulty { get; init; }
+    /// <summary>The match length this run plays with whatever the settings say; null keeps the settings' length.</summary>
+    public MatchLength? Length { get; init; }
+    /// <summary>Who plays the user's side in a match or demo run.</summary>
+    public PilotKind Pilot { get; init; }
     /// <summary>The libraries' own messages (raylib, the sound system) on the terminal too, not only in the log.</summary>
     public bool Verbose { get; init; }
 }

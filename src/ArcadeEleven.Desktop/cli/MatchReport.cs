@@ -3,9 +3,12 @@ using System.Text.Json.Serialization;
 
 namespace ArcadeEleven.Desktop.Cli;
 
-/// <summary>What one autopilot quick match showed, as the `--match` run writes it.</summary>
+/// <summary>What one headless quick match showed, as the `--match` run writes it, with the level, pilot and length it was played at.</summary>
 public sealed record MatchReport(
     int Seed,
+    string Difficulty,
+    string Pilot,
+    string Length,
     SideTeam Home,
     SideTeam Away,
     Sides<int> Score,

@@ -1,14 +1,17 @@
 using System.CommandLine;
 using System.Diagnostics;
+using ArcadeEleven.Difficulty;
 using ArcadeEleven.SceneData;
 using ArcadeEleven.SceneData.Teams;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
-/// `--headless --match HOME AWAY [--report FILE]`: one whole quick match with the autopilot on the user's (home)
-/// side, and its report as JSON on the standard output and in the file. A team that is not in the file is a
-/// usage error (exit code 2).
+/// `--headless --match HOME AWAY [--report FILE]`: one whole quick match with a pilot (the autopilot unless
+/// `--pilot` says otherwise) on the user's (home) side, and its report as JSON on the standard output and in the
+/// file. The run reads no settings file: it plays at Normal difficulty and length unless the command line says
+/// otherwise. A team that is not in the file is a usage error (exit code 2).
 /// </summary>
 public static class MatchReportCommand
 {
@@ -61,7 +64,10 @@ public static class MatchReportCommand
                 return CommandLineOptions.BadUsageExitCode;
             }
 
-            var run = new AutopilotMatch(game);
+            var settings = game.Game.Game.settings;
+            settings.Difficulty = options.Difficulty ?? DifficultyLevel.Normal;
+            settings.MatchLength = options.Length ?? MatchLength.Normal;
+            var run = new AutopilotMatch(game) { Pilot = options.Pilot };
             run.OpenQuickMatch();
             double start = game.Scene.time.time;
             int startFrames = run.Frames;
@@ -93,6 +99,9 @@ public static class MatchReportCommand
         double share = Math.Round(stats.HomePossessionShare, 3);
         return new MatchReport(
             seed,
+            PlayChoices.Name(controller.settings.Difficulty),
+            PlayChoices.Name(run.Pilot),
+            PlayChoices.Name(controller.settings.MatchLength),
             new SideTeam(home.Id, home.Name),
             new SideTeam(away.Id, away.Name),
             new Sides<int>(stats.HomeGoals, stats.AwayGoals),

@@ -20,13 +20,15 @@ public sealed class GameSession : IDisposable
     public const string LogFileName = "arcade-eleven.log";
 
     readonly IDisposable logFile;
+    readonly RunChoices runChoices;
     readonly DataFolderLock folderLock;
     readonly IDisposable closeOnCrash;
     readonly StopSignals stopSignals = StopSignals.Listen();
 
     GameSession(DataFolderLock folderLock, IDisposable logFile, PreferenceStore store, Scene scene, GameScene game, GameSettings settings,
-        BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo)
+        BindingEditor bindings, string settingsPath, WindowPlacement? window, DemoMatch? demo, RunChoices runChoices)
     {
+        this.runChoices = runChoices;
         Demo = demo;
         this.folderLock = folderLock;
         this.logFile = logFile;
@@ -73,21 +75,30 @@ public sealed class GameSession : IDisposable
             EffectsVolume = saved.EffectsVolume,
             Fullscreen = options.Fullscreen || (saved.Fullscreen && !options.Windowed),
             VSync = saved.VSync,
+            Difficulty = options.Difficulty ?? saved.Difficulty,
+            MatchLength = options.Length ?? saved.MatchLength,
             OnScreenControls = saved.OnScreenControls,
             Captions = saved.Captions,
             Bindings = bindings,
         };
+        var runChoices = new RunChoices(
+            options.Difficulty is { } level ? (level, saved.Difficulty) : null,
+            options.Length is { } length ? (length, saved.MatchLength) : null);
         var scene = new Scene(options.Seed);
         var adSettings = AdSettingsSource.Read(options.DataDir, Environment.GetEnvironmentVariable);
         var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(),
             adSettings: adSettings, settings: settings);
-        var demo = options.Demo ? DemoMatch.Add(scene, game) : null;
+        var demo = options.Demo ? DemoMatch.Add(scene, game, options.Pilot) : null;
         scene.Start();
-        return new GameSession(folderLock, logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo);
+        return new GameSession(folderLock, logFile, store, scene, game, settings, bindings, settingsPath, saved.Window, demo, runChoices);
     }
 
-    /// <summary>Writes the settings file whole; see <see cref="SettingsFile.Save"/>.</summary>
-    public void SaveSettings(WindowPlacement? window) => SettingsFile.Save(SettingsPath, Settings, Bindings.Bindings, window);
+    /// <summary>
+    /// Writes the settings file whole (see <see cref="SettingsFile.Save"/>), keeping the stored difficulty and length
+    /// under the ones the command line chose for this run.
+    /// </summary>
+    public void SaveSettings(WindowPlacement? window) =>
+        SettingsFile.Save(SettingsPath, Settings, Bindings.Bindings, window, runChoices);
 
     public void Dispose()
     {

@@ -21,6 +21,8 @@ public sealed class HeadlessHost : IScriptTarget
     bool quit;
 
     readonly FrameControls controls;
+    /// <summary>No mouse here; a script's pointer alone.</summary>
+    readonly PointerRouting pointer = new();
 
     HeadlessHost(GameSession session)
     {
@@ -54,6 +56,7 @@ public sealed class HeadlessHost : IScriptTarget
             player?.Frame(this);
             Input.BeginFrame(_ => false);
             if (demo is null) controls.Apply(Input, System.Numerics.Vector2.Zero);
+            pointer.Frame(scene.ui, Input, mouse: null);
             long before = Stopwatch.GetTimestamp();
             scene.Tick(TickSeconds);
             tickSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;

@@ -40,7 +40,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     readonly AudioOutput audio;
     readonly List<string> screenshots = new();
     int appliedFrameRate;
-    Vector2 lastMouse = new(float.NaN);
+    readonly PointerRouting pointer = new();
     bool quit;
     bool focused = true;
     bool settingsChanged;
@@ -184,14 +184,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     {
         var ui = scene.ui;
         ui.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var mouse = Raylib.GetMousePosition();
-        if (mouse != lastMouse)
-        {
-            ui.PointerMove(mouse.X, mouse.Y);
-            lastMouse = mouse;
-        }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) ui.PointerDown(mouse.X, mouse.Y);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) ui.PointerUp(mouse.X, mouse.Y);
+        pointer.Frame(ui, Input, new MouseFrame(Raylib.GetMousePosition(),
+            Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left)));
     }
 
     /// <summary>Every text the scene's labels hold now, so the font starts with their characters.</summary>

@@ -13,8 +13,9 @@ namespace ArcadeEleven.Desktop.Input;
 /// screen's way back, and pause pauses unless that same press went back; shoot, run and pass hold the match
 /// buttons; the move commands and the left stick steer, and in a shoot-out they pick the corner; full screen
 /// flips the setting; F9 opens the developer panel; Space, Enter or A skips the introduction. Any key, button or stick
-/// held tells the interface the keyboard or gamepad is in use. While a binding slot waits for its input, the frame's
-/// presses go to it alone.
+/// held tells the interface the keyboard or gamepad is in use. The pointer's stick zone steers while it is held and
+/// the keys and the left stick lean nowhere: the device in use wins. While a binding slot waits for its input, the
+/// frame's presses go to it alone.
 /// </summary>
 public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
 {
@@ -24,6 +25,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
     /// <summary>After a key skipped the introduction, the match commands wait until that key is let go.</summary>
     bool holdOffCommands;
     readonly DeveloperKeys developer = new(scene.FindAll<DeveloperPanel>(includeInactive: true).FirstOrDefault());
+    readonly TouchStick touch = scene.FindAll<TouchStick>(includeInactive: true).First();
 
     /// <summary>The window went to the background: a running match waits under its pause sheet.</summary>
     public void PauseMatch() => commands.PauseIfLive();
@@ -62,6 +64,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
         if (input.AnyDown || stick != Vector2.Zero) scene.ui.KeysUsed();
         aim.Frame(input, stick);
         developer.Frame(input);
-        joystick.SetAxes(stick.X, stick.Y);
+        var steer = stick == Vector2.Zero && touch.Held ? touch.Axes : stick;
+        joystick.SetAxes(steer.X, steer.Y);
     }
 }

@@ -15,6 +15,9 @@ public sealed class InputLayer
     /// <summary>The stick a script set; it holds until the script sets another.</summary>
     public System.Numerics.Vector2 ScriptedStick { get; set; }
 
+    /// <summary>The pointer a script holds; while set it stands in for the mouse (see <see cref="PointerRouting"/>).</summary>
+    public ScriptedPointer? ScriptedPointer { get; set; }
+
     public void Press(KeyboardKey key) => scripted.Add(key);
     public void Release(KeyboardKey key) => scripted.Remove(key);
 

@@ -11,6 +11,10 @@ public abstract record ScriptCommand
     public sealed record Release(KeyboardKey Key) : ScriptCommand;
     public sealed record Hold(KeyboardKey Key, float Seconds) : ScriptCommand;
     public sealed record Stick(float Horizontal, float Vertical) : ScriptCommand;
+    /// <summary>Holds the pointer down at a canvas point, pressing it there when it was up.</summary>
+    public sealed record Drag(float X, float Y) : ScriptCommand;
+    /// <summary>Lets the held pointer go where it is.</summary>
+    public sealed record Drop : ScriptCommand;
     public sealed record Screenshot(string File) : ScriptCommand;
     /// <summary>Waits until the screens have finished fading in or out; not a verb of script files.</summary>
     public sealed record WaitForScreens : ScriptCommand;

@@ -58,6 +58,12 @@ public static class ScriptParser
             case "stick":
                 Expect(2);
                 return new ScriptCommand.Stick(Axis(args[0]), Axis(args[1]));
+            case "drag":
+                Expect(2);
+                return new ScriptCommand.Drag(Number(args[0]), Number(args[1]));
+            case "drop":
+                Expect(0);
+                return new ScriptCommand.Drop();
             case "screenshot":
                 if (rest.Length == 0) throw fail("screenshot needs a file name");
                 return new ScriptCommand.Screenshot(rest);
@@ -68,7 +74,7 @@ public static class ScriptParser
                 if (rest is not ("" or "thread")) throw fail("fault takes nothing or 'thread'");
                 return new ScriptCommand.Fault(rest == "thread");
             default:
-                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, stick, screenshot, quit, fault)");
+                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, stick, drag, drop, screenshot, quit, fault)");
         }
 
         void Expect(int count)

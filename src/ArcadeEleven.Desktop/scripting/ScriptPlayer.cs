@@ -74,6 +74,12 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                 case ScriptCommand.Stick stick:
                     target.Input.ScriptedStick = new(stick.Horizontal, stick.Vertical);
                     break;
+                case ScriptCommand.Drag drag:
+                    target.Input.ScriptedPointer = new ScriptedPointer(new(drag.X, drag.Y), Down: true);
+                    break;
+                case ScriptCommand.Drop:
+                    if (target.Input.ScriptedPointer is { } pointer) target.Input.ScriptedPointer = pointer with { Down = false };
+                    break;
                 case ScriptCommand.WaitForScreens:
                     if (target.ScreensSettled) break;
                     if (++settlingFrames > FramesFor(SettleLimitSeconds))

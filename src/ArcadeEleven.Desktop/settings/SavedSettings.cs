@@ -1,4 +1,5 @@
 using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Difficulty;
 using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Settings;
@@ -7,6 +8,8 @@ namespace ArcadeEleven.Desktop.Settings;
 public sealed record SavedSettings(
     float MusicVolume, float EffectsVolume, bool Fullscreen, bool VSync, WindowPlacement? Window, ControlBindings Bindings)
 {
+    public DifficultyLevel Difficulty { get; init; } = DifficultyLevel.Normal;
+    public MatchLength MatchLength { get; init; } = MatchLength.Normal;
     public OnScreenControls OnScreenControls { get; init; }
     public CaptionLanguage Captions { get; init; }
 

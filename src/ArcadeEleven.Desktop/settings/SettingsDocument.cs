@@ -8,6 +8,10 @@ sealed class SettingsDocument
     public bool? Fullscreen { get; set; }
     public bool? VSync { get; set; }
     public WindowPlacement? Window { get; set; }
+    /// <summary>"easy", "normal" or "hard".</summary>
+    public string? Difficulty { get; set; }
+    /// <summary>"short", "normal" or "long".</summary>
+    public string? MatchLength { get; set; }
     /// <summary>By name: "Auto", "Always" or "Off".</summary>
     public string? OnScreenControls { get; set; }
     /// <summary>By name: "Shipped" or "English".</summary>

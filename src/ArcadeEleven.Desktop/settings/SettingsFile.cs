@@ -53,6 +53,8 @@ public static class SettingsFile
         {
             OnScreenControls = ReadChoice(document.OnScreenControls, defaults.OnScreenControls),
             Captions = ReadChoice(document.Captions, defaults.Captions),
+            Difficulty = ReadChoice(document.Difficulty, defaults.Difficulty),
+            MatchLength = ReadChoice(document.MatchLength, defaults.MatchLength),
         };
     }
 
@@ -66,8 +68,10 @@ public static class SettingsFile
     }
 
     /// <summary>Writes the file whole beside itself, then swaps it in; a failure is a log line and the old file stays.</summary>
-    public static bool Save(string path, GameSettings settings, ControlBindings bindings, WindowPlacement? window)
+    public static bool Save(string path, GameSettings settings, ControlBindings bindings, WindowPlacement? window,
+        RunChoices? forThisRun = null)
     {
+        var kept = forThisRun ?? RunChoices.None;
         var document = new SettingsDocument
         {
             MusicVolume = settings.MusicVolume,
@@ -77,6 +81,8 @@ public static class SettingsFile
             Window = window,
             OnScreenControls = settings.OnScreenControls.ToString(),
             Captions = settings.Captions.ToString(),
+            Difficulty = kept.Stored(kept.Difficulty, settings.Difficulty).ToString(),
+            MatchLength = kept.Stored(kept.Length, settings.MatchLength).ToString(),
             Bindings = GameCommands.All.ToDictionary(c => c.ToString(), c => Entry(bindings, c)),
         };
         string temporary = path + ".tmp";

@@ -1,3 +1,4 @@
+using ArcadeEleven.Difficulty;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell;
@@ -53,6 +54,15 @@ public sealed partial class MatchController : Behaviour
     public Transform[] FotoTransform = [];
     public Transform PenaltyShootTransform = null!;
     public GameObject CelebrationScenaryObject = null!;
+
+    /// <summary>What the computer's side plays by in this match; taken from the difficulty at each match start.</summary>
+    public ComputerTuning ComputerSideTuning = ComputerTuning.Standard;
+
+    /// <summary>Whether the computer plays this side: the one the user does not.</summary>
+    public bool IsComputer(bool homeSide) => homeSide != IsPlayerHome;
+
+    /// <summary>The computer's tuning for its own side; the user's side always plays by the standard one.</summary>
+    public ComputerTuning TuningFor(bool homeSide) => IsComputer(homeSide) ? ComputerSideTuning : ComputerTuning.Standard;
 
     protected internal override void OnCreate() => instance = this;
 }

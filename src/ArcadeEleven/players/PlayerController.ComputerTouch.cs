@@ -38,8 +38,9 @@ public sealed partial class PlayerController
 
         int touches = BallTouches;
         float d = DistanceFromGoal;
+        float shootRange = matchController.ComputerSideTuning.ShootRange;
         if (touches >= 3 && d > 75f && ClosestOpponent < 5f) Clear(ball, power, lift);
-        else if (touches >= 1 && d < 30f && !PassOnFirstTouch && !pressured) Shoot(ball, power, lift, 6);
+        else if (touches >= 1 && d < shootRange && !PassOnFirstTouch && !pressured) Shoot(ball, power, lift, 6);
         else if (PassOnFirstTouch) FirstTouchPass(ball);
         else if (d >= 25f || pressured) PassOrDribble(ball, f1, f2, pressured);
         else Shoot(ball, power, lift, d < 12f ? 2 : 6);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using ArcadeEleven.Difficulty;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Players;
@@ -16,18 +17,12 @@ public sealed partial class PlayerController
     const float DiveWatchInterval = 0.03f;
     /// <summary>Slower balls are rolling, not shots, and never make him dive.</summary>
     const float ShotSpeed = 10f;
-    /// <summary>He reads a shot only once it is this close to his line.</summary>
-    const float LineReach = 8f;
-    const float DiveReach = 9f;
     const float SmotherRange = 3f;
     /// <summary>A shot crossing this close to him, across the pitch, goes over his head: he jumps up.</summary>
     const float UpJumpBand = 0.5f;
-    const float DiveDelay = 0.05f;
     const float SideDiveTime = 0.6f;
     const float UpJumpTime = 0.5f;
 
-    /// <summary>Slower balls are caught, faster ones parried.</summary>
-    const float CatchSpeed = 30f;
     const float ParryRecovery = 0.7f;
     const float HoldTime = 2f;
     const float ThrowSpeed = 40f;
@@ -47,7 +42,7 @@ public sealed partial class PlayerController
             DefenseHitPoint = dive == DiveKind.Smother ? ballOnGround : crossing;
             playerAnimator?.SetTrigger(DiveTrigger(dive));
             if (dive == DiveKind.Smother) DevLog.Write("Foi pro abafa o goleiro!");
-            yield return Wait.Seconds(DiveDelay);
+            yield return Wait.Seconds(Tuning.KeeperDiveDelay);
             if (dive == DiveKind.Up)
             {
                 IsGoalkeeperUpJumping = true;
@@ -75,15 +70,15 @@ public sealed partial class PlayerController
         if (match.IsHomeBall == HomePlayer || match.LastPlayerTouch is null) return null;
         var velocity = ballRigidBody?.velocity ?? Vector3.Zero;
         return ShotCrossing(match.BallTransform.position, velocity, transform.position,
-            match.LastPlayerTouch.transform.position);
+            match.LastPlayerTouch.transform.position, Tuning);
     }
 
     /// <summary>
     /// Where the ball's flat path crosses the keeper's line, the line through him square to the shooter's
-    /// direction. Null unless it is a real shot that reaches the line within 8 units ahead of the ball and no
-    /// more than 9 from him.
+    /// direction. Null unless it is a real shot that reaches the line within his reach ahead of the ball (8 units
+    /// as standard) and no farther from him than his dive reach (9).
     /// </summary>
-    static Vector3? ShotCrossing(Vector3 ballPosition, Vector3 ballVelocity, Vector3 keeper, Vector3 shooter)
+    static Vector3? ShotCrossing(Vector3 ballPosition, Vector3 ballVelocity, Vector3 keeper, Vector3 shooter, ComputerTuning reach)
     {
         var b = MathEx.Flat(ballPosition);
         var v = MathEx.Flat(ballVelocity);
@@ -96,8 +91,8 @@ public sealed partial class PlayerController
         float s = Vector3.Dot(c2, c1) / parallel;
         var crossing = b + s * v;
         // A positive s puts the crossing ahead of the ball, along its flight.
-        if (v.Length() <= ShotSpeed || s <= 0f || Vector3.Distance(crossing, b) > LineReach) return null;
-        if (Vector3.Distance(crossing, g) > DiveReach) return null;
+        if (v.Length() <= ShotSpeed || s <= 0f || Vector3.Distance(crossing, b) > reach.KeeperLineReach) return null;
+        if (Vector3.Distance(crossing, g) > reach.KeeperDiveReach) return null;
         return crossing;
     }
 
@@ -119,8 +114,9 @@ public sealed partial class PlayerController
     };
 
     /// <summary>
-    /// His ball contact: the restart pass he was given, else a catch below speed 30 or a parry above; after every
-    /// touch the match hands the ball to the other side and names his team-mate at place 2 as the last to touch it.
+    /// His ball contact: the restart pass he was given, else a catch below his catch speed (30 as standard) or a
+    /// parry above; after every touch the match hands the ball to the other side and names his team-mate at place 2
+    /// as the last to touch it.
     /// </summary>
     public void GoalkeeperBallContact(float ballSpeed)
     {
@@ -128,7 +124,7 @@ public sealed partial class PlayerController
         if (PassOnFirstTouch) RestartPass();
         else if (!match.IsGoalkeeperBall && !IsGoalkeeperJumping)
         {
-            if (ballSpeed < CatchSpeed) Catch();
+            if (ballSpeed < Tuning.KeeperCatchSpeed) Catch();
             else Parry();
         }
         CountAsGoalkeeperTouch();

@@ -11,7 +11,6 @@ public sealed partial class PlayerController
     /// <summary>A dive carries him at this many times his running pace.</summary>
     const float DiveSlidePace = 3.5f;
     const float KeeperNameRange = 10f;
-    const float RushRange = 8f;
 
     static bool IsDiving(string clip) => clip is DiveRightClip or DiveLeftClip;
 
@@ -72,6 +71,6 @@ public sealed partial class PlayerController
     {
         var match = matchController;
         bool inPlay = !match.IsBallExit && !match.IsGoalkeeperBall;
-        return ballDistance.Length() < RushRange && inPlay && HomePlayer != match.IsHomeBall ? ballDistance : target;
+        return ballDistance.Length() < Tuning.KeeperRushRange && inPlay && HomePlayer != match.IsHomeBall ? ballDistance : target;
     }
 }

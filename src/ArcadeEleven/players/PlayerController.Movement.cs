@@ -21,14 +21,11 @@ public sealed partial class PlayerController
     const float SprintBonus = 0.3f;
     const float KeepBallRange = 3f;
     const float PressRange = 5f;
-    const float SecondManRange = 40f;
     const float PressLead = 0.1f;
     /// <summary>The shape drifts this fraction of the way toward the ball.</summary>
     const float ShapeBallPull = 0.2f;
     const float LungeFactor = 2.5f;
     const float PenaltyRunDivisor = 1.5f;
-    const float TackleReach = 1f;
-    const float TackleSupportRange = 5f;
 
     protected internal override void OnFrame()
     {
@@ -82,7 +79,7 @@ public sealed partial class PlayerController
 
         var target = Destination(ref speedFactor);
         if (IsGoalkeeper) target = GoalkeeperRush(target);
-        if (target.Length() > 1f) target = MathEx.Normalized(target) * (speedFactor * PlayerSpeed);
+        if (target.Length() > 1f) target = MathEx.Normalized(target) * (speedFactor * PlayerSpeed * Tuning.Pace);
         var c = CollidingDirection;
         Move(new Vector3(target.X + c.X, c.Y, target.Z + c.Z), dt);
     }
@@ -178,11 +175,12 @@ public sealed partial class PlayerController
     bool ShouldComputerTackle()
     {
         var match = matchController;
-        if (HomePlayer == match.IsPlayerHome || IsGoalkeeper) return false;
-        if (closestPlayerFromBallOpponent is null || ballDistance.Length() >= TackleReach) return false;
+        if (!match.IsComputer(HomePlayer) || IsGoalkeeper) return false;
+        var tuning = match.ComputerSideTuning;
+        if (closestPlayerFromBallOpponent is null || ballDistance.Length() >= tuning.TackleReach) return false;
         if (match.LastPlayerTouch is null || match.LastPlayerTouch == this) return false;
         float support = Vector3.Distance(match.BallTransform.position, closestPlayerFromBallOpponent.transform.position);
-        return support <= TackleSupportRange;
+        return support <= tuning.TackleSupportRange;
     }
 
     /// <summary>Where he wants to go, relative to himself; the first rule that applies wins.</summary>
@@ -210,7 +208,7 @@ public sealed partial class PlayerController
             if (selectedSprint) speedFactor += SprintBonus;
             return pressing ? PressPoint(ballDistance) : StickDirection() * PlayerSpeed;
         }
-        if (inPlay && secondClosestPlayerFromBall == this && ballDistance.Length() < SecondManRange
+        if (inPlay && secondClosestPlayerFromBall == this && ballDistance.Length() < Tuning.SecondManRange
             && HomePlayer != match.IsHomeBall)
             return PressPoint(ballDistanceLag);
         return ShapePoint(ref speedFactor);

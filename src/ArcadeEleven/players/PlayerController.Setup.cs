@@ -99,7 +99,7 @@ public sealed partial class PlayerController
             // Outside play everyone looks at the centre spot.
             BallDirection = new Vector3(-position.X, 1f - position.Y, -position.Z);
         }
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(Tuning.BallPictureSeconds);
         StartSequence(nameof(VarTimerUpdate10), VarTimerUpdate10());
     }
 

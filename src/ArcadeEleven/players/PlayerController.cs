@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Difficulty;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
@@ -61,4 +62,7 @@ public sealed partial class PlayerController : Behaviour
     public PlayerController? secondClosestPlayerFromBall;
     public Rigidbody? ballRigidBody;
     public TextLabel3D? PlayerName;
+
+    /// <summary>What he plays by: the level's tuning on the computer's side, the standard one on the user's.</summary>
+    ComputerTuning Tuning => matchController.TuningFor(HomePlayer);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Match;
+using ArcadeEleven.Pilots;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 
@@ -11,7 +12,7 @@ namespace ArcadeEleven.Presentation;
 /// the freest team-mate ahead when an opponent closes in, charges a short shot in range, and presses and tackles
 /// when the other side has the ball. It reads the match; it never writes to it.
 /// </summary>
-public sealed class Autopilot(MatchController match, Button shoot, Button run, Button pass) : Behaviour
+public sealed class Autopilot(MatchController match, Button shoot, Button run, Button pass) : Behaviour, IPilot
 {
     const string StickName = "General";
     /// <summary>Within this of his last touch the controlled footballer has the ball at his feet.</summary>

@@ -3,9 +3,12 @@ using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Presentation;
 
+/// <summary>A text whose last line promises progress is kept: <see cref="Lead"/>, then <see cref="Kept"/> while it is.</summary>
+public sealed record ProgressPromise(Label Label, string Lead, string Kept);
+
 /// <summary>
 /// Tells the player while progress is not on disk: a notice on the main menu and the tournament board naming the
-/// folder, and the rules promise that progress is kept only while it is.
+/// folder, and every promise that progress is kept (the rules, the team choice) made only while it is.
 /// </summary>
 public sealed class ProgressNotice : Behaviour
 {
@@ -14,9 +17,7 @@ public sealed class ProgressNotice : Behaviour
 
     public GameController game = null!;
     public List<Label> notices = new();
-    public Label rules = null!;
-    /// <summary>The rules as shown, ending just before the line about progress.</summary>
-    public string rulesText = "";
+    public List<ProgressPromise> promises = new();
 
     string? shown = "";
 
@@ -30,6 +31,7 @@ public sealed class ProgressNotice : Behaviour
             notice.text = problem ?? "";
             notice.gameObject.SetActive(problem is not null);
         }
-        rules.text = rulesText + (problem is null ? KeptLine : NotKeptLine);
+        foreach (var promise in promises)
+            promise.Label.text = promise.Lead + (problem is null ? promise.Kept : NotKeptLine);
     }
 }

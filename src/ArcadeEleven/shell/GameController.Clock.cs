@@ -2,12 +2,14 @@ using System.Collections;
 using System.Globalization;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Tournament;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Shell;
 
 /// <summary>The match clock: ten displayed seconds per tick, still while the ball is out or a goal is pending.</summary>
 public sealed partial class GameController
 {
+    /// <summary>Game seconds between two ticks of the clock at the normal match length.</summary>
     public const float ClockTickSeconds = 0.22f;
     const int ClockStep = 10;
     /// <summary>The last tick that still counts as time left; the next one finds the time up.</summary>
@@ -20,7 +22,7 @@ public sealed partial class GameController
     {
         if (!matchController.IsBallExit && !matchController.IsGoalScored) MatchTimer -= ClockStep;
         int elapsed = HalfLength - MatchTimer;
-        yield return Wait.Seconds(ClockTickSeconds);
+        yield return Wait.Seconds(ClockTickFor(settings.MatchLength));
 
         if (MatchTimer >= LastTimerValue)
         {
@@ -36,6 +38,14 @@ public sealed partial class GameController
         }
         StartSequence(nameof(TimerRun), TimerRun());
     }
+
+    /// <summary>A short match runs the clock twice as fast, a long one half as fast; each shows the same 45 minutes.</summary>
+    public static float ClockTickFor(MatchLength length) => length switch
+    {
+        MatchLength.Short => ClockTickSeconds / 2f,
+        MatchLength.Long => ClockTickSeconds * 2f,
+        _ => ClockTickSeconds,
+    };
 
     /// <summary>A level match after the second half needs a winner in every quick match and in the cup's knockout rounds.</summary>
     bool NeedsShootOut => HomeScore == AwayScore && MatchHalf != 1

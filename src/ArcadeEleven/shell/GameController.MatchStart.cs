@@ -1,3 +1,5 @@
+using ArcadeEleven.Difficulty;
+
 namespace ArcadeEleven.Shell;
 
 /// <summary>The ways into a match: the quick match, and a tournament fixture through its pre-match sheet.</summary>
@@ -61,6 +63,7 @@ public sealed partial class GameController
 
     void ResetMatchState()
     {
+        matchController.ComputerSideTuning = DifficultyTable.For(settings.Difficulty);
         MatchTimer = HalfLength;
         MatchHalf = 1;
         HomeScore = 0;

@@ -2,6 +2,7 @@ using ArcadeEleven.Ads;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.UserSettings;
 using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Shell;
@@ -46,8 +47,8 @@ public sealed partial class GameController : Behaviour
     public Admobs? admob;
     public SmoothFollow? cameraSmoothFollow;
     public string GameTitle = "Arcade Eleven";
-    /// <summary>The player's settings; the match reads the captions' language from them.</summary>
-    public UserSettings.GameSettings settings = new();
+    /// <summary>The player's settings; a match reads the captions' language, its difficulty and its length from them.</summary>
+    public GameSettings settings = new();
     public int TrophyID;
     public Template[] CharactersPrefabs = [];
     public Transform[] CharactersUIHomeParent = [];

@@ -1,10 +1,12 @@
+using ArcadeEleven.Difficulty;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.UserSettings;
 
 /// <summary>
-/// What the player set on the settings screens: the two volumes and how the window shows. The host keeps them in
-/// its settings file, applies the window's part and mixes every sound by <see cref="Level"/>.
+/// What the player set on the settings screens: the two volumes, how the window shows, and how hard and how long
+/// a match is. The host keeps them in its settings file, applies the window's part and mixes every sound by
+/// <see cref="Level"/>.
 /// </summary>
 public sealed class GameSettings
 {
@@ -12,6 +14,8 @@ public sealed class GameSettings
     float effects = 1f;
     bool fullscreen;
     bool vsync = true;
+    DifficultyLevel difficulty = DifficultyLevel.Normal;
+    MatchLength matchLength = MatchLength.Normal;
     OnScreenControls onScreenControls;
     CaptionLanguage captions;
 
@@ -22,6 +26,13 @@ public sealed class GameSettings
     public float EffectsVolume { get => effects; set => Set(ref effects, Math.Clamp(value, 0f, 1f)); }
     public bool Fullscreen { get => fullscreen; set => Set(ref fullscreen, value); }
     public bool VSync { get => vsync; set => Set(ref vsync, value); }
+    /// <summary>How hard the computer's side plays, from the next kick-off on.</summary>
+    public DifficultyLevel Difficulty
+    {
+        get => difficulty;
+        set => Set(ref difficulty, Enum.IsDefined(value) ? value : DifficultyLevel.Normal);
+    }
+    public MatchLength MatchLength { get => matchLength; set => Set(ref matchLength, Enum.IsDefined(value) ? value : MatchLength.Normal); }
     public OnScreenControls OnScreenControls { get => onScreenControls; set => Set(ref onScreenControls, Enum.IsDefined(value) ? value : default); }
     public CaptionLanguage Captions { get => captions; set => Set(ref captions, Enum.IsDefined(value) ? value : default); }
 

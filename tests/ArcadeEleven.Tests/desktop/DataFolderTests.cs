@@ -129,6 +129,12 @@ public sealed class DataFolderTests : IDisposable
         Run(session, 1f);
         Assert.Contains(Shown(session), t => t.EndsWith("Progress is not being kept just now."));
         Assert.DoesNotContain(Shown(session), t => t.Contains("Progress is kept"));
+        session.Scene.ui.Click("Back");
+        Run(session, 1f);
+        session.Scene.ui.Click("New Tournament");
+        Run(session, 1f);
+        Assert.Contains("Pick the team you will lead.\nProgress is not being kept just now.", Shown(session));
+        Assert.DoesNotContain(Shown(session), t => t.Contains("kept at once"));
         for (int screen = 0; screen < 2; screen++)
         {
             session.Scene.ui.Click("Back");
@@ -139,7 +145,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_store_on_disk_shows_no_notice_and_the_rules_promise_progress_is_kept()
+    public void A_store_on_disk_shows_no_notice_and_the_rules_and_the_team_choice_promise_progress_is_kept()
     {
         using var session = Open(null);
         Run(session, 1.5f);
@@ -149,6 +155,11 @@ public sealed class DataFolderTests : IDisposable
         session.Scene.ui.Click("Rules");
         Run(session, 1f);
         Assert.Contains(Shown(session), t => t.EndsWith("Progress is kept after every match."));
+        session.Scene.ui.Click("Back");
+        Run(session, 1f);
+        session.Scene.ui.Click("New Tournament");
+        Run(session, 1f);
+        Assert.Contains("Pick the team you will lead.\nYour choice is kept at once.", Shown(session));
     }
 
     [Theory]

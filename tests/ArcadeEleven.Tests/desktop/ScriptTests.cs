@@ -1,6 +1,7 @@
 using ArcadeEleven.Desktop.Hosting;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Scripting;
+using ArcadeEleven.Tests.Platform.Ui;
 using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop;
@@ -19,6 +20,8 @@ public sealed class ScriptTests
             release KEY_LEFT_SHIFT
             hold KP_0 1.5
             stick -1 0.25
+            drag 158 562.5
+            drop
             screenshot shots/menu one.png
             quit
             """);
@@ -31,8 +34,10 @@ public sealed class ScriptTests
                 new ScriptLine(6, new ScriptCommand.Release(KeyboardKey.LeftShift)),
                 new ScriptLine(7, new ScriptCommand.Hold(KeyboardKey.Kp0, 1.5f)),
                 new ScriptLine(8, new ScriptCommand.Stick(-1f, 0.25f)),
-                new ScriptLine(9, new ScriptCommand.Screenshot("shots/menu one.png")),
-                new ScriptLine(10, new ScriptCommand.Quit()),
+                new ScriptLine(9, new ScriptCommand.Drag(158f, 562.5f)),
+                new ScriptLine(10, new ScriptCommand.Drop()),
+                new ScriptLine(11, new ScriptCommand.Screenshot("shots/menu one.png")),
+                new ScriptLine(12, new ScriptCommand.Quit()),
             ],
             script.Lines);
     }
@@ -49,6 +54,9 @@ public sealed class ScriptTests
     [InlineData("hold F11 ages", "'ages' is not a number")]
     [InlineData("click", "click needs the text of a button")]
     [InlineData("quit now", "quit takes 0 arguments")]
+    [InlineData("drag 158", "drag takes 2 arguments, found 1")]
+    [InlineData("drag here 3", "'here' is not a number")]
+    [InlineData("drop it", "drop takes 0 arguments")]
     public void A_bad_line_stops_the_whole_script_naming_file_line_and_problem(string badLine, string problem)
     {
         var error = Assert.Throws<ScriptException>(() => ScriptParser.Parse("walk.txt", $"wait 1\n# fine so far\n{badLine}\nquit\n"));
@@ -91,6 +99,43 @@ public sealed class ScriptTests
             ],
             frames);
         Assert.True(player.Finished);
+    }
+
+    [Fact]
+    public void A_scripted_drag_presses_moves_and_lets_go_on_the_pointer_path_while_the_mouse_waits()
+    {
+        var screen = new UiScreen();
+        var target = new RecordingTarget();
+        var routing = new PointerRouting();
+        var player = new ScriptPlayer(ScriptParser.Parse("drag.txt", """
+            drag 150 420
+            wait 0.05
+            drag 400 420
+            wait 0.05
+            drop
+            wait 0.05
+            """), 1f / 60f);
+
+        var seen = new List<string>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            player.Frame(target);
+            // A real click on Right, every frame: the interface takes it only once the script has let go.
+            bool press = frame % 2 == 0;
+            routing.Frame(screen.scene.ui, target.Input, new MouseFrame(new(800f * UiScreen.WindowScale, 140f * UiScreen.WindowScale), press, !press));
+            screen.Tick();
+            seen.Add($"{screen.slider.value:0.###} {screen.scene.ui.Pressed?.name}".Trim());
+        }
+
+        Assert.Equal(
+            [
+                "0.125 slider", "0.125 slider", "0.125 slider",
+                "0.75 slider", "0.75 slider", "0.75 slider",
+                "0.75",                          // let go where it was
+                "0.75", "0.75 right", "0.75", "0.75 right", "0.75",
+            ],
+            seen);
+        Assert.Contains("click right", screen.log);
     }
 
     [Fact]

@@ -80,6 +80,11 @@ public static class DevLog
             Write(LogLevel.Warning, $"Log file {path} could not be opened ({e.Message}); logging to standard error only");
             return new FileSink(null);
         }
+        return AddFileSink(writer);
+    }
+
+    internal static IDisposable AddFileSink(RollingLogFile writer)
+    {
         lock (gate) files.Add(writer);
         return new FileSink(writer);
     }

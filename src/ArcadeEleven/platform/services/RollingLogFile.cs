@@ -5,6 +5,7 @@ namespace ArcadeEleven.Platform;
 /// <summary>
 /// A log file whose lines carry a UTC time stamp and a level. Past about <see cref="LimitBytes"/> it rolls: the file
 /// becomes <c>NAME.1</c>, older ones move up one, and only <see cref="KeptOldFiles"/> old files are kept.
+/// A roll that cannot open the new file loses that line (the log counts it) and opens the file again with the next.
 /// Not thread-safe on its own; <see cref="DevLog"/> writes to it under its lock.
 /// </summary>
 public sealed class RollingLogFile : IDisposable
@@ -15,14 +16,17 @@ public sealed class RollingLogFile : IDisposable
     readonly string path;
     readonly TimeProvider clock;
     readonly long limit;
-    StreamWriter writer;
+    readonly Func<string, Stream> openStream;
+    /// <summary>Null between a roll that could not open the new file and the next line.</summary>
+    StreamWriter? writer;
 
-    RollingLogFile(string path, TimeProvider clock, long limit)
+    internal RollingLogFile(string path, TimeProvider clock, long limit, Func<string, Stream> openStream)
     {
         this.path = path;
         this.clock = clock;
         this.limit = limit;
-        writer = Open(path);
+        this.openStream = openStream;
+        writer = Open();
     }
 
     /// <summary>Opens (appends to) the file, creating its folder; throws the usual IO exceptions when it cannot.</summary>
@@ -30,7 +34,7 @@ public sealed class RollingLogFile : IDisposable
     {
         string full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        return new RollingLogFile(full, clock, limit);
+        return new RollingLogFile(full, clock, limit, OpenForAppend);
     }
 
     public static string Format(DateTimeOffset time, LogLevel level, string line) =>
@@ -47,6 +51,7 @@ public sealed class RollingLogFile : IDisposable
     public void Append(LogLevel level, string line)
     {
         string entry = Format(clock.GetUtcNow(), level, line);
+        writer ??= Open();
         if (writer.BaseStream.Length > 0 && writer.BaseStream.Length + entry.Length + 1 > limit) Roll();
         writer.WriteLine(entry);
     }
@@ -54,7 +59,9 @@ public sealed class RollingLogFile : IDisposable
     /// <summary>A roll that cannot move a file (another process holds it) goes on in the same file.</summary>
     void Roll()
     {
-        writer.Dispose();
+        var full = writer;
+        writer = null;
+        full?.Dispose();
         try
         {
             File.Delete($"{path}.{KeptOldFiles}");
@@ -65,11 +72,13 @@ public sealed class RollingLogFile : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
         }
-        writer = Open(path);
+        writer = Open();
     }
 
-    static StreamWriter Open(string path) =>
-        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)) { AutoFlush = true };
+    StreamWriter Open() => new(openStream(path)) { AutoFlush = true };
 
-    public void Dispose() => writer.Dispose();
+    static Stream OpenForAppend(string path) =>
+        new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+
+    public void Dispose() => writer?.Dispose();
 }

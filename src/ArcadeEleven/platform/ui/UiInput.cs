@@ -97,10 +97,13 @@ public sealed class UiInput
 
     /// <summary>Every press of the pointer, wherever it lands.</summary>
     public event Action? PointerPressed;
+    /// <summary>Every press of the pointer before it looks for the control under it, so a hidden control can come back to take it.</summary>
+    public event Action? PointerGoingDown;
 
     public void PointerDown(float x, float y)
     {
         if (Pressed is not null) PointerUp(x, y); // a lost up: finish the old press first
+        PointerGoingDown?.Invoke();
         PointerMove(x, y);
         Pressed = Hovered;
         Pressed?.PointerDown(pointer);

@@ -5,8 +5,9 @@ namespace ArcadeEleven.Presentation.Touch;
 
 /// <summary>
 /// Shows the pointer's on-screen controls while the mouse is in use: after <see cref="HideAfterSeconds"/> of keyboard
-/// or gamepad play with no pointer move they fade out, and the first pointer move or press brings them back. Real
-/// time, so a paused match follows the devices too.
+/// or gamepad play with no pointer move they fade out, and the first pointer move brings them back; a press brings
+/// them back at once, so it lands on the control under it (the first press on the stick zone steers). Real time, so a
+/// paused match follows the devices too.
 /// </summary>
 public sealed class TouchControlsFade : Behaviour
 {
@@ -17,6 +18,13 @@ public sealed class TouchControlsFade : Behaviour
     public GameSettings settings = null!;
     /// <summary>When the keyboard or gamepad took over from the pointer; null while the pointer has the last word.</summary>
     double? keysSince;
+
+    protected internal override void OnCreate() => scene.ui.PointerGoingDown += ShowAtOnce;
+
+    void ShowAtOnce()
+    {
+        if (settings.OnScreenControls != OnScreenControls.Off) scene.ui.TouchOpacity = 1f;
+    }
 
     protected internal override void OnFrame()
     {

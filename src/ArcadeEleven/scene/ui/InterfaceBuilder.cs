@@ -31,15 +31,15 @@ public static class InterfaceBuilder
         // Placed last but one, so the help opened from the pause sheet draws over the match.
         var help = new ControlsHelpView { gui = gui, bindings = settings.Bindings };
         var music = MenuScreens.AddMainMenu(parts, help);
-        MenuScreens.AddSettings(parts, music);
+        MenuScreens.AddSettings(parts, music, settings);
         SettingsScreens.AddOptions(parts, settings);
         SettingsScreens.AddBindings(parts, settings);
         MatchViewScreen.Add(parts, settings);
         TournamentScreens.AddMenu(parts);
-        var rules = TournamentScreens.AddRules(parts);
+        TournamentScreens.AddRules(parts);
         TournamentScreens.AddReplaceQuestion(parts);
-        QuickMatchScreen.Add(parts);
-        TournamentScreens.AddTeamChoice(parts);
+        QuickMatchScreen.Add(parts, settings);
+        TournamentScreens.AddTeamChoice(parts, settings);
         BoardScreens.AddFrame(parts);
         BoardScreens.AddCupBoard(parts);
         BoardScreens.AddLeagueBoard(parts);
@@ -61,7 +61,7 @@ public static class InterfaceBuilder
         Overlays.AddCover(parts);
         canvas.AddComponent(new ProgressNotice
         {
-            game = game, notices = parts.progressNotices, rules = rules, rulesText = TournamentScreens.RulesText,
+            game = game, notices = parts.progressNotices, promises = parts.progressPromises,
         });
 
         gui.panelAnimators = parts.panels.ToList();

@@ -27,6 +27,8 @@ sealed class InterfaceParts(Scene scene, GameController game, GUIManager gui, Tr
     public readonly IndexSlots<Image> pickerLogos = new("picker logo", GameController.PickerSize * GameController.PickerGrids);
     /// <summary>The notices that say when progress cannot be kept.</summary>
     public readonly List<Label> progressNotices = new();
+    /// <summary>The texts that promise progress is kept, kept true by the same notice.</summary>
+    public readonly List<ProgressPromise> progressPromises = new();
 
     /// <summary>A screen filling the canvas, with a reference-sized frame centred in it for its content.</summary>
     public Transform Screen(int panelID, string name, Vector4? background = null)

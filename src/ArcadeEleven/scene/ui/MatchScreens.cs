@@ -79,13 +79,15 @@ static class MatchScreens
         return map.transform;
     }
 
-    /// <summary>The joystick's zone, the three command buttons with their captions (labels 28 to 30), pause and the shot-aim sliders.</summary>
+    /// <summary>The joystick's zone with the pointer's stick, the three command buttons with their captions (labels 28 to 30), pause and the shot-aim sliders.</summary>
     public static MatchButtons AddControls(InterfaceParts parts, IControlBindings? bindings)
     {
         var ui = parts.ui;
         var hud = parts.Hud(MatchControls, "Match controls");
         var zone = ui.Fill(hud, "Joystick zone", Box.From(BottomLeft, 48f, -268f, 220f, 220f), Palette.Translucent, 110f, blocksPointer: false);
         zone.gameObject.AddComponent<TouchOnly>();
+        var knob = ui.Fill(zone.transform, "Stick knob", Box.Centred(84f, 84f), Palette.Chalk, 42f, blocksPointer: false);
+        zone.gameObject.AddComponent(new TouchStick { knob = knob.GetComponent<UiRect>() });
         parts.objects.Put(0, zone.gameObject);
 
         var shoot = Command(parts, hud, 28, "SHOOT", Box.From(BottomRight, -190f, -210f, 160f, 160f), Palette.Danger);

@@ -1,20 +1,22 @@
 using ArcadeEleven.Platform;
+using ArcadeEleven.UserSettings;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 
-/// <summary>The quick-match screen: a picker, name, logo, line-up and kit swap for each side, and play.</summary>
+/// <summary>The quick-match screen: a picker, name, logo, line-up and kit swap for each side, the difficulty, and play.</summary>
 static class QuickMatchScreen
 {
     const float Cell = 46f;
 
-    public static void Add(InterfaceParts parts)
+    public static void Add(InterfaceParts parts, GameSettings settings)
     {
         var frame = parts.Screen(QuickMatch, "Quick match");
         parts.Header(frame, 3, "QUICK MATCH", 33);
         parts.Back(frame, Box.At(24f, 20f, 150f, 48f), "Back", hide: [QuickMatch], show: [MainMenu]);
         Side(parts, frame, isHome: true, x: 200f);
         Side(parts, frame, isHome: false, x: 650f);
+        ChoiceButtons.Difficulty(parts, frame, Box.At(200f, 656f, 300f, 52f), settings, TypeSize.Large);
         parts.Action(frame, "Play", Box.At(540f, 656f, 200f, 52f), "Play", Palette.Primary, parts.game.StartQuickMatch);
     }
 

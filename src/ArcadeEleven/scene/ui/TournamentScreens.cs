@@ -1,4 +1,5 @@
 using ArcadeEleven.Platform;
+using ArcadeEleven.UserSettings;
 using ArcadeEleven.Presentation;
 using static ArcadeEleven.SceneData.Ui.PanelIndex;
 
@@ -8,6 +9,8 @@ namespace ArcadeEleven.SceneData.Ui;
 static class TournamentScreens
 {
     const float Cell = 60f;
+    const string HintLead = "Pick the team you will lead.\n";
+    const string ChoiceKeptLine = "Your choice is kept at once.";
 
     public static void AddMenu(InterfaceParts parts)
     {
@@ -33,14 +36,14 @@ static class TournamentScreens
         "You play your team's match of each round; the others\n" +
         "are played for you. ";
 
-    /// <summary>Returns the rules text, whose last line the progress notice keeps true.</summary>
-    public static Label AddRules(InterfaceParts parts)
+    /// <summary>The rules, whose last line the progress notice keeps true.</summary>
+    public static void AddRules(InterfaceParts parts)
     {
         var card = parts.Card(parts.Screen(TournamentRules, "Tournament rules"), "Card", Box.Centred(640f, 520f));
         parts.ui.Text(card, "Heading", Box.At(0f, 20f, 640f, 48f), "How the Tournament Works", 30f, bold: true);
         var rules = parts.ui.Text(card, "Rules", Box.At(40f, 84f, 560f, 330f), RulesText + ProgressNotice.KeptLine, 19f, TextAlign.TopLeft);
         parts.Back(card, Box.At(220f, 440f, 200f, 56f), "Back", hide: [TournamentRules], show: [TournamentMenu]);
-        return rules;
+        parts.progressPromises.Add(new ProgressPromise(rules, RulesText, ProgressNotice.KeptLine));
     }
 
     public static void AddReplaceQuestion(InterfaceParts parts)
@@ -52,8 +55,8 @@ static class TournamentScreens
         parts.Back(card, Box.At(280f, 200f, 180f, 60f), "No", hide: [ReplaceTournament], show: [TournamentMenu]);
     }
 
-    /// <summary>The third picker grid, with the chosen team's logo (image 0), name (label 0), line-up and kit.</summary>
-    public static void AddTeamChoice(InterfaceParts parts)
+    /// <summary>The third picker grid, with the chosen team's logo (image 0), name (label 0), line-up and kit, and the difficulty.</summary>
+    public static void AddTeamChoice(InterfaceParts parts, GameSettings settings)
     {
         var game = parts.game;
         var frame = parts.Screen(TeamChoice, "Tournament team choice");
@@ -62,8 +65,8 @@ static class TournamentScreens
 
         var teams = parts.Card(frame, "Teams", Box.At(160f, 96f, 560f, 300f));
         TeamPicker.Grid(parts, teams, (560f - TeamPicker.Width(Cell)) / 2f, 24f, 2, Cell, game.SelectTournamentTeam);
-        parts.ui.Text(frame, "Hint", Box.At(160f, 404f, 560f, 60f), "Pick the team you will lead.\nYour choice is kept at once.",
-            18f, colour: Palette.Muted);
+        var hint = parts.ui.Text(frame, "Hint", Box.At(160f, 404f, 560f, 60f), HintLead + ChoiceKeptLine, 18f, colour: Palette.Muted);
+        parts.progressPromises.Add(new ProgressPromise(hint, HintLead, ChoiceKeptLine));
 
         var chosen = parts.Card(frame, "Your team", Box.At(740f, 96f, 380f, 470f));
         parts.Image(0, chosen, "Logo", Box.At(16f, 16f, 80f, 80f));
@@ -72,6 +75,7 @@ static class TournamentScreens
         parts.ui.Text(chosen, "Kit caption", Box.At(16f, 300f, 60f, 48f), "Kit", 20f, TextAlign.MiddleLeft, Palette.Muted);
         parts.KitSwatch(chosen, Box.At(80f, 300f, 48f, 48f), isHome: true);
 
+        ChoiceButtons.Difficulty(parts, frame, Box.At(160f, 650f, 340f, 52f), settings, TypeSize.Large);
         parts.Action(frame, "Go", Box.At(540f, 650f, 200f, 52f), "Go", Palette.Primary, game.ContinueTournament);
     }
 }

@@ -52,6 +52,37 @@ public sealed class DevLogFileTests : IDisposable
     }
 
     [Fact]
+    public void A_roll_that_cannot_open_the_new_file_loses_that_line_alone_and_the_next_line_opens_it()
+    {
+        string path = folder.File("game.log");
+        int opens = 0;
+        // The second open is the first roll's; it fails as on a full disk.
+        Stream OpenFailingOnRoll(string file) => ++opens == 2
+            ? throw new IOException("No space left on device")
+            : new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        var stderr = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(stderr);
+        int failedBefore = DevLog.FailedWrites;
+        try
+        {
+            // Two lines fill the file; the third rolls it.
+            using (DevLog.AddFileSink(new RollingLogFile(path, TimeProvider.System, 200, OpenFailingOnRoll)))
+                for (int i = 0; i < 6; i++) DevLog.Write(LogLevel.Warning, $"line {i} " + new string('z', 40), console: false);
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Equal(1, DevLog.FailedWrites - failedBefore);
+        string[] Numbers(string file) => File.ReadAllLines(file).Select(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]).ToArray();
+        Assert.Equal(["0", "1"], Numbers(path + ".2"));
+        Assert.Equal(["3", "4"], Numbers(path + ".1"));
+        Assert.Equal(["5"], Numbers(path));
+    }
+
+    [Fact]
     public void A_line_carries_its_utc_time_to_the_millisecond_and_its_level()
     {
         var time = new DateTimeOffset(2026, 12, 25, 21, 4, 5, 67, TimeSpan.FromHours(-3));
