@@ -67,14 +67,14 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>
     /// Ticks until the game clock has moved on by the given game seconds. While the game stands still (time scale
-    /// 0) it gives up after as many ticks as the stretch would take at the usual speed, so it never hangs.
+    /// 0, or the simulation paused) it gives up after as many ticks as the stretch would take at the usual speed, so it never hangs.
     /// </summary>
     public void Advance(float gameSeconds)
     {
         double target = Scene.time.time + gameSeconds;
         int budget = (int)MathF.Ceiling(gameSeconds / (TickSeconds * UsualTimeScale)) + 1;
         for (int i = 0; i < budget && Scene.time.time < target - 1e-6; i++) Scene.Tick(TickSeconds);
-        while (Scene.time.timeScale > 0f && Scene.time.time < target - 1e-6) Scene.Tick(TickSeconds);
+        while (Scene.time.timeScale > 0f && !Scene.SimulationPaused && Scene.time.time < target - 1e-6) Scene.Tick(TickSeconds);
     }
 
     public void SetStick(float horizontal, float vertical) => Scene.joysticks.Get("General").SetAxes(horizontal, vertical);

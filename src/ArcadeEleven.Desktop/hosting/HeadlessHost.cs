@@ -77,6 +77,8 @@ public sealed class HeadlessHost : IScriptTarget
         if (demo is not null) Console.WriteLine($"headless: demo match: {demo.Stats}");
     }
 
+    public bool Shows(string text) => scene.ui.FindButton(text) is not null;
+
     public bool Click(string text)
     {
         if (scene.ui.FindButton(text) is null) return false;
@@ -84,7 +86,7 @@ public sealed class HeadlessHost : IScriptTarget
         return true;
     }
 
-    public bool Shows(string text) => scene.ui.ShowsText(text);
+    public bool ShowsLabel(string text) => scene.ui.ShowsText(text);
 
     public string Focused => (scene.ui.Focus.Current as Button)?.Caption ?? scene.ui.Focus.Current?.gameObject.name ?? "";
 

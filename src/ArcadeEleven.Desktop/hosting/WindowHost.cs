@@ -281,6 +281,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         DevLog.Write($"Screenshot: {full}");
     }
 
+    public bool Shows(string text) => scene.ui.FindButton(text) is not null;
+
     public bool Click(string text)
     {
         if (scene.ui.FindButton(text) is null) return false;
@@ -288,7 +290,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         return true;
     }
 
-    public bool Shows(string text) => scene.ui.ShowsText(text);
+    public bool ShowsLabel(string text) => scene.ui.ShowsText(text);
 
     public string Focused => (scene.ui.Focus.Current as Button)?.Caption ?? scene.ui.Focus.Current?.gameObject.name ?? "";
 

@@ -22,6 +22,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
 {
     readonly MatchCommandKeys commands = new(ui.Controls, ui.Resume, scene.FindAll<MatchController>(includeInactive: true).First());
     readonly AimKeys aim = new(ui.PenaltyCorners, editor.Bindings);
+    readonly ReplayKeys replay = new(ui.Replays, ui.Replays.overlay.next);
     readonly GameController game = scene.FindAll<GameController>(includeInactive: true).First();
     /// <summary>After a key skipped the introduction, the match commands wait until that key is let go.</summary>
     bool holdOffCommands;
@@ -53,6 +54,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
         }
         var bindings = editor.Bindings;
         bool wentBack = BackNavigation.Apply(scene, bindings.WasPressed(GameCommand.Back, input));
+        replay.Frame(input, wentBack);
         if (bindings.WasPressed(GameCommand.FullScreen, input)) settings.Fullscreen = !settings.Fullscreen;
         var held = (Shoot: bindings.IsDown(GameCommand.Shoot, input), Run: bindings.IsDown(GameCommand.Run, input),
             Pass: bindings.IsDown(GameCommand.Pass, input));

@@ -51,7 +51,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(eye.near, eye.far);
         Raylib.BeginMode3D(ViewOf(eye));
         sky.Draw(eye.transform.position);
-        float dt = scene.time.deltaTime;
+        float dt = scene.time.shownDeltaTime;
         mood.Step(MatchController.instance is { IsGoalScored: true }, dt);
         var behaviours = scene.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)

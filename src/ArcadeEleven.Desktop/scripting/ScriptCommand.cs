@@ -7,6 +7,8 @@ public abstract record ScriptCommand
 {
     public sealed record Wait(float Seconds) : ScriptCommand;
     public sealed record Click(string Text) : ScriptCommand;
+    /// <summary>Waits until a button showing the text can be clicked, for at most the seconds given.</summary>
+    public sealed record WaitFor(float Seconds, string Text) : ScriptCommand;
     public sealed record Press(KeyboardKey Key) : ScriptCommand;
     public sealed record Release(KeyboardKey Key) : ScriptCommand;
     public sealed record Hold(KeyboardKey Key, float Seconds) : ScriptCommand;

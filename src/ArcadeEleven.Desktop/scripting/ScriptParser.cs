@@ -43,6 +43,9 @@ public static class ScriptParser
             case "wait":
                 Expect(1);
                 return new ScriptCommand.Wait(Seconds(args[0]));
+            case "wait-for":
+                if (args.Length < 2) throw fail("wait-for needs seconds and the text of a button");
+                return new ScriptCommand.WaitFor(Seconds(args[0]), rest[args[0].Length..].Trim());
             case "click":
                 if (rest.Length == 0) throw fail("click needs the text of a button");
                 return new ScriptCommand.Click(rest);
@@ -90,7 +93,7 @@ public static class ScriptParser
                 if (rest is not ("" or "thread")) throw fail("fault takes nothing or 'thread'");
                 return new ScriptCommand.Fault(rest == "thread");
             default:
-                throw fail($"unknown command '{verb}' (known: wait, click, press, release, hold, tap, stick, button, padstick, drag, drop, expect, focused, screenshot, quit, fault)");
+                throw fail($"unknown command '{verb}' (known: wait, wait-for, click, press, release, hold, tap, stick, button, padstick, drag, drop, expect, focused, screenshot, quit, fault)");
         }
 
         void Expect(int count)

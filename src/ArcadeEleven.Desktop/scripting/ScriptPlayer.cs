@@ -11,8 +11,11 @@ public interface IScriptTarget
     /// <summary>Clicks the first visible, interactable button whose label shows the text; false when there is none.</summary>
     bool Click(string text);
 
-    /// <summary>True when a label on screen shows the text (any case).</summary>
+    /// <summary>True when a visible, interactable button shows the text.</summary>
     bool Shows(string text);
+
+    /// <summary>True when a label on screen shows the text (any case).</summary>
+    bool ShowsLabel(string text);
 
     /// <summary>The caption of the control with the keyboard and gamepad focus; "" when none has it.</summary>
     string Focused { get; }
@@ -41,6 +44,7 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
     int settlingFrames;
     Action<InputLayer>? letGo;
     bool tapped;
+    int awaitedFrames;
 
     public bool Finished => next >= script.Lines.Count && framesToWait == 0;
 
@@ -65,6 +69,16 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     framesToWait = FramesFor(wait.Seconds);
                     if (framesToWait > 0) return;
                     break;
+                case ScriptCommand.WaitFor waitFor:
+                    if (target.Shows(waitFor.Text))
+                    {
+                        awaitedFrames = 0;
+                        break;
+                    }
+                    if (++awaitedFrames > FramesFor(waitFor.Seconds))
+                        throw new ScriptException(script.Source, line.Number, $"no button showed \"{waitFor.Text}\" within {waitFor.Seconds} s");
+                    next--;
+                    return;
                 case ScriptCommand.Click click:
                     if (!target.Click(click.Text))
                         throw new ScriptException(script.Source, line.Number, $"no visible, interactable button shows \"{click.Text}\"");
@@ -99,7 +113,7 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                         throw new ScriptException(script.Source, line.Number, $"the focus is on \"{target.Focused}\", not \"{expect.Text}\"");
                     break;
                 case ScriptCommand.Expect expect:
-                    if (!target.Shows(expect.Text))
+                    if (!target.ShowsLabel(expect.Text))
                         throw new ScriptException(script.Source, line.Number, $"no label on screen shows \"{expect.Text}\"");
                     break;
                 case ScriptCommand.Stick stick:

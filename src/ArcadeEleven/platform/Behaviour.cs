@@ -43,6 +43,9 @@ public abstract class Behaviour
     protected internal virtual void OnContact(Contact contact) { }
     protected internal virtual void OnPause(bool paused) { }
 
+    /// <summary>True for the few behaviours that present a stood-still match (a replay) and so keep their frames.</summary>
+    protected internal virtual bool RunsWhileSimulationPaused => false;
+
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
         gameObject.GetComponentsInChildren<T>(includeInactive);

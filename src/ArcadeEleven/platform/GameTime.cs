@@ -14,6 +14,12 @@ public sealed class GameTime
     /// <summary>Scaled game seconds since the scene started.</summary>
     public double time { get; private set; }
     public double unscaledTime { get; private set; }
+    /// <summary>
+    /// Game seconds the picture moves on by this frame: the game delta, unless a replay shows frames of its own
+    /// and sets its step here.
+    /// </summary>
+    public float shownDeltaTime { get; set; }
+    double frameStartTime;
     public long frameCount { get; private set; }
     /// <summary>Frames per second the game asks the host for; 0 means no preference.</summary>
     public int targetFrameRate { get; set; }
@@ -22,8 +28,18 @@ public sealed class GameTime
     {
         unscaledDeltaTime = Math.Clamp(realDt, 0f, MaxFrameDelta);
         deltaTime = unscaledDeltaTime * Math.Max(0f, timeScale);
+        shownDeltaTime = deltaTime;
+        frameStartTime = time;
         time += deltaTime;
         unscaledTime += unscaledDeltaTime;
         frameCount++;
+    }
+
+    /// <summary>Takes back this frame's game time: while the simulation is paused a frame moves nothing, whatever the time scale.</summary>
+    internal void StandStill()
+    {
+        deltaTime = 0f;
+        shownDeltaTime = 0f;
+        time = frameStartTime;
     }
 }

@@ -32,6 +32,11 @@ public sealed class Scene
     public UiInput ui { get; }
     public JoystickRegistry joysticks { get; } = new();
     public bool IsStarted { get; private set; }
+    /// <summary>
+    /// While set the match stands still: game time, physics, game-time animators and sequences do not move, and only
+    /// the behaviours that run while it is paused (a replay, say) get their frame; the interface keeps answering.
+    /// </summary>
+    public bool SimulationPaused { get; set; }
     public IReadOnlyList<GameObject> Roots => roots;
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
 
@@ -168,6 +173,8 @@ public sealed class Scene
         time.BeginFrame(realDt);
         RunPendingBegins();
         ui.Frame();
+        // Checked after the interface, so a pause asked for by this frame's input holds the whole frame.
+        if (SimulationPaused) time.StandStill();
 
         physicsDebt += time.deltaTime;
         while (physicsDebt >= GameTime.FixedDeltaTime - 1e-6f)
@@ -180,7 +187,7 @@ public sealed class Scene
         frameSnapshot.Clear();
         frameSnapshot.AddRange(framed);
         foreach (var b in frameSnapshot)
-            if (!b.removed && b.isActiveAndEnabled && b.begun) b.OnFrame();
+            if (!b.removed && b.isActiveAndEnabled && b.begun && (!SimulationPaused || b.RunsWhileSimulationPaused)) b.OnFrame();
 
         animatorSnapshot.Clear();
         animatorSnapshot.AddRange(animators);

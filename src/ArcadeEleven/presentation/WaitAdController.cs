@@ -12,4 +12,7 @@ public sealed class WaitAdController : Behaviour
     protected internal override void OnBegin() => waitAd = scene.Find(ObjectName)!;
 
     public void SetActive(bool active) => waitAd.SetActive(active);
+
+    /// <summary>The overlay is up: the screens under it wait for the ad.</summary>
+    public bool IsShown => waitAd is { activeSelf: true };
 }

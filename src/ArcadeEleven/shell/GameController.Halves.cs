@@ -140,9 +140,13 @@ public sealed partial class GameController
         guiManager.EnablePanel(14);
     }
 
+    /// <summary>The match is over and its footballers leave the pitch for the menus.</summary>
+    public event Action? MatchLeft;
+
     /// <summary>Menu music back, the pitch cleared (the trophy decor too, which the menus' camera would see) and the camera at its start.</summary>
     void BackToMenus()
     {
+        MatchLeft?.Invoke();
         AudioSources[0].Play();
         AudioSources[1].Stop();
         spotLight.SetActive(true);

@@ -53,6 +53,7 @@ public sealed class ScriptTests
     [InlineData("press SPACEBAR", "unknown key 'SPACEBAR'")]
     [InlineData("hold F11 ages", "'ages' is not a number")]
     [InlineData("click", "click needs the text of a button")]
+    [InlineData("wait-for 5", "wait-for needs seconds and the text of a button")]
     [InlineData("quit now", "quit takes 0 arguments")]
     [InlineData("drag 158", "drag takes 2 arguments, found 1")]
     [InlineData("drag here 3", "'here' is not a number")]
@@ -205,6 +206,21 @@ public sealed class ScriptTests
         Assert.Equal("menu.txt:3: no visible, interactable button shows \"Settings\"", error.Message);
     }
 
+    [Fact]
+    public void Wait_for_holds_the_script_until_its_button_shows_and_stops_the_run_when_it_never_does()
+    {
+        var target = new RecordingTarget();
+        var player = new ScriptPlayer(ScriptParser.Parse("full-time.txt", "wait-for 0.1 Watch All\nclick Watch All\nwait-for 0.05 Back\n"), 1f / 60f);
+
+        for (int frame = 0; frame < 4; frame++) player.Frame(target);
+        Assert.Empty(target.clicks);
+        target.buttons = ["Watch All"];
+        player.Frame(target);
+        Assert.Equal(["Watch All"], target.clicks);
+        var error = Assert.Throws<ScriptException>(() => { for (int i = 0; i < 5; i++) player.Frame(target); });
+        Assert.Equal("full-time.txt:3: no button showed \"Back\" within 0.05 s", error.Message);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(90)]
@@ -248,14 +264,16 @@ public sealed class ScriptTests
         public InputLayer Input { get; } = new();
         public bool ScreensSettled => settled;
 
+        public bool Shows(string text) => buttons.Any(b => b.Contains(text, StringComparison.OrdinalIgnoreCase));
+
         public bool Click(string text)
         {
-            if (!buttons.Any(b => b.Contains(text, StringComparison.OrdinalIgnoreCase))) return false;
+            if (!Shows(text)) return false;
             clicks.Add(text);
             return true;
         }
 
-        public bool Shows(string text) => buttons.Any(b => b.Contains(text, StringComparison.OrdinalIgnoreCase));
+        public bool ShowsLabel(string text) => Shows(text);
         public string Focused => buttons.FirstOrDefault() ?? "";
         public void Screenshot(string file) => shots.Add(file);
         public void Quit() => quit = true;

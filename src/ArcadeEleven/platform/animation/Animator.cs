@@ -58,6 +58,20 @@ public sealed class Animator : Behaviour
         Enter(ctrl.Get(stateName));
     }
 
+    /// <summary>The animator's pose now, to draw it again later.</summary>
+    public AnimatorPose CapturePose() => new(current, previous, currentTime, previousTime, blendElapsed, blendDuration);
+
+    /// <summary>Puts the animator back in a captured pose of its own controller; latched triggers stay as they are.</summary>
+    public void RestorePose(in AnimatorPose pose)
+    {
+        current = pose.Current;
+        previous = pose.Previous;
+        currentTime = pose.CurrentTime;
+        previousTime = pose.PreviousTime;
+        blendElapsed = pose.BlendElapsed;
+        blendDuration = pose.BlendDuration;
+    }
+
     internal void Advance(float dt, float unscaledDt)
     {
         float step = useUnscaledTime ? unscaledDt : dt;

@@ -103,12 +103,17 @@ internal sealed class SolidWorld
         foreach (var d in dynamicBodies) d.Pull();
     }
 
-    static World CreateWorld() => new()
+    static World CreateWorld()
     {
-        AllowDeactivation = false,
-        SolveMode = SolveMode.Deterministic,
-        SubstepCount = 1,
-    };
+        var world = new World
+        {
+            AllowDeactivation = false,
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = 1,
+        };
+        CompactPairTable.Apply(world);
+        return world;
+    }
 
     /// <summary>Sorts this step's solids into bodies: a rigidbody gathers the solids under it, any other solid stands alone.</summary>
     void Gather(IReadOnlyList<Collider> active, IReadOnlyList<Rigidbody> rigidbodies)

@@ -15,6 +15,8 @@ sealed class IndexSlots<T>(string kind, int count) where T : class
         return item;
     }
 
+    public T this[int index] => items[index] ?? throw new InvalidOperationException($"Interface {kind} {index} is not placed yet");
+
     public List<T> ToList()
     {
         int gap = Array.IndexOf(items, null);

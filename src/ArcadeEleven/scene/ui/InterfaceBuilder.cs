@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.Replay;
 using ArcadeEleven.Presentation.Touch;
 using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
@@ -55,6 +56,7 @@ public static class InterfaceBuilder
         var corners = ShootoutScreens.AddAim(parts);
         var resume = MatchScreens.AddPause(parts, help);
         LeaveQuestion.Add(parts);
+        var replays = ReplayScreens.Add(parts, resume.transform.parent!, parts.objects[4]);
         ControlsHelpScreen.Add(parts, help);
         DeveloperPanel.Add(parts);
         FocusHint.Add(parts, settings.Bindings);
@@ -73,6 +75,6 @@ public static class InterfaceBuilder
         gui.images = parts.images.ToList();
         gui.objects = parts.objects.ToList();
         game.ButtonLogoTeams = parts.pickerLogos.ToList();
-        return new GameInterface(canvas, music, controls, resume, corners, miniMap);
+        return new GameInterface(canvas, music, controls, resume, corners, miniMap) { Replays = replays };
     }
 }
