@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
-using ArcadeEleven.SceneData.Teams;
 
 namespace ArcadeEleven.Desktop.Cli;
 
@@ -33,16 +32,7 @@ public static class MatchBenchCommand
 
     public static int Run(HostOptions options, int matches, TextWriter output, TextWriter error)
     {
-        HeadlessGame game;
-        try
-        {
-            game = HeadlessGame.Start(options.TeamsFile ?? GameFiles.DefaultTeamsFile, options.Seed);
-        }
-        catch (TeamDataException e)
-        {
-            error.WriteLine($"arcade-eleven: {e.Message}");
-            return CommandLineOptions.BadUsageExitCode;
-        }
+        if (BatchGame.Start(options, error) is not { } game) return CommandLineOptions.BadUsageExitCode;
         using (game)
         {
             var run = new AutopilotMatch(game);

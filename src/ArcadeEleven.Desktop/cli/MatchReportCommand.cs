@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using ArcadeEleven.Difficulty;
 using ArcadeEleven.SceneData;
-using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Desktop.Cli;
@@ -43,16 +42,7 @@ public static class MatchReportCommand
     public static int Run(HostOptions options, string[] teams, string? reportFile, TextWriter output, TextWriter error)
     {
         var clock = Stopwatch.StartNew();
-        HeadlessGame game;
-        try
-        {
-            game = HeadlessGame.Start(options.TeamsFile ?? GameFiles.DefaultTeamsFile, options.Seed);
-        }
-        catch (TeamDataException e)
-        {
-            error.WriteLine($"arcade-eleven: {e.Message}");
-            return CommandLineOptions.BadUsageExitCode;
-        }
+        if (BatchGame.Start(options, error) is not { } game) return CommandLineOptions.BadUsageExitCode;
         using (game)
         {
             var names = game.Game.Game.TeamDataObjects.Select(t => t.TeamName).ToList();
