@@ -5,14 +5,21 @@ using ArcadeEleven.UserSettings;
 namespace ArcadeEleven.SceneData.Ui;
 
 /// <summary>
-/// A line in the bottom-left corner while a control has the keyboard and gamepad focus: how to move, press and go
-/// back, in the keys or the gamepad buttons, whichever the player used last; hidden while the mouse is in use, and
-/// over a match, whose own strip names its keys in that corner.
+/// A line in a bottom corner while a control has the keyboard and gamepad focus: how to move, press and go back, in
+/// the keys or the gamepad buttons, whichever the player used last; hidden while the mouse is in use, and over a
+/// match, whose own strip names its keys in the left corner. It sits bottom-left unless a control the focus can
+/// reach lies there, then bottom-right, so it never hides what it helps to reach.
 /// </summary>
 sealed class FocusHint : Behaviour
 {
+    const float Margin = 16f;
+    const float Width = 440f;
+    const float Height = 32f;
+    const float FromBottom = 44f;
+
     public Label line = null!;
     public GameObject band = null!;
+    public UiRect place = null!;
     public IControlBindings? bindings;
     public ArcadeEleven.Shell.GUIManager gui = null!;
 
@@ -30,16 +37,42 @@ sealed class FocusHint : Behaviour
     {
         var ui = scene.ui;
         bool shown = ui.Focus.Shown is not null && !gui.activePanels.Contains(PanelIndex.MatchDisplay);
-        if (shown) line.text = For(ui.LastDevice, bindings);
+        if (shown)
+        {
+            line.text = For(ui.LastDevice, bindings);
+            Place(ui);
+        }
         if (band.activeSelf != shown) band.SetActive(shown);
+    }
+
+    void Place(UiInput ui)
+    {
+        var canvas = ui.CanvasSize;
+        var left = new RectF(Margin, canvas.Y - FromBottom, Width, Height);
+        var right = left with { x = canvas.X - Margin - Width };
+        bool toRight = Covers(ui.Focus.Reachable, left) && !Covers(ui.Focus.Reachable, right);
+        var box = toRight ? Box.From(Vector2.One, -Margin - Width, -FromBottom, Width, Height) : LeftBox;
+        place.anchorMin = box.AnchorMin;
+        place.anchorMax = box.AnchorMax;
+        place.offsetMin = box.OffsetMin;
+        place.offsetMax = box.OffsetMax;
+    }
+
+    static readonly Box LeftBox = Box.From(Vector2.UnitY, Margin, -FromBottom, Width, Height);
+
+    static bool Covers(IReadOnlyList<(Selectable control, RectF rect)> controls, RectF spot)
+    {
+        foreach (var (_, rect) in controls)
+            if (LabelLayout.Intersects(rect, spot)) return true;
+        return false;
     }
 
     internal static void Add(InterfaceParts parts, IControlBindings? bindings)
     {
         var holder = parts.ui.Node(parts.canvas, "Focus hint", Box.Fill);
-        var band = parts.ui.Fill(holder.transform, "Band", Box.From(Vector2.UnitY, 16f, -44f, 440f, 32f), Palette.Band, 8f, blocksPointer: false);
+        var band = parts.ui.Fill(holder.transform, "Band", LeftBox, Palette.Band, 8f, blocksPointer: false);
         var line = parts.ui.Text(band.transform, "Line", Box.Fill.Inset(4f), "", TypeSize.Caption, colour: Palette.Muted, bold: true);
         band.gameObject.SetActive(false);
-        holder.AddComponent(new FocusHint { line = line, band = band.gameObject, bindings = bindings, gui = parts.gui });
+        holder.AddComponent(new FocusHint { line = line, band = band.gameObject, place = band.GetComponent<UiRect>()!, bindings = bindings, gui = parts.gui });
     }
 }

@@ -43,6 +43,28 @@ public sealed class FocusHintTests
         Assert.False(Shown());
     }
 
+    [Theory]
+    [InlineData("Main menu", 1280, 720)]
+    [InlineData("Quick Match", 1280, 720)]
+    [InlineData("Quick Match", 1920, 1080)]
+    [InlineData("Tournament", 1280, 720)]
+    public void The_hint_never_lies_over_a_control_the_focus_can_reach(string screen, int width, int height)
+    {
+        using var game = HeadlessGame.Start();
+        game.Scene.ui.SetScreen(width, height);
+        game.Advance(1.5f);
+        if (screen != "Main menu") game.Click(screen);
+        game.Advance(1.5f);
+        game.Scene.ui.LastDevice = InputDevice.Keyboard;
+        game.Scene.ui.Focus.Frame();
+        game.Tick(2);
+
+        var band = game.Scene.ui.VisibleNodes().Single(n => n.gameObject.name == "Band" && n.gameObject.transform.parent?.gameObject.name == "Focus hint");
+        var reachable = game.Scene.ui.Focus.Reachable;
+        Assert.NotEmpty(reachable);
+        Assert.DoesNotContain(reachable, r => LabelLayout.Intersects(r.rect, band.rect));
+    }
+
     [Fact]
     public void The_introduction_puts_the_device_last_used_on_its_main_line()
     {
