@@ -16,6 +16,12 @@ sealed class SettingsDocument
     public string? OnScreenControls { get; set; }
     /// <summary>By name: "Shipped" or "English".</summary>
     public string? Captions { get; set; }
+    /// <summary>By name: "AsShipped", "Close" or "Broadcast".</summary>
+    public string? Camera { get; set; }
+    /// <summary>Zoom steps, in (positive) or out.</summary>
+    public int? CameraZoom { get; set; }
+    /// <summary>By name: "WaitForMe" or "AsShipped".</summary>
+    public string? FullTimeSheet { get; set; }
     /// <summary>By command name; each command's key slots and gamepad slots, "" for an empty slot.</summary>
     public Dictionary<string, BindingEntry>? Bindings { get; set; }
 }

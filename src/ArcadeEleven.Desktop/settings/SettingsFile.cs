@@ -53,6 +53,9 @@ public static class SettingsFile
         {
             OnScreenControls = ReadChoice(document.OnScreenControls, defaults.OnScreenControls),
             Captions = ReadChoice(document.Captions, defaults.Captions),
+            Camera = ReadChoice(document.Camera, defaults.Camera),
+            CameraZoom = SettingRange.Clamp("cameraZoom", document.CameraZoom ?? defaults.CameraZoom, -CameraZoom.Steps, CameraZoom.Steps),
+            FullTimeSheet = ReadChoice(document.FullTimeSheet, defaults.FullTimeSheet),
             Difficulty = ReadChoice(document.Difficulty, defaults.Difficulty),
             MatchLength = ReadChoice(document.MatchLength, defaults.MatchLength),
         };
@@ -81,6 +84,9 @@ public static class SettingsFile
             Window = window,
             OnScreenControls = settings.OnScreenControls.ToString(),
             Captions = settings.Captions.ToString(),
+            Camera = settings.Camera.ToString(),
+            CameraZoom = settings.CameraZoom,
+            FullTimeSheet = settings.FullTimeSheet.ToString(),
             Difficulty = kept.Stored(kept.Difficulty, settings.Difficulty).ToString(),
             MatchLength = kept.Stored(kept.Length, settings.MatchLength).ToString(),
             Bindings = GameCommands.All.ToDictionary(c => c.ToString(), c => Entry(bindings, c)),
