@@ -16,6 +16,21 @@ static class ChoiceButtons
     public static Button Length(InterfaceParts parts, Transform parent, Box box, GameSettings settings, float fontSize = TypeSize.Heading) =>
         Cycle(parts, parent, box, "Match Length", () => settings.MatchLength, v => settings.MatchLength = v, settings, fontSize);
 
+    public static Button Captions(InterfaceParts parts, Transform parent, Box box, GameSettings settings, float fontSize = TypeSize.Heading) =>
+        Cycle(parts, parent, box, "Captions", () => settings.Captions, v => settings.Captions = v, settings, fontSize, CaptionName);
+
+    public static Button Camera(InterfaceParts parts, Transform parent, Box box, GameSettings settings, float fontSize = TypeSize.Heading) =>
+        Cycle(parts, parent, box, "Camera", () => settings.Camera, v => settings.Camera = v, settings, fontSize, CameraZoom.Caption);
+
+    public static Button FullTimeSheet(InterfaceParts parts, Transform parent, Box box, GameSettings settings, float fontSize = TypeSize.Heading) =>
+        Cycle(parts, parent, box, "Full-time sheet", () => settings.FullTimeSheet, v => settings.FullTimeSheet = v, settings, fontSize,
+            SheetName);
+
+    public static string SheetName(FullTimeSheet sheet) => sheet == UserSettings.FullTimeSheet.WaitForMe ? "Wait for me" : "As shipped";
+
+    /// <summary>The shipped captions are Japanese; the name says so, as the player may not read them.</summary>
+    public static string CaptionName(CaptionLanguage language) => language == CaptionLanguage.Shipped ? "As shipped (Japanese)" : "English";
+
     /// <summary>A muted line saying what the chosen difficulty and length mean.</summary>
     public static Label Hint(InterfaceParts parts, Transform parent, Box box, GameSettings settings)
     {
@@ -41,11 +56,11 @@ static class ChoiceButtons
     };
 
     static Button Cycle<T>(InterfaceParts parts, Transform parent, Box box, string name, Func<T> get, Action<T> set,
-        GameSettings settings, float fontSize) where T : struct, Enum
+        GameSettings settings, float fontSize, Func<T, string>? named = null) where T : struct, Enum
     {
         var button = parts.ui.Button(parent, name, box, "", Palette.Secondary, fontSize);
         var caption = button.gameObject.GetComponent<Label>()!;
-        void Show() => caption.text = $"{name}: {get()}";
+        void Show() => caption.text = $"{name}: {(named is null ? get().ToString() : named(get()))}";
         Show();
         button.onClick += () => set(Next(get()));
         settings.Changed += Show;
