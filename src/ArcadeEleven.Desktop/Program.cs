@@ -12,6 +12,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        ParentConsole.Borrow();
         var parsed = CommandLineOptions.Parse(args, DataFolder.Default(), DataFolder.DefaultLog());
         if (parsed.Error is not null)
         {

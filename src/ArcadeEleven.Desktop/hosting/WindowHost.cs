@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
+using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Audio;
 using ArcadeEleven.Desktop.Cli;
-using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Interface;
 using ArcadeEleven.Desktop.Rendering;
