@@ -34,7 +34,12 @@ public sealed partial class ReportSetTests
         var (output, error) = (new StringWriter(), new StringWriter());
         var options = new HostOptions
         {
-            Seed = seed, DataDir = Path.GetTempPath(), Headless = true, Difficulty = level, Pilot = pilot, Length = length,
+            Seed = seed,
+            DataDir = Path.GetTempPath(),
+            Headless = true,
+            Difficulty = level,
+            Pilot = pilot,
+            Length = length,
         };
 
         int code = MatchReportCommand.Run(options, [$"{home}", $"{away}"], null, output, error);
