@@ -118,6 +118,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
             player?.Frame(this);
             ReadInput();
+            KeepLensShape();
             scene.Tick(dt);
             Draw();
             PaintTeamArtOnceSettled();
@@ -246,6 +247,13 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             if (grip.X >= origin.X && grip.Y >= origin.Y && grip.X < origin.X + size.X && grip.Y < origin.Y + size.Y) return true;
         }
         return false;
+    }
+
+    /// <summary>The camera frames for the window's shape as it is now.</summary>
+    void KeepLensShape()
+    {
+        if (Platform.Camera.MainOf(scene) is { } eye)
+            eye.aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
     }
 
     void Draw()
