@@ -211,7 +211,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             if (settings.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             appliedVSync = settings.VSync;
-            appliedFullscreen = settings.Fullscreen;
         }
         bool windowed = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized()
             && !Raylib.IsWindowMaximized();

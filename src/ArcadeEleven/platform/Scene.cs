@@ -27,6 +27,9 @@ public sealed class Scene
     }
 
     public GameTime time { get; } = new();
+    internal PoseClock poseClock { get; } = new();
+    /// <summary>Counts new components and new parents, which is all that can change the body a collider moves with.</summary>
+    internal int hierarchyVersion { get; set; }
     public GameRandom random { get; }
     public PhysicsWorld physics { get; }
     public SequenceRunner sequences { get; }
