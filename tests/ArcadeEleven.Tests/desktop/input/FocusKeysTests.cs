@@ -9,7 +9,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>The real game driven by a gamepad or the keys alone, frame by frame as the window runs it.</summary>
-[Collection("Game")]
 public sealed class FocusKeysTests
 {
     sealed class Player(HeadlessGame game)
