@@ -11,7 +11,6 @@ namespace ArcadeEleven.Tests.Difficulty;
 /// Each level's tuning reaches the computer's footballers only: the same situation played by a footballer of the
 /// user's side and one of the computer's, at every level and with the user on either side.
 /// </summary>
-[Collection("Game")]
 public sealed class ComputerSideTests
 {
     const float Speed = 10f;

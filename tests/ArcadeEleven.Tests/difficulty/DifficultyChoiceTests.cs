@@ -6,7 +6,6 @@ using ArcadeEleven.UserSettings;
 namespace ArcadeEleven.Tests.Difficulty;
 
 /// <summary>The difficulty as the player chooses it on the screens, and the match that takes it at its kick-off.</summary>
-[Collection("Game")]
 public sealed class DifficultyChoiceTests
 {
     static string? Caption(HeadlessGame game, string text) => game.Scene.ui.FindButton(text)?.Caption;

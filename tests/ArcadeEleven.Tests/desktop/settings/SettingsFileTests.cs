@@ -7,7 +7,6 @@ using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop.Settings;
 
-[Collection("Game")]
 public sealed class SettingsFileTests
 {
     [Fact]
