@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
+using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Audio;
 using ArcadeEleven.Desktop.Cli;
-using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Interface;
 using ArcadeEleven.Desktop.Rendering;
@@ -211,7 +211,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             if (settings.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             appliedVSync = settings.VSync;
-        appliedFullscreen = settings.Fullscreen;
+            appliedFullscreen = settings.Fullscreen;
         }
         bool windowed = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized()
             && !Raylib.IsWindowMaximized();
@@ -272,7 +272,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     static void Save(string file)
     {
         string full = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         // Read back before the buffers swap; raylib's own screenshot call drops the folder of the path.
         var image = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(image, full);
