@@ -279,7 +279,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     static void Save(string file)
     {
         string full = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         // Read back before the buffers swap; raylib's own screenshot call drops the folder of the path.
         var image = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(image, full);
