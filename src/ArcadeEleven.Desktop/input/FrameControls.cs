@@ -44,7 +44,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
 
     public void Apply(InputLayer input)
     {
-        var joystick = scene.joysticks.Get("General");
+        var joystick = commands.User.Stick;
         if (input.UsedNow is { } device) scene.ui.LastDevice = device;
         if (editor.Frame(input))
         {

@@ -1,4 +1,5 @@
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match;
 
 namespace ArcadeEleven.Shell;
 
@@ -18,7 +19,7 @@ public sealed partial class GameController
         ResetMatchState();
         CurrentHomeTeamID = QuickMatchHomeTeamID;
         CurrentAwayTeamID = QuickMatchAwayTeamID;
-        matchController.IsPlayerHome = true;
+        matchController.User.Side = Side.Home;
         isTour = false;
         spotLight.SetActive(false);
         StartIntro();
