@@ -1,4 +1,5 @@
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Humans;
 
 namespace ArcadeEleven.Shell;
 
@@ -8,7 +9,7 @@ public sealed partial class GameController
     /// <summary>A half in displayed seconds: the clock counts this down to 0.</summary>
     public const int HalfLength = 2700;
 
-    /// <summary>The quick-match screen's play button; the user always plays the home side.</summary>
+    /// <summary>The quick-match screen's play button: the user plays the side the players row puts him on, home unless he moved.</summary>
     public void StartQuickMatch()
     {
         if (matchInit) return;
@@ -18,7 +19,7 @@ public sealed partial class GameController
         ResetMatchState();
         CurrentHomeTeamID = QuickMatchHomeTeamID;
         CurrentAwayTeamID = QuickMatchAwayTeamID;
-        matchController.IsPlayerHome = true;
+        matchController.IsPlayerHome = Players.InCharge.Seat != Seat.Away;
         isTour = false;
         spotLight.SetActive(false);
         StartIntro();
