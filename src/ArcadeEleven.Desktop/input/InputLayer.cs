@@ -26,9 +26,6 @@ public sealed class InputLayer
     /// <summary>The stick a script set; it holds until the script sets another.</summary>
     public Vector2 ScriptedStick { get; set; }
 
-    /// <summary>The first gamepad's stick as a script set it; it adds to the pad's own and holds until the script sets another.</summary>
-    public Vector2 ScriptedPadStick { get => scriptedPadSticks[0]; set => scriptedPadSticks[0] = value; }
-
     /// <summary>The merged gamepads' left stick this frame, the scripted one included.</summary>
     public Vector2 PadStick { get; private set; }
 
@@ -51,6 +48,7 @@ public sealed class InputLayer
     public void Release(GamepadButton button) => Release(0, button);
     public void Press(int pad, GamepadButton button) => scriptedButtons.Add((pad, button));
     public void Release(int pad, GamepadButton button) => scriptedButtons.Remove((pad, button));
+    /// <summary>A pad's stick as a script sets it; it adds to the pad's own and holds until the script sets another.</summary>
     public void SetScriptedPadStick(int pad, Vector2 stick) => scriptedPadSticks[pad] = stick;
 
     /// <summary>Takes this frame's state: a key or button is down when a device or the script holds it.</summary>

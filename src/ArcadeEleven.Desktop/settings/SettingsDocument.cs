@@ -18,6 +18,9 @@ sealed class SettingsDocument
     public string? Captions { get; set; }
     /// <summary>By command name; each command's key slots and gamepad slots, "" for an empty slot.</summary>
     public Dictionary<string, BindingEntry>? Bindings { get; set; }
+    /// <summary>The same for the keyboard's left and right halves, which two players sharing it use.</summary>
+    public Dictionary<string, BindingEntry>? LeftHalfBindings { get; set; }
+    public Dictionary<string, BindingEntry>? RightHalfBindings { get; set; }
 }
 
 sealed class BindingEntry

@@ -55,6 +55,8 @@ public static class SettingsFile
             Captions = ReadChoice(document.Captions, defaults.Captions),
             Difficulty = ReadChoice(document.Difficulty, defaults.Difficulty),
             MatchLength = ReadChoice(document.MatchLength, defaults.MatchLength),
+            LeftHalf = ReadBindings(document.LeftHalfBindings, KeyboardSet.LeftHalf),
+            RightHalf = ReadBindings(document.RightHalfBindings, KeyboardSet.RightHalf),
         };
     }
 
@@ -68,9 +70,11 @@ public static class SettingsFile
     }
 
     /// <summary>Writes the file whole beside itself, then swaps it in; a failure is a log line and the old file stays.</summary>
+    /// <param name="halves">The two keyboard halves' sets; null writes their defaults.</param>
     public static bool Save(string path, GameSettings settings, ControlBindings bindings, WindowPlacement? window,
-        RunChoices? forThisRun = null)
+        RunChoices? forThisRun = null, (ControlBindings Left, ControlBindings Right)? halves = null)
     {
+        var (left, right) = halves ?? (ControlBindings.Defaults(KeyboardSet.LeftHalf), ControlBindings.Defaults(KeyboardSet.RightHalf));
         var kept = forThisRun ?? RunChoices.None;
         var document = new SettingsDocument
         {
@@ -83,7 +87,9 @@ public static class SettingsFile
             Captions = settings.Captions.ToString(),
             Difficulty = kept.Stored(kept.Difficulty, settings.Difficulty).ToString(),
             MatchLength = kept.Stored(kept.Length, settings.MatchLength).ToString(),
-            Bindings = GameCommands.All.ToDictionary(c => c.ToString(), c => Entry(bindings, c)),
+            Bindings = Entries(bindings),
+            LeftHalfBindings = Entries(left),
+            RightHalfBindings = Entries(right),
         };
         string temporary = path + ".tmp";
         try
@@ -104,6 +110,9 @@ public static class SettingsFile
         }
     }
 
+    static Dictionary<string, BindingEntry> Entries(ControlBindings bindings) =>
+        GameCommands.All.ToDictionary(c => c.ToString(), c => Entry(bindings, c));
+
     static BindingEntry Entry(ControlBindings bindings, GameCommand command) => new()
     {
         Keys = Enumerable.Range(0, BindingSlots.Keys)
@@ -112,9 +121,9 @@ public static class SettingsFile
             .Select(slot => bindings.Button(command, slot) is var b and not GamepadButton.Unknown ? PadButtonNames.NameOf(b) : "").ToArray(),
     };
 
-    static ControlBindings ReadBindings(Dictionary<string, BindingEntry>? entries)
+    static ControlBindings ReadBindings(Dictionary<string, BindingEntry>? entries, KeyboardSet set = KeyboardSet.OnePlayer)
     {
-        var bindings = ControlBindings.Defaults();
+        var bindings = ControlBindings.Defaults(set);
         if (entries is null) return bindings;
         foreach (var (name, entry) in entries)
         {

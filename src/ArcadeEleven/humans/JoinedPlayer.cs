@@ -1,3 +1,5 @@
+using ArcadeEleven.UserSettings;
+
 namespace ArcadeEleven.Humans;
 
 /// <summary>One person on the players row: his number (P1..P4), the devices in his hands and his seat.</summary>
@@ -11,6 +13,15 @@ public sealed class JoinedPlayer(int number, PlayDevice device, Seat seat)
 
     /// <summary>"Keys", "Pad 2", or "Keys L + Pad 1" for the first player with a pad of his own.</summary>
     public string DeviceCaption => string.Join(" + ", devices.Select(d => d.Caption));
+
+    /// <summary>The binding set of the keyboard part he holds; null for a player with pads alone.</summary>
+    public KeyboardSet? KeySet =>
+        devices.Contains(PlayDevice.KeysLeft) ? KeyboardSet.LeftHalf
+        : devices.Contains(PlayDevice.KeysRight) ? KeyboardSet.RightHalf
+        : devices.Contains(PlayDevice.Keyboard) ? KeyboardSet.OnePlayer
+        : null;
+
+    public bool HoldsPad => devices.Any(d => d.Kind == PlayDeviceKind.Gamepad);
 
     public bool Holds(PlayDevice device) =>
         devices.Contains(device) || (device.IsKeyboard && devices.Contains(PlayDevice.Keyboard));

@@ -12,14 +12,15 @@ public sealed partial class GameController
     /// <summary>The quick-match screen's play button: the user plays the side the players row puts him on, home unless he moved.</summary>
     public void StartQuickMatch()
     {
-        if (matchInit) return;
+        // The players row says why: nobody on a side, or more than one player on the pitch.
+        if (matchInit || Players.Playing is null) return;
         matchInit = true;
         showAd = true;
         CurrentMatchType = 0;
         ResetMatchState();
         CurrentHomeTeamID = QuickMatchHomeTeamID;
         CurrentAwayTeamID = QuickMatchAwayTeamID;
-        matchController.IsPlayerHome = Players.InCharge.Seat != Seat.Away;
+        matchController.IsPlayerHome = Players.Playing.Seat != Seat.Away;
         isTour = false;
         spotLight.SetActive(false);
         StartIntro();

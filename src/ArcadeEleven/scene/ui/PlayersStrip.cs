@@ -14,7 +14,7 @@ static class PlayersStrip
     public const float TagWidth = 26f;
 
     /// <param name="hintBox">Where the line saying how to join, or why Play waits, goes.</param>
-    public static void Add(InterfaceParts parts, Transform frame, Box box, Box hintBox, Button play)
+    public static void Add(InterfaceParts parts, Transform frame, Box box, Box hintBox)
     {
         var ui = parts.ui;
         var strip = ui.Node(frame, "Players row", box).transform;
@@ -40,7 +40,7 @@ static class PlayersStrip
             tags.Add((tag, device));
         }
         var hint = ui.Text(frame, "Players hint", hintBox, "", 14f, TextAlign.MiddleRight, Palette.Gold);
-        strip.gameObject.AddComponent(new PlayersStripView { row = row, tags = tags, play = play, hint = hint });
+        strip.gameObject.AddComponent(new PlayersStripView { row = row, tags = tags, hint = hint });
     }
 
     /// <summary>A tag clicked goes one column on, from away back round to home; left and right stop at the ends.</summary>
@@ -52,12 +52,11 @@ static class PlayersStrip
     }
 }
 
-/// <summary>Lays the tags out in their columns as the row changes, and lets Play go only with one player on the pitch.</summary>
+/// <summary>Lays the tags out in their columns as the row changes, and says why Play waits while it does.</summary>
 sealed class PlayersStripView : Behaviour
 {
     public PlayersRow row = null!;
     public List<(Button tag, Label device)> tags = new();
-    public Button play = null!;
     public Label hint = null!;
 
     protected internal override void OnCreate()
@@ -84,7 +83,6 @@ sealed class PlayersStripView : Behaviour
             }
         }
         int onPitch = row.Players.Count(p => p.Seat != Seat.Watch);
-        play.interactable = onPitch == 1;
         hint.text = onPitch == 0 ? "Move a player to a side to play"
             : onPitch > 1 ? "One player on the pitch for now: move the others to watch"
             : row.Shared ? "" : "Another pad's A, or / on the keyboard, joins";

@@ -96,7 +96,7 @@ public sealed class GamepadsTests
         Assert.True(input.WasPressed(GamepadButton.RightFaceDown));
         Assert.Equal(ArcadeEleven.Platform.InputDevice.Gamepad, input.UsedNow);
 
-        input.ScriptedPadStick = new Vector2(-0.4f, 0f);
+        input.SetScriptedPadStick(0, new Vector2(-0.4f, 0f));
         input.BeginFrame(_ => false, padStick: _ => new Vector2(-0.4f, 0f));
         Assert.Equal(new Vector2(-0.8f, 0f), input.PadStick);
         Assert.Equal(ArcadeEleven.Platform.InputDevice.Gamepad, input.UsedNow);
