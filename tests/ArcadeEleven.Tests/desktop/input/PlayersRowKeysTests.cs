@@ -56,12 +56,12 @@ public sealed class PlayersRowKeysTests
         devices.Wait(1.5f);
         devices.Tap(KeyboardKey.Enter);
         devices.Wait(0.5f);
-        Assert.True(game.Game.Gui.activePanels.Contains(PanelIndex.QuickMatch));
+        Assert.Contains(PanelIndex.QuickMatch, game.Game.Gui.activePanels);
         Assert.Equal("Play", devices.Focused);
 
         // Pad 3's A joins him and presses nothing; his own d-pad takes him to the away side.
         devices.Tap(2, GamepadButton.RightFaceDown);
-        Assert.True(game.Game.Gui.activePanels.Contains(PanelIndex.QuickMatch));
+        Assert.Contains(PanelIndex.QuickMatch, game.Game.Gui.activePanels);
         var pad = Assert.Single(devices.Row.Players, p => p.Number == 2);
         Assert.Equal("Pad 3", pad.DeviceCaption);
         devices.Tap(2, GamepadButton.LeftFaceRight);
@@ -85,14 +85,14 @@ public sealed class PlayersRowKeysTests
         // Two on the pitch: Play waits, and says why; the right half's back takes its player off, and pad 3's B his.
         game.Click("Play");
         devices.Wait(0.2f);
-        Assert.True(game.Game.Gui.activePanels.Contains(PanelIndex.QuickMatch));
+        Assert.Contains(PanelIndex.QuickMatch, game.Game.Gui.activePanels);
         Assert.Contains("One player on the pitch", game.Scene.FindAll<ArcadeEleven.Platform.Label>().Single(l => l.gameObject.name == "Players hint").text);
         devices.Tap(KeyboardKey.Backspace);
         Assert.Equal([1, 2], devices.Row.Players.Select(p => p.Number));
         Assert.Equal("Keys", devices.Row.First.DeviceCaption);
         devices.Tap(2, GamepadButton.RightFaceRight);
         Assert.Equal([1], devices.Row.Players.Select(p => p.Number));
-        Assert.True(game.Game.Gui.activePanels.Contains(PanelIndex.QuickMatch));
+        Assert.Contains(PanelIndex.QuickMatch, game.Game.Gui.activePanels);
     }
 
     [Fact]
