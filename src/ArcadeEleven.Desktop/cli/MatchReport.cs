@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace ArcadeEleven.Desktop.Cli;
 
@@ -26,14 +25,56 @@ public sealed record MatchReport(
     int Frames,
     double WallSeconds)
 {
-    static readonly JsonSerializerOptions json = new()
+    // Written field by field, in the order above: no reflection, so a trimmed build writes the same bytes.
+    public string ToJson()
     {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        DefaultIgnoreCondition = JsonIgnoreCondition.Never,
-    };
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var write = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            write.WriteStartObject();
+            write.WriteNumber("seed", Seed);
+            write.WriteString("difficulty", Difficulty);
+            write.WriteString("pilot", Pilot);
+            write.WriteString("length", Length);
+            WriteTeam(write, "home", Home);
+            WriteTeam(write, "away", Away);
+            WriteSides(write, "score", Score, (w, v) => w.WriteNumberValue(v));
+            if (ShootoutScore is { } shootout) WriteSides(write, "shootoutScore", shootout, (w, v) => w.WriteNumberValue(v));
+            else write.WriteNull("shootoutScore");
+            WriteSides(write, "shots", Shots, (w, v) => w.WriteNumberValue(v));
+            write.WriteNumber("passes", Passes);
+            write.WriteNumber("tackles", Tackles);
+            write.WriteNumber("keeperSaves", KeeperSaves);
+            write.WriteNumber("throwIns", ThrowIns);
+            write.WriteNumber("corners", Corners);
+            write.WriteNumber("goalKicks", GoalKicks);
+            WriteSides(write, "possessionShare", PossessionShare, (w, v) => w.WriteNumberValue(v));
+            write.WriteNumber("longestUntouchedSeconds", LongestUntouchedSeconds);
+            write.WriteNumber("gameSeconds", GameSeconds);
+            write.WriteNumber("frames", Frames);
+            write.WriteNumber("wallSeconds", WallSeconds);
+            write.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
 
-    public string ToJson() => JsonSerializer.Serialize(this, json);
+    static void WriteTeam(Utf8JsonWriter write, string name, SideTeam team)
+    {
+        write.WriteStartObject(name);
+        write.WriteNumber("id", team.Id);
+        write.WriteString("name", team.Name);
+        write.WriteEndObject();
+    }
+
+    static void WriteSides<T>(Utf8JsonWriter write, string name, Sides<T> sides, Action<Utf8JsonWriter, T> value)
+    {
+        write.WriteStartObject(name);
+        write.WritePropertyName("home");
+        value(write, sides.Home);
+        write.WritePropertyName("away");
+        value(write, sides.Away);
+        write.WriteEndObject();
+    }
 }
 
 public sealed record SideTeam(int Id, string Name);

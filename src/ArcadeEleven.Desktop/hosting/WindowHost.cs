@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
+using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Audio;
 using ArcadeEleven.Desktop.Cli;
-using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Interface;
 using ArcadeEleven.Desktop.Rendering;
@@ -71,7 +71,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         fonts = UiFonts.Load(ShownTexts(scene));
         this.textures = textures;
         textures.Fonts = fonts;
-        sceneRenderer = new SceneRenderer(textures);
+        sceneRenderer = new SceneRenderer(textures, session.Game);
         uiRenderer = new UiRenderer(fonts, textures);
         audio = AudioOutput.Open();
     }
@@ -211,7 +211,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             if (settings.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             appliedVSync = settings.VSync;
-        appliedFullscreen = settings.Fullscreen;
         }
         bool windowed = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized()
             && !Raylib.IsWindowMaximized();

@@ -69,7 +69,7 @@ public sealed class FrameControls
 
     public void Apply(InputLayer input)
     {
-        var joystick = scene.joysticks.Get("General");
+        var joystick = commands.User.Stick;
         input.MergesPad = mergesPad;
         var row = game.Players;
         inCharge.Current = row.Shared ? new PlayerCommands(row.InCharge, editor) : editor.Bindings;

@@ -20,9 +20,9 @@ public sealed class DebugController : Behaviour
 
     protected internal override void OnBegin()
     {
-        gameController = GameController.instance;
-        matchController = MatchController.instance;
-        guiManager = GUIManager.instance;
+        gameController = scene.Shared<GameController>();
+        matchController = scene.Shared<MatchController>();
+        guiManager = scene.Shared<GUIManager>();
     }
 
     public void CheckDataBase()

@@ -34,7 +34,7 @@ public sealed partial class MatchController
         IsGoalScored = true;
         CelebrateGoal(isHomeGoal);
         guiManager.DisablePanel(MatchControlsPanel);
-        scene.joysticks.Get("General").Disable();
+        SetSticks(false);
         yield return Wait.Seconds(0.5f);
 
         CloseUpOnScorer();
@@ -58,9 +58,7 @@ public sealed partial class MatchController
         yield return Wait.Seconds(2f);
 
         guiManager.EnablePanel(MatchControlsPanel);
-        var stick = scene.joysticks.Get("General");
-        stick.Enable();
-        stick.UpdatePositioning();
+        SetSticks(true);
         yield return Wait.Seconds(0.75f);
 
         IsGoalScored = false;

@@ -59,7 +59,7 @@ public sealed partial class MatchController
         GoToBanch = true;
         guiManager.DisablePanel(MatchDisplayPanel);
         guiManager.DisablePanel(MatchControlsPanel);
-        scene.joysticks.Get("General").Disable();
+        SetSticks(false);
         StopMatch();
         StopBall();
         BallTransform.position = new Vector3(0f, 0.5f, 0f);
@@ -127,7 +127,7 @@ public sealed partial class MatchController
     {
         int round = PenaltyRound;
         bool homeKicks = IsHomeKick(round);
-        bool userKicks = homeKicks == IsPlayerHome;
+        bool userKicks = HumanOn(Sides.Of(homeKicks)) is not null;
         Roster(homeKicks)[TakerPlace(round)].IsShootingPenalty = true;
         IsPenaltyKickOn = true;
         // The computer's keeper never guesses right; its taker avoids the user's dive for its first two kicks only.
@@ -202,7 +202,7 @@ public sealed partial class MatchController
         int choice = Array.IndexOf(ChoicePoints, point);
         if (choice >= 0) keeper.playerAnimator?.SetTrigger(DiveTriggers[choice]);
         var target = HomeGoalTransform[point].position + new Vector3(3f, 0f, 0f);
-        target.Z *= IsPlayerHome ? 0.7f : 0.9f;
+        target.Z *= User.Side.Pick(0.7f, 0.9f);
         keeper.DefenseHitPoint = target;
         keeper.IsGoalkeeperSideJumping = true;
     }

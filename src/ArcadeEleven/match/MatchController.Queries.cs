@@ -24,6 +24,11 @@ public sealed partial class MatchController
 
     PlayerController[] Roster(bool homeTeam) => homeTeam ? HomeTeamPlayers : AwayTeamPlayers;
 
+    public PlayerController[] Roster(Side side) => Roster(side.IsHome());
+
+    /// <summary>The goal this side defends; it attacks the other side's.</summary>
+    public Transform[] GoalOf(Side side) => side.Pick(HomeGoalTransform, AwayGoalTransform);
+
     /// <summary>Where the ball will be, looking further ahead the faster it goes.</summary>
     Vector3 PredictedBall(float factor)
     {
@@ -127,7 +132,7 @@ public sealed partial class MatchController
     /// </summary>
     public PlayerController? MinorAnglePlayer(bool homeTeam, Vector3 initialDirection, Vector3 currentPosition)
     {
-        var result = SelectedPlayer;
+        var result = User.SelectedPlayer;
         float window = 30f;
         float best = 80f;
         foreach (var player in Roster(homeTeam))
@@ -135,7 +140,7 @@ public sealed partial class MatchController
             var offset = player.transform.position - currentPosition;
             float angle = MathEx.Angle(initialDirection, offset);
             float distance = offset.Length();
-            if (angle < window + 15f && player != SelectedPlayer && distance < best)
+            if (angle < window + 15f && player != User.SelectedPlayer && distance < best)
             {
                 result = player;
                 window = angle;

@@ -20,7 +20,7 @@ public sealed class GoalkeeperSideJump : Behaviour
 
     protected internal override void OnVolumeEnter(Collider other)
     {
-        var match = MatchController.instance;
+        var match = scene.Shared<MatchController>();
         if (match.IsGoalkeeperBall || !match.IsBallLive || other.gameObject != match.BallTransform.gameObject) return;
         if (isAddForce)
         {

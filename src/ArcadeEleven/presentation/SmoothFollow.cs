@@ -70,7 +70,7 @@ public sealed class SmoothFollow : Behaviour
     void FollowPlay(float t)
     {
         var followed = objectToFollow!.transform.position;
-        float lead = MatchController.instance.IsHomeBall ? PossessionLead : -PossessionLead;
+        float lead = scene.Shared<MatchController>().IsHomeBall ? PossessionLead : -PossessionLead;
         float aimX = Math.Clamp(followed.X, -FollowLimitX, FollowLimitX) + lead;
         float aimZ = MathF.Max(followed.Z + initialZ, NearestZ);
         var position = transform.position;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell.Captions;
@@ -102,7 +103,7 @@ public sealed partial class GameController
     {
         AudioSources[3].Play();
         guiManager.DisablePanel(17);
-        scene.joysticks.Get(StickName).Disable();
+        matchController.SetSticks(false);
         matchController.StopMatch();
         if (matchController.BallTransform.gameObject.GetComponent<Rigidbody>() is { } ball)
         {
@@ -198,7 +199,7 @@ public sealed partial class GameController
         // Left in the last seconds of the second half, it stays where it is rather than running back.
         MatchTimer = MatchHalf == 2 ? Math.Min(MatchTimer, LeftMatchTimer) : LeftMatchTimer;
         MatchHalf = 2;
-        (HomeScore, AwayScore) = matchController.IsPlayerHome ? (0, 3) : (3, 0);
+        (HomeScore, AwayScore) = matchController.User.Side.Pick((0, 3), (3, 0));
         UpdateScoreBoard();
         matchController.ButtonUnpauseClick();
         StartSequence(nameof(EndHalf), EndHalf());

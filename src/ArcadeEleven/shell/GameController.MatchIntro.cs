@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell.Captions;
@@ -10,7 +11,6 @@ namespace ArcadeEleven.Shell;
 /// <summary>The timed introduction: line-up, opening camera views, music into ambience, kick-off.</summary>
 public sealed partial class GameController
 {
-    public const string StickName = "General";
 
     /// <summary>A skip within this much real time of play is the play tap's own double, not a wish to skip.</summary>
     const float SkipGuardSeconds = 0.5f;
@@ -110,7 +110,7 @@ public sealed partial class GameController
         matchController.CelebrationScenaryObject.SetActive(false);
         for (int slider = 0; slider < 3; slider++) guiManager.sliders[slider].value = 0.5f;
         // The mini-map is drawn for the home side; mirrored, it reads the same for the user on the away side.
-        guiManager.objects[1].transform.localScale = matchController.IsPlayerHome ? Vector3.One : new Vector3(-1f, 1f, 1f);
+        guiManager.objects[1].transform.localScale = matchController.User.Side.Pick(Vector3.One, new Vector3(-1f, 1f, 1f));
         guiManager.UpdateLabelText(6, MatchCaptions.Kind(settings.Captions, tournament: CurrentMatchType != 0));
         AudioSources[1].volume = 0.2f;
         AudioSources[1].Play();
@@ -153,9 +153,7 @@ public sealed partial class GameController
     {
         StartSequence(nameof(TimerRun), TimerRun());
         guiManager.EnablePanel(17);
-        var stick = scene.joysticks.Get(StickName);
-        stick.Enable();
-        stick.UpdatePositioning();
+        matchController.SetSticks(true);
         matchController.RunMatch();
     }
 

@@ -1,5 +1,6 @@
 using ArcadeEleven.Difficulty;
 using ArcadeEleven.Humans;
+using ArcadeEleven.Match;
 
 namespace ArcadeEleven.Shell;
 
@@ -20,7 +21,7 @@ public sealed partial class GameController
         ResetMatchState();
         CurrentHomeTeamID = QuickMatchHomeTeamID;
         CurrentAwayTeamID = QuickMatchAwayTeamID;
-        matchController.IsPlayerHome = Players.Playing.Seat != Seat.Away;
+        matchController.User.Side = Players.Playing.Seat == Seat.Away ? Side.Away : Side.Home;
         isTour = false;
         spotLight.SetActive(false);
         StartIntro();

@@ -19,8 +19,8 @@ public sealed partial class GameController
     {
         TeamDataObjects = TeamDataParent.gameObject.GetComponentsInChildren<TeamDataObject>(true);
         scene.time.timeScale = PlayTimeScale;
-        guiManager = GUIManager.instance;
-        matchController = MatchController.instance;
+        guiManager = scene.Shared<GUIManager>();
+        matchController = scene.Shared<MatchController>();
         guiManager.EnablePanel(0);
         guiManager.EnablePanel(1);
         guiManager.EnablePanel(2);

@@ -1,4 +1,5 @@
 using System.Collections;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Tournament;
 
@@ -37,7 +38,7 @@ public sealed partial class GameController
             TournamentMatchID = IsCup ? TournamentFormat.CupStageMarkers[round] + i : i;
             CurrentHomeTeamID = match.HomeTeamID;
             CurrentAwayTeamID = match.AwayTeamID;
-            matchController.IsPlayerHome = match.HomeTeamID == TournamentTeamID;
+            matchController.User.Side = Sides.Of(match.HomeTeamID == TournamentTeamID);
         }
         CurrentMatchType = 1;
         ResetMatchState();

@@ -22,8 +22,8 @@ public sealed class MatchCommandKeysTests
         for (int frame = 0; frame < 8; frame++) keys.Frame(Nothing with { Shoot = true });
         keys.Frame(Nothing);
 
-        Assert.Equal(7, driver.Match.shootCount);
-        Assert.True(driver.Match.IsShootPending);
+        Assert.Equal(7, driver.Match.User.shootCount);
+        Assert.True(driver.Match.User.IsShootPending);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match;
 using ArcadeEleven.Players;
 using ArcadeEleven.Tests.Match;
 using ArcadeEleven.Tests.Players;
@@ -25,22 +26,22 @@ public sealed class ComputerSideTests
 
     static void Play(MatchStage stage, DifficultyLevel level, bool userHome)
     {
-        stage.match.IsPlayerHome = userHome;
+        stage.match.User.Side = Sides.Of(userHome);
         stage.match.ComputerSideTuning = DifficultyTable.For(level);
     }
 
-    static PlayerController User(MatchStage stage, int place) => stage[$"{(stage.match.IsPlayerHome ? 'H' : 'A')}{place}"];
-    static PlayerController Computer(MatchStage stage, int place) => stage[$"{(stage.match.IsPlayerHome ? 'A' : 'H')}{place}"];
+    static PlayerController User(MatchStage stage, int place) => stage[$"{(stage.match.User.Side.IsHome() ? 'H' : 'A')}{place}"];
+    static PlayerController Computer(MatchStage stage, int place) => stage[$"{(stage.match.User.Side.IsHome() ? 'A' : 'H')}{place}"];
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void Only_the_computer_side_plays_by_the_level_and_the_user_side_always_by_the_standard(DifficultyLevel level, bool userHome)
     {
         var stage = MatchStage.Create(s => Play(s, level, userHome));
-        Assert.Same(ComputerTuning.Standard, stage.match.TuningFor(userHome));
-        Assert.Same(DifficultyTable.For(level), stage.match.TuningFor(!userHome));
-        Assert.True(stage.match.IsComputer(!userHome));
-        Assert.False(stage.match.IsComputer(userHome));
+        Assert.Same(ComputerTuning.Standard, stage.match.TuningFor(Sides.Of(userHome)));
+        Assert.Same(DifficultyTable.For(level), stage.match.TuningFor(Sides.Of(!userHome)));
+        Assert.True(stage.match.IsComputer(Sides.Of(!userHome)));
+        Assert.False(stage.match.IsComputer(Sides.Of(userHome)));
     }
 
     [Fact]

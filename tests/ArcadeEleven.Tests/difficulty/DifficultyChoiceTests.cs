@@ -1,4 +1,5 @@
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match;
 using ArcadeEleven.Tests.Shell;
 using ArcadeEleven.UserSettings;
 
@@ -44,7 +45,7 @@ public sealed class DifficultyChoiceTests
         using var m = new QuickMatchDriver();
         m.Game.settings.Difficulty = level;
         m.KickOff();
-        Assert.Same(DifficultyTable.For(level), m.Match.TuningFor(!m.Match.IsPlayerHome));
-        Assert.Same(ComputerTuning.Standard, m.Match.TuningFor(m.Match.IsPlayerHome));
+        Assert.Same(DifficultyTable.For(level), m.Match.TuningFor(m.Match.User.Side.Other()));
+        Assert.Same(ComputerTuning.Standard, m.Match.TuningFor(m.Match.User.Side));
     }
 }

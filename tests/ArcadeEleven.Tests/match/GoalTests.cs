@@ -15,7 +15,7 @@ public sealed class GoalTests
     {
         var stage = MatchStage.Create().WithPlayProps();
         stage.match.PlayingMatch = true;
-        GUIManager.instance.EnablePanel(MatchController.MatchControlsPanel);
+        stage.gui.EnablePanel(MatchController.MatchControlsPanel);
         return stage;
     }
 
@@ -28,7 +28,7 @@ public sealed class GoalTests
     {
         var stage = GoalStage();
         var match = stage.match;
-        var game = GameController.instance;
+        var game = stage.game;
         var scorers = homeGoal ? match.HomeTeamPlayers : match.AwayTeamPlayers;
         var conceders = homeGoal ? match.AwayTeamPlayers : match.HomeTeamPlayers;
         stage.Place(homeGoal ? "H9@50,3" : "A9@-50,3");
@@ -55,7 +55,7 @@ public sealed class GoalTests
         Assert.Equal(1, game.AudioSources[5].PlayCount);
         Assert.Equal(1, game.AudioSources[2].PlayCount);
         Assert.True(game.GoalParticles!.isPlaying);
-        Assert.DoesNotContain(MatchController.MatchControlsPanel, GUIManager.instance.activePanels);
+        Assert.DoesNotContain(MatchController.MatchControlsPanel, stage.gui.activePanels);
         Assert.False(stick.Enabled);
 
         stage.Run(0.45f);
@@ -81,7 +81,7 @@ public sealed class GoalTests
         Assert.False(stick.Enabled);
         stage.Run(0.1f);
         Assert.True(stick.Enabled);
-        Assert.Contains(MatchController.MatchControlsPanel, GUIManager.instance.activePanels);
+        Assert.Contains(MatchController.MatchControlsPanel, stage.gui.activePanels);
 
         stage.Run(0.65f);
         Assert.True(match.IsGoalScored);

@@ -101,7 +101,7 @@ public sealed class QueryTests
     public void The_receiver_pointed_at(string placements, string expected)
     {
         var stage = MatchStage.Create().Place(placements);
-        stage.match.SelectedPlayer = stage["H4"];
+        stage.match.User.SelectedPlayer = stage["H4"];
         var result = stage.match.MinorAnglePlayer(true, Vector3.UnitX, stage["H4"].transform.position);
         Assert.Equal(expected, stage.NameOf(result));
     }

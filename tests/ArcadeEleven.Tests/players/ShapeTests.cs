@@ -34,7 +34,7 @@ public sealed class ShapeTests
         foreach (var player in everyone) player.gameObject.SetActive(true);
         // Nobody plays the ball: it goes only where the test carries it.
         foreach (var player in everyone) player.ballCollider = null;
-        match.IsPlayerHome = true;
+        match.User.Side = Side.Home;
         match.ResetPlayers(true);
         match.PlayingMatch = true;
         var ball = match.BallTransform.gameObject.GetComponent<Rigidbody>()!;

@@ -119,7 +119,9 @@ static class MatchScreens
         var (power, forward) = (sliders[0], sliders[1]);
         band.gameObject.AddComponent(new ShotAimInput
         {
-            power = power, forward = forward, shoot = shoot, stick = band.gameObject.scene.joysticks.Get(ShotAimInput.StickName),
+            power = power,
+            forward = forward,
+            shoot = shoot,
         });
 
         ui.Text(band, "Aim caption", Box.At(16f, 4f, 160f, 20f), "Aim", TypeSize.Caption, TextAlign.MiddleLeft, Palette.Muted);

@@ -116,6 +116,6 @@ public sealed class PlayersRowKeysTests
         devices.Tap(KeyboardKey.Right);
         game.Click("Play");
         devices.Wait(0.5f);
-        Assert.False(game.Game.Match.IsPlayerHome);
+        Assert.Equal(ArcadeEleven.Match.Side.Away, game.Game.Match.User.Side);
     }
 }

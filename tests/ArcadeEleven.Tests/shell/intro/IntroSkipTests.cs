@@ -18,7 +18,7 @@ public sealed class IntroSkipTests
             string.Join(";", people),
             // On the centre spot; its height settles on the grass over the seconds a full introduction runs.
             $"ball {match.BallTransform.position.X:0.000},{match.BallTransform.position.Z:0.000}",
-            $"selected {match.SelectedPlayer?.name} playing {match.PlayingMatch} home ball {match.IsHomeBall}",
+            $"selected {match.User.SelectedPlayer?.name} playing {match.PlayingMatch} home ball {match.IsHomeBall}",
             $"panels {string.Join(",", m.Gui.activePanels.Order())}",
             $"sounds {string.Join(";", sounds)}",
             $"labels {string.Join("|", labels)}",
