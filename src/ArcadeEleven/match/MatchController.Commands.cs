@@ -13,7 +13,6 @@ public sealed partial class MatchController
     public const int ShootCaptionLabel = 28;
     public const int RunCaptionLabel = 29;
     public const int PassCaptionLabel = 30;
-    public const int PausePanel = 29;
     public const int AmbienceAudio = 1;
 
     /// <summary>How long an armed pass waits for the controlled footballer's touch.</summary>
@@ -25,7 +24,7 @@ public sealed partial class MatchController
     /// Commands reach the match while its controls are up and it runs: a paused match (under its pause sheet or the
     /// help opened from it) takes none. Whether the on-screen buttons are drawn has no say.
     /// </summary>
-    public bool AcceptsCommands => guiManager?.activePanels.Contains(MatchControlsPanel) == true && scene.time.timeScale > 0f;
+    public bool AcceptsCommands => guiManager?.activePanels.Contains(PanelIndex.MatchControls) == true && scene.time.timeScale > 0f;
 
     /// <summary>The side in possession is the user's: the handlers' test.</summary>
     bool UserAttacking => User.Side == BallSide;
@@ -93,14 +92,14 @@ public sealed partial class MatchController
 
     public void ButtonPauseClick()
     {
-        guiManager.EnablePanel(PausePanel);
+        guiManager.EnablePanel(PanelIndex.Pause);
         Time.timeScale = 0f;
         gameController.AudioSources[AmbienceAudio].Pause();
     }
 
     public void ButtonUnpauseClick()
     {
-        guiManager.DisablePanel(PausePanel);
+        guiManager.DisablePanel(PanelIndex.Pause);
         Time.timeScale = GameController.PlayTimeScale;
         gameController.AudioSources[AmbienceAudio].Play();
     }

@@ -41,8 +41,8 @@ public sealed partial class GameController
         UpdateUniformSelection(true, CurrentHomeTeamID);
         UpdateUniformSelection(false, CurrentAwayTeamID);
         DressAwayApart(CurrentHomeTeamID, CurrentAwayTeamID);
-        guiManager.DisablePanel(IsCup ? 15 : 30);
-        guiManager.EnablePanel(26);
+        guiManager.DisablePanel(IsCup ? PanelIndex.CupBoard : PanelIndex.LeagueBoard);
+        guiManager.EnablePanel(PanelIndex.PreMatch);
     }
 
     /// <summary>The pre-match sheet's play button; the tournament has set the teams, the side and the match kind.</summary>
@@ -60,8 +60,8 @@ public sealed partial class GameController
     /// <summary>The pre-match sheet's back button: back to the tournament board.</summary>
     public void PreMatchBack()
     {
-        guiManager.DisablePanel(26);
-        guiManager.EnablePanel(IsCup ? 15 : 30);
+        guiManager.DisablePanel(PanelIndex.PreMatch);
+        guiManager.EnablePanel(IsCup ? PanelIndex.CupBoard : PanelIndex.LeagueBoard);
     }
 
     void ResetMatchState()

@@ -15,7 +15,7 @@ public sealed class GoalTests
     {
         var stage = MatchStage.Create().WithPlayProps();
         stage.match.PlayingMatch = true;
-        stage.gui.EnablePanel(MatchController.MatchControlsPanel);
+        stage.gui.EnablePanel(PanelIndex.MatchControls);
         return stage;
     }
 
@@ -55,7 +55,7 @@ public sealed class GoalTests
         Assert.Equal(1, game.AudioSources[5].PlayCount);
         Assert.Equal(1, game.AudioSources[2].PlayCount);
         Assert.True(game.GoalParticles!.isPlaying);
-        Assert.DoesNotContain(MatchController.MatchControlsPanel, stage.gui.activePanels);
+        Assert.DoesNotContain(PanelIndex.MatchControls, stage.gui.activePanels);
         Assert.False(stick.Enabled);
 
         stage.Run(0.45f);
@@ -81,7 +81,7 @@ public sealed class GoalTests
         Assert.False(stick.Enabled);
         stage.Run(0.1f);
         Assert.True(stick.Enabled);
-        Assert.Contains(MatchController.MatchControlsPanel, stage.gui.activePanels);
+        Assert.Contains(PanelIndex.MatchControls, stage.gui.activePanels);
 
         stage.Run(0.65f);
         Assert.True(match.IsGoalScored);

@@ -3,8 +3,9 @@ using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 using ArcadeEleven.SceneData.Ui.Summary;
 using ArcadeEleven.SceneData.Ui.Touch;
+using ArcadeEleven.Shell;
 using ArcadeEleven.UserSettings;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 

@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
 using ArcadeEleven.UserSettings;
 
