@@ -1,6 +1,6 @@
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Humans;
-using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
 using ArcadeEleven.UserSettings;
 using Raylib_cs;
