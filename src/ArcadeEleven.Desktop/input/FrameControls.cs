@@ -37,6 +37,7 @@ public sealed class FrameControls
     readonly TouchStick touch;
     readonly PlayersRowKeys rowKeys;
     readonly Func<int, bool> mergesPad;
+    readonly PadLossPause padLoss;
 
     public FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
     {
@@ -51,6 +52,7 @@ public sealed class FrameControls
         touch = scene.FindAll<TouchStick>(includeInactive: true).First();
         var row = game.Players;
         rowKeys = new(row, editor);
+        padLoss = new(row, scene.FindAll<MatchController>(includeInactive: true).First());
         // With others on the row, the merged pads are those of whoever steers.
         mergesPad = pad => !row.Shared || row.InCharge.Holds(PlayDevice.Gamepad(pad));
     }
@@ -74,6 +76,7 @@ public sealed class FrameControls
         var row = game.Players;
         inCharge.Current = row.Shared ? new PlayerCommands(row.InCharge, editor) : editor.Bindings;
         if (input.UsedNow is { } device) scene.ui.LastDevice = device;
+        padLoss.Frame(input, commands.Live, scene.ui.LastDevice == InputDevice.Gamepad ? input.LastPad : null);
         bool rowTook = rowKeys.Frame(input, game.guiManager?.activePanels.Contains(PanelIndex.QuickMatch) == true, scene.ui.LastDevice);
         if (editor.Frame(input) || rowTook)
         {

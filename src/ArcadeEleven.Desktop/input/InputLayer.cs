@@ -35,6 +35,9 @@ public sealed class InputLayer
     /// <summary>The pad that last had a button pressed or its stick leaned; null until one has.</summary>
     public int? LastPad { get; private set; }
 
+    /// <summary>Whether a pad slot holds a pad this frame.</summary>
+    public Func<int, bool> Plugged { get; private set; } = _ => true;
+
     /// <summary>Which pads the merged view reads; every pad unless the host says otherwise (another player holds it).</summary>
     public Func<int, bool> MergesPad { get; set; } = _ => true;
 
@@ -54,9 +57,11 @@ public sealed class InputLayer
     /// <summary>Takes this frame's state: a key or button is down when a device or the script holds it.</summary>
     /// <param name="padDown">Whether a pad (by slot) holds a button.</param>
     /// <param name="padStick">A pad's left stick in the game's axes, dead zone applied.</param>
+    /// <param name="padPlugged">Whether a pad slot holds a pad; without it every pad counts as plugged in.</param>
     public void BeginFrame(Func<KeyboardKey, bool> deviceDown, Func<int, GamepadButton, bool>? padDown = null,
-        Func<int, Vector2>? padStick = null)
+        Func<int, Vector2>? padStick = null, Func<int, bool>? padPlugged = null)
     {
+        Plugged = padPlugged ?? (_ => true);
         keys.Take(KeyNames.All, key => scripted.Contains(key) || deviceDown(key));
         var merged = Vector2.Zero;
         for (int pad = 0; pad < Gamepads.MaxPads; pad++)
