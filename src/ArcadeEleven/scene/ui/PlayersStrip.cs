@@ -10,8 +10,8 @@ namespace ArcadeEleven.SceneData.Ui;
 /// </summary>
 static class PlayersStrip
 {
-    public const float ColumnWidth = 109f;
-    public const float TagWidth = 26f;
+    public const float ColumnWidth = 170f;
+    public const float TagWidth = 42f;
 
     /// <param name="hintBox">Where the line saying how to join, or why Play waits, goes.</param>
     public static void Add(InterfaceParts parts, Transform frame, Box box, Box hintBox)
@@ -32,7 +32,7 @@ static class PlayersStrip
             var tag = ui.Button(strip, $"Player {number} tag", Box.At(0f, 18f, TagWidth - 3f, 22f), PlayerColours.Tag(number),
                 PlayerColours.Of(number), 13f, 6f);
             tag.gameObject.GetComponent<Label>()!.color = Palette.Night;
-            var device = ui.Text(tag.transform, "Device", Box.From(new System.Numerics.Vector2(0f, 1f), -5f, 2f, TagWidth + 7f, 18f), "", 10f);
+            var device = ui.Text(tag.transform, "Device", Box.From(new System.Numerics.Vector2(0f, 1f), -2f, 2f, TagWidth, 18f), "", 10f);
             int chosen = number;
             tag.onClick += () => Step(row, chosen, wrap: true);
             if (number == 1) tag.onSideways += direction => Step(row, chosen, direction);
