@@ -49,7 +49,7 @@ public sealed class SmoothFollow : Behaviour
     public bool OutlinesBall => positionID == FollowView && Choice == CameraChoice.Close;
 
     /// <summary>The framings follow a match in play; the menus behind their screens keep the shipped view.</summary>
-    CameraChoice Choice => match?.SelectedPlayer is { gameObject.activeInHierarchy: true } ? settings?.Camera ?? CameraChoice.AsShipped : CameraChoice.AsShipped;
+    CameraChoice Choice => match?.User.SelectedPlayer is { gameObject.activeInHierarchy: true } ? settings?.Camera ?? CameraChoice.AsShipped : CameraChoice.AsShipped;
 
     protected internal override void OnBegin()
     {
@@ -142,7 +142,7 @@ public sealed class SmoothFollow : Behaviour
     {
         var ball = objectToFollow!.transform.position;
         (Vector3, Vector3)? footballer = null;
-        if (match?.SelectedPlayer is { gameObject.activeInHierarchy: true } selected)
+        if (match?.User.SelectedPlayer is { gameObject.activeInHierarchy: true } selected)
         {
             var at = selected.transform.position;
             var feet = at with { Y = 0f };
@@ -155,7 +155,7 @@ public sealed class SmoothFollow : Behaviour
     void FollowPlay(float t)
     {
         var followed = objectToFollow!.transform.position;
-        float lead = MatchController.instance.IsHomeBall ? PossessionLead : -PossessionLead;
+        float lead = scene.Shared<MatchController>().IsHomeBall ? PossessionLead : -PossessionLead;
         float aimX = Math.Clamp(followed.X, -FollowLimitX, FollowLimitX) + lead;
         float aimZ = MathF.Max(followed.Z + initialZ, NearestZ);
         var position = transform.position;

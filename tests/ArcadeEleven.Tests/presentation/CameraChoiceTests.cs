@@ -34,7 +34,7 @@ public sealed class CameraChoiceTests
         match.LastPlayerTouch = match.AwayTeamPlayers[7];
         var exit = restart == Restart.NearThrowIn ? new Vector3(-20f, 0.45f, -41.5f) : new Vector3(55.5f, 0.45f, -30f);
         // He was chasing the ball when it went out.
-        match.SelectedPlayer!.transform.position = (exit * 0.85f) with { Y = 1f };
+        match.User.SelectedPlayer!.transform.position = (exit * 0.85f) with { Y = 1f };
         if (restart == Restart.NearThrowIn) match.BallSideExit(exit);
         else match.BallBottomExit(false, exit);
         var eye = Camera.MainOf(m.headless.Scene)!;
@@ -47,7 +47,7 @@ public sealed class CameraChoiceTests
             var ball = match.BallTransform.position;
             AssertClear(eye, ball, "ball", frames);
             // Where he is too far from the ball for one picture, the close camera keeps the ball.
-            if (match.SelectedPlayer is { } selected && Vector3.Distance(selected.transform.position, ball) < NearTheBall)
+            if (match.User.SelectedPlayer is { } selected && Vector3.Distance(selected.transform.position, ball) < NearTheBall)
             {
                 var feet = selected.transform.position with { Y = 0f };
                 AssertClear(eye, feet, "feet", frames);
@@ -65,7 +65,7 @@ public sealed class CameraChoiceTests
         m.Game.settings.Camera = CameraChoice.Close;
         m.Advance(3f);
         var eye = Camera.MainOf(m.headless.Scene)!;
-        var feet = m.Match.SelectedPlayer!.transform.position with { Y = 0f };
+        var feet = m.Match.User.SelectedPlayer!.transform.position with { Y = 0f };
         var low = eye.ViewportPoint(feet)!.Value;
         var high = eye.ViewportPoint(feet + Vector3.UnitY * FootballerHeight)!.Value;
         Assert.True((low.Y - high.Y) * PictureHeight >= 50f, $"{(low.Y - high.Y) * PictureHeight:F1} px");
