@@ -133,7 +133,8 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     return;
                 case ScriptCommand.Screenshot shot:
                     target.Screenshot(shot.File);
-                    break;
+                    // The picture is this frame as the lines so far left it: the next line's input waits a frame.
+                    return;
                 case ScriptCommand.Quit:
                     target.Quit();
                     next = script.Lines.Count;
