@@ -10,8 +10,6 @@ namespace ArcadeEleven.SceneData.Ui;
 /// <summary>The backdrop behind the menus, the main menu and the settings.</summary>
 static class MenuScreens
 {
-    public const string HowToPlayLink = "https://arcade-eleven.example/how-to-play";
-
     /// <summary>Bands at the top and bottom; the stadium and the menu figures show between them.</summary>
     public static void AddBackdrop(InterfaceParts parts)
     {
@@ -86,9 +84,8 @@ static class MenuScreens
         parts.Action(card, "More games", Box.At(60f, 408f + y, 215f, 56f), "More Games", Palette.Secondary, links.More, TypeSize.Large);
         parts.Action(card, "Privacy", Box.At(285f, 408f + y, 215f, 56f), "Privacy Policy", Palette.Secondary, links.Privacy, TypeSize.Large);
         parts.Action(card, "Rate", Box.At(60f, 474f + y, 215f, 56f), "Rate This Game", Palette.Secondary, links.Rate, TypeSize.Large);
-        var howToPlay = ui.Button(card, "How to play", Box.At(285f, 474f + y, 215f, 56f), "How To Play", Palette.Secondary, TypeSize.Large);
-        var link = howToPlay.gameObject.AddComponent(new OpenLink { Link = HowToPlayLink, opener = parts.opener });
-        howToPlay.onClick += link.ButtonClick;
+        parts.Switch(card, "How to play", Box.At(285f, 474f + y, 215f, 56f), "How To Play", Palette.Secondary,
+            hide: [Settings], show: [HowToPlay]).GetComponent<Label>()!.fontSize = TypeSize.Large;
 
         parts.Back(card, Box.At(60f, 548f + y, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
         return music;
