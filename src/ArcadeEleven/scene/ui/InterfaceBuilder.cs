@@ -63,6 +63,7 @@ public static class InterfaceBuilder
         FocusHint.Add(parts, settings.Bindings);
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
+        Overlays.AddLinkNotice(parts);
         Overlays.AddCover(parts);
         canvas.AddComponent(new ProgressNotice
         {
