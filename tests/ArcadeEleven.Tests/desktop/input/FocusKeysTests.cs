@@ -194,6 +194,8 @@ public sealed class FocusKeysTests
         player.Wait(0.5f);
         Assert.True(m.IsShown(PanelIndex.Pause));
 
+        // Round from Resume to the camera button at the bottom, then up to Leave Match.
+        Press(KeyboardKey.Up, GamepadButton.LeftFaceUp);
         Press(KeyboardKey.Up, GamepadButton.LeftFaceUp);
         Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
         player.Wait(0.5f);
