@@ -145,7 +145,7 @@ public sealed class ComputerSideTests
             stage.Run(4f);
 
             float offLine = 55f - MathF.Abs(stage.Keeper(homeKeeper).transform.position.X);
-            var tuning = stage.match.TuningFor(homeKeeper);
+            var tuning = stage.match.TuningFor(Sides.Of(homeKeeper));
             if (float.IsFinite(tuning.KeeperLineDepth)) Assert.InRange(offLine, tuning.KeeperLineDepth - 0.5f, tuning.KeeperLineDepth + 0.2f);
             else Assert.True(offLine > 20f, $"home keeper {homeKeeper}: {offLine} off his line");
             Assert.Equal(homeKeeper != userHome && level >= DifficultyLevel.Hard, float.IsFinite(tuning.KeeperLineDepth));
@@ -175,7 +175,7 @@ public sealed class ComputerSideTests
             stage.Run(0.05f);
 
             var keeper = stage.Keeper(homeKeeper);
-            bool reads = stage.match.TuningFor(homeKeeper).KeeperReadsFlight;
+            bool reads = stage.match.TuningFor(Sides.Of(homeKeeper)).KeeperReadsFlight;
             Assert.Equal(homeKeeper != userHome && level >= DifficultyLevel.Hard, reads);
             Assert.Contains(keeper.Triggers(), t => t.StartsWith("goalkeeper-jump", StringComparison.Ordinal));
             float behind = (keeper.DefenseHitPoint.X - side * 47f) * side;
