@@ -71,7 +71,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         fonts = UiFonts.Load(ShownTexts(scene));
         this.textures = textures;
         textures.Fonts = fonts;
-        sceneRenderer = new SceneRenderer(textures);
+        sceneRenderer = new SceneRenderer(textures, session.Game);
         uiRenderer = new UiRenderer(fonts, textures);
         audio = AudioOutput.Open();
     }
@@ -119,6 +119,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
             player?.Frame(this);
             ReadInput();
+            KeepLensShape();
             scene.Tick(dt);
             Draw();
             PaintTeamArtOnceSettled();
@@ -162,7 +163,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         if (bench is not null) return;
         ReportFocus();
         pads.Poll();
-        Input.BeginFrame(key => Raylib.IsKeyDown(key), pads.Down, pads.Stick());
+        Input.BeginFrame(key => Raylib.IsKeyDown(key), pads.Down, pads.Stick, pads.Connected);
         // In a demo the autopilot holds the stick and the buttons.
         if (demo) return;
         controls.Apply(Input);
@@ -249,6 +250,13 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         return false;
     }
 
+    /// <summary>The camera frames for the window's shape as it is now.</summary>
+    void KeepLensShape()
+    {
+        if (Platform.Camera.MainOf(scene) is { } eye)
+            eye.aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
+    }
+
     void Draw()
     {
         Raylib.BeginDrawing();
@@ -272,7 +280,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     static void Save(string file)
     {
         string full = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         // Read back before the buffers swap; raylib's own screenshot call drops the folder of the path.
         var image = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(image, full);
