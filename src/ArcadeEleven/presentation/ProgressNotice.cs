@@ -19,10 +19,20 @@ public sealed class ProgressNotice : Behaviour
     public List<Label> notices = new();
     public List<ProgressPromise> promises = new();
 
+    // How often a store that fell behind (another program holds it, the disk is full) is tried again.
+    const float RetrySeconds = 2f;
+
     string? shown = "";
+    float untilRetry = RetrySeconds;
 
     protected internal override void OnFrame()
     {
+        untilRetry -= Time.unscaledDeltaTime;
+        if (untilRetry <= 0)
+        {
+            untilRetry = RetrySeconds;
+            game.store.CatchUp();
+        }
         string? problem = game.store.Problem;
         if (problem == shown) return;
         shown = problem;
