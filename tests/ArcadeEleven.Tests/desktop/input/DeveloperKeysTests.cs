@@ -1,6 +1,7 @@
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
 using Raylib_cs;
 
