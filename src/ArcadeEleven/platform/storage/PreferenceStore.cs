@@ -38,6 +38,9 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public string? Problem { get; private set; }
 
+    /// <summary>Something the player should know about the store although progress is kept: an unreadable one set aside.</summary>
+    public string? Notice { get; private init; }
+
     static string NotKept(string full) =>
         $"Progress is not being kept: {Folder(full)} cannot be used. Results of this session end when the game closes.";
 
@@ -107,7 +110,7 @@ public sealed class PreferenceStore : IDisposable
         var values = new Dictionary<string, int>();
         try
         {
-            var store = new PreferenceStore(StoreFile.Open(full, values), values, SetAside(aside));
+            var store = new PreferenceStore(StoreFile.Open(full, values), values) { Notice = SetAside(aside) };
             DevLog.Write($"Preference store {full} could not be read ({reason}); moved it to {aside} and started a fresh store");
             return store;
         }
@@ -239,7 +242,7 @@ public sealed class PreferenceStore : IDisposable
             if (behind) return;
             behind = true;
             Problem = NotSaved(file.Path);
-            DevLog.Write($"Preference store {file.Path} could not be written ({e.Message}); progress is kept in memory and saved again with the next change");
+            DevLog.Write($"Preference store {file.Path} could not be written ({e.Message}); progress is kept in memory and the write is tried again shortly");
         }
     }
 

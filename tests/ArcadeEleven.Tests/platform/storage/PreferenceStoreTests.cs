@@ -156,7 +156,8 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Contains(path, line);
             Assert.Contains(aside, line);
             Assert.False(store.HasKey("home-0"));
-            Assert.Equal("The stored progress could not be read; it is kept as progress.db.damaged-1 and a fresh store began.", store.Problem);
+            Assert.Equal("The stored progress could not be read; it is kept as progress.db.damaged-1 and a fresh store began.", store.Notice);
+            Assert.Null(store.Problem);
             store.SetInt("tournament", 1);
         }
 
