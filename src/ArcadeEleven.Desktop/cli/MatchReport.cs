@@ -28,15 +28,13 @@ public sealed record MatchReport(
     SideRestarts RestartsBySide,
     Sides<IReadOnlyList<ShotBand>> ShotsByDistance)
 {
-    static readonly JsonSerializerOptions json = new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        DefaultIgnoreCondition = JsonIgnoreCondition.Never,
-    };
-
-    public string ToJson() => JsonSerializer.Serialize(this, json);
+    public string ToJson() => JsonSerializer.Serialize(this, MatchReportJson.Default.MatchReport);
 }
+
+/// <summary>The report's JSON, written by generated code so that a build compiled ahead of time writes it too.</summary>
+[JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, DefaultIgnoreCondition = JsonIgnoreCondition.Never)]
+[JsonSerializable(typeof(MatchReport))]
+sealed partial class MatchReportJson : JsonSerializerContext;
 
 public sealed record SideTeam(int Id, string Name);
 

@@ -1,9 +1,10 @@
 using ArcadeEleven.Ads;
+using ArcadeEleven.Humans;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
-using ArcadeEleven.UserSettings;
 using ArcadeEleven.Tournament;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Shell;
 
@@ -13,9 +14,9 @@ namespace ArcadeEleven.Shell;
 /// </summary>
 public sealed partial class GameController : Behaviour
 {
-    public static GameController instance = null!;
-    public static bool showAd = true;
-    public static bool isTour;
+    /// <summary>The latch of the half's end: set at each match start and after the half-time break.</summary>
+    public bool showAd = true;
+    public bool isTour;
 
     /// <summary>The stored progress; handed over by whoever assembles the scene.</summary>
     public PreferenceStore store = null!;
@@ -49,6 +50,8 @@ public sealed partial class GameController : Behaviour
     public string GameTitle = "Arcade Eleven";
     /// <summary>The player's settings; a match reads the captions' language, its difficulty and its length from them.</summary>
     public GameSettings settings = new();
+    /// <summary>Who plays the next quick match, and on which side.</summary>
+    public PlayersRow Players = new();
     public int TrophyID;
     public Template[] CharactersPrefabs = [];
     public Transform[] CharactersUIHomeParent = [];
@@ -83,7 +86,7 @@ public sealed partial class GameController : Behaviour
 
     protected internal override void OnCreate()
     {
-        instance = this;
+        scene.Share(this);
         scene.time.targetFrameRate = 60;
     }
 }

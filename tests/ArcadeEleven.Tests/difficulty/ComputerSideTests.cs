@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match;
 using ArcadeEleven.Players;
 using ArcadeEleven.Tests.Match;
 using ArcadeEleven.Tests.Players;
@@ -10,7 +11,6 @@ namespace ArcadeEleven.Tests.Difficulty;
 /// Each level's tuning reaches the computer's footballers only: the same situation played by a footballer of the
 /// user's side and one of the computer's, at every level and with the user on either side.
 /// </summary>
-[Collection("Game")]
 public sealed class ComputerSideTests
 {
     const float Speed = 10f;
@@ -25,22 +25,22 @@ public sealed class ComputerSideTests
 
     static void Play(MatchStage stage, DifficultyLevel level, bool userHome)
     {
-        stage.match.IsPlayerHome = userHome;
+        stage.match.User.Side = Sides.Of(userHome);
         stage.match.ComputerSideTuning = DifficultyTable.For(level);
     }
 
-    static PlayerController User(MatchStage stage, int place) => stage[$"{(stage.match.IsPlayerHome ? 'H' : 'A')}{place}"];
-    static PlayerController Computer(MatchStage stage, int place) => stage[$"{(stage.match.IsPlayerHome ? 'A' : 'H')}{place}"];
+    static PlayerController User(MatchStage stage, int place) => stage[$"{(stage.match.User.Side.IsHome() ? 'H' : 'A')}{place}"];
+    static PlayerController Computer(MatchStage stage, int place) => stage[$"{(stage.match.User.Side.IsHome() ? 'A' : 'H')}{place}"];
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void Only_the_computer_side_plays_by_the_level_and_the_user_side_always_by_the_standard(DifficultyLevel level, bool userHome)
     {
         var stage = MatchStage.Create(s => Play(s, level, userHome));
-        Assert.Same(ComputerTuning.Standard, stage.match.TuningFor(userHome));
-        Assert.Same(DifficultyTable.For(level), stage.match.TuningFor(!userHome));
-        Assert.True(stage.match.IsComputer(!userHome));
-        Assert.False(stage.match.IsComputer(userHome));
+        Assert.Same(ComputerTuning.Standard, stage.match.TuningFor(Sides.Of(userHome)));
+        Assert.Same(DifficultyTable.For(level), stage.match.TuningFor(Sides.Of(!userHome)));
+        Assert.True(stage.match.IsComputer(Sides.Of(!userHome)));
+        Assert.False(stage.match.IsComputer(Sides.Of(userHome)));
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class ComputerSideTests
             stage.Run(4f);
 
             float offLine = 55f - MathF.Abs(stage.Keeper(homeKeeper).transform.position.X);
-            var tuning = stage.match.TuningFor(homeKeeper);
+            var tuning = stage.match.TuningFor(Sides.Of(homeKeeper));
             if (float.IsFinite(tuning.KeeperLineDepth)) Assert.InRange(offLine, tuning.KeeperLineDepth - 0.5f, tuning.KeeperLineDepth + 0.2f);
             else Assert.True(offLine > 20f, $"home keeper {homeKeeper}: {offLine} off his line");
             Assert.Equal(homeKeeper != userHome && level >= DifficultyLevel.Hard, float.IsFinite(tuning.KeeperLineDepth));
@@ -195,7 +195,7 @@ public sealed class ComputerSideTests
             stage.Run(0.05f);
 
             var keeper = stage.Keeper(homeKeeper);
-            bool reads = stage.match.TuningFor(homeKeeper).KeeperReadsFlight;
+            bool reads = stage.match.TuningFor(Sides.Of(homeKeeper)).KeeperReadsFlight;
             Assert.Equal(homeKeeper != userHome && level >= DifficultyLevel.Hard, reads);
             Assert.Contains(keeper.Triggers(), t => t.StartsWith("goalkeeper-jump", StringComparison.Ordinal));
             float behind = (keeper.DefenseHitPoint.X - side * 47f) * side;

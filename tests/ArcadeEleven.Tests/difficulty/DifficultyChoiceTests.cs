@@ -1,11 +1,11 @@
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match;
 using ArcadeEleven.Tests.Shell;
 using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.Difficulty;
 
 /// <summary>The difficulty as the player chooses it on the screens, and the match that takes it at its kick-off.</summary>
-[Collection("Game")]
 public sealed class DifficultyChoiceTests
 {
     static string? Caption(HeadlessGame game, string text) => game.Scene.ui.FindButton(text)?.Caption;
@@ -51,7 +51,7 @@ public sealed class DifficultyChoiceTests
         using var m = new QuickMatchDriver();
         m.Game.settings.Difficulty = level;
         m.KickOff();
-        Assert.Same(DifficultyTable.For(level), m.Match.TuningFor(!m.Match.IsPlayerHome));
-        Assert.Same(ComputerTuning.Standard, m.Match.TuningFor(m.Match.IsPlayerHome));
+        Assert.Same(DifficultyTable.For(level), m.Match.TuningFor(m.Match.User.Side.Other()));
+        Assert.Same(ComputerTuning.Standard, m.Match.TuningFor(m.Match.User.Side));
     }
 }

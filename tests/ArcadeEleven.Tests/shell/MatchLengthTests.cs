@@ -4,7 +4,6 @@ using ArcadeEleven.UserSettings;
 namespace ArcadeEleven.Tests.Shell;
 
 /// <summary>A match's length sets only how fast the clock runs: every half still reads 00:00 to 45:00.</summary>
-[Collection("Game")]
 public sealed class MatchLengthTests
 {
     [Theory]
