@@ -40,6 +40,7 @@ public static class PanelIndex
     public const int Options = 32;
     public const int Bindings = 33;
     public const int ControlsHelp = 34;
+    public const int HowToPlay = 35;
 
     /// <summary>Indexes no screen uses; they hold empty panels so the others keep their places.</summary>
     public static readonly int[] Unused = [5];

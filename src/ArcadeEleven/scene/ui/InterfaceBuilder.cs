@@ -58,6 +58,7 @@ public static class InterfaceBuilder
         LeaveQuestion.Add(parts);
         var replays = ReplayScreens.Add(parts, resume.transform.parent!, parts.objects[4]);
         ControlsHelpScreen.Add(parts, help);
+        HowToPlayScreen.Add(parts);
         DeveloperPanel.Add(parts);
         FocusHint.Add(parts, settings.Bindings);
         Overlays.AddUnusedPanels(parts);

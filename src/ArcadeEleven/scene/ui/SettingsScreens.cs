@@ -9,9 +9,10 @@ static class SettingsScreens
 {
     const float OptionsWidth = 560f;
     const float BindingsWidth = 1000f;
-    const float RowTop = 134f;
-    // Twelve commands and the footer fit the card at 720 rows.
-    const float RowStep = 38f;
+    const float RowTop = 130f;
+    /// <summary>Twelve commands' rows and the footer fit the card's 680.</summary>
+    const float RowStep = 40f;
+    const float SlotHeight = 34f;
 
     /// <summary>The two volumes, full screen and vertical sync, each control following the settings both ways.</summary>
     public static void AddOptions(InterfaceParts parts, GameSettings settings)
@@ -76,11 +77,11 @@ static class SettingsScreens
         foreach (var command in GameCommands.All)
         {
             float y = RowTop + (int)command * RowStep;
-            ui.Text(card, GameCommands.Caption(command), Box.At(40f, y, 280f, 34f), GameCommands.Caption(command), 20f, TextAlign.MiddleLeft);
+            ui.Text(card, GameCommands.Caption(command), Box.At(40f, y, 280f, SlotHeight), GameCommands.Caption(command), 20f, TextAlign.MiddleLeft);
             for (int slot = 0; slot < BindingSlots.Count; slot++)
             {
                 int chosen = slot;
-                var button = ui.Button(card, $"{command} slot {slot}", Box.At(SlotX(slot), y, SlotWidth, 34f), "", Palette.Tile, 18f, 8f);
+                var button = ui.Button(card, $"{command} slot {slot}", Box.At(SlotX(slot), y, SlotWidth, SlotHeight), "", Palette.Tile, 18f, 8f);
                 button.onClick += () => settings.Bindings?.Capture(command, chosen);
                 slots.Add((button, command, slot));
             }
@@ -95,7 +96,7 @@ static class SettingsScreens
         };
         card.gameObject.AddComponent(new BindingSlotCaptions { bindings = settings.Bindings, slots = slots, set = set });
 
-        float footer = RowTop + GameCommands.All.Count * RowStep + 14f;
+        float footer = RowTop + GameCommands.All.Count * RowStep + 12f;
         parts.Action(card, "Reset", Box.At(250f, footer, 240f, 56f), "Reset to Defaults", Palette.Danger,
             () => settings.Bindings?.ResetToDefaults());
         parts.Back(card, Box.At(510f, footer, 240f, 56f), "Back", hide: [Bindings], show: [Options],
