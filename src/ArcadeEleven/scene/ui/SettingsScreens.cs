@@ -84,15 +84,15 @@ static class SettingsScreens
                 slots.Add((button, command, slot));
             }
         }
+
+        float footer = RowTop + GameCommands.All.Count * RowStep + 14f;
         // Two players sharing the keyboard each have a half of it, with keys of their own.
-        var set = ui.Button(card, "Binding set", Box.At(24f, 18f, 200f, 40f), "", Palette.Secondary, 18f, 8f);
+        var set = ui.Button(card, "Binding set", Box.At(24f, footer, 210f, 56f), "", Palette.Secondary, 20f);
         set.onClick += () =>
         {
             if (settings.Bindings is { } bindings) bindings.Editing = (KeyboardSet)(((int)bindings.Editing + 1) % KeyboardSets.All.Count);
         };
         card.gameObject.AddComponent(new BindingSlotCaptions { bindings = settings.Bindings, slots = slots, set = set });
-
-        float footer = RowTop + GameCommands.All.Count * RowStep + 14f;
         parts.Action(card, "Reset", Box.At(250f, footer, 240f, 56f), "Reset to Defaults", Palette.Danger,
             () => settings.Bindings?.ResetToDefaults());
         parts.Back(card, Box.At(510f, footer, 240f, 56f), "Back", hide: [Bindings], show: [Options],
