@@ -32,7 +32,7 @@ public sealed class ControlBindings : ICommandReader
         _ => OnePlayer(),
     };
 
-    /// <summary>Arrows or WASD steer, Space shoots, Shift runs, E passes, P or Esc pauses, Esc goes back, F11 fills the screen.</summary>
+    /// <summary>Arrows or WASD steer, Space shoots, Shift runs, E passes, P or Esc pauses, Esc goes back, F11 fills the screen, = and - zoom the camera.</summary>
     static ControlBindings OnePlayer()
     {
         var b = new ControlBindings();
@@ -46,6 +46,8 @@ public sealed class ControlBindings : ICommandReader
         b.Bind(GameCommand.Pause, [KeyboardKey.P, KeyboardKey.Escape], [GamepadButton.MiddleRight]);
         b.Bind(GameCommand.Back, [KeyboardKey.Escape], [GamepadButton.RightFaceRight, GamepadButton.MiddleLeft]);
         b.Bind(GameCommand.FullScreen, [KeyboardKey.F11], []);
+        b.Bind(GameCommand.ZoomIn, [KeyboardKey.Equal, KeyboardKey.KpAdd], [GamepadButton.RightTrigger1]);
+        b.Bind(GameCommand.ZoomOut, [KeyboardKey.Minus, KeyboardKey.KpSubtract], [GamepadButton.LeftTrigger1]);
         return b;
     }
 

@@ -9,6 +9,7 @@ namespace ArcadeEleven.Desktop.Input;
 /// shoots, passes and runs on F, G and H (Left Shift runs too, as it does alone); the right player steers with the
 /// arrows and shoots, passes and runs on /, . and , (the keys a laptop has beside its arrows), or on the number
 /// pad's 1, 2 and 3 where there is one. Esc pauses (and goes back) for the left, P and Backspace for the right.
+/// Full screen (F11) and the camera's zoom (= and -) belong to the screen, which both share.
 /// The gamepad slots stay empty: a player with a pad uses the gamepad buttons of the one-player set.
 /// </summary>
 public static class Halves
@@ -26,6 +27,8 @@ public static class Halves
         b.Bind(GameCommand.Pause, [KeyboardKey.Escape], []);
         b.Bind(GameCommand.Back, [KeyboardKey.Escape], []);
         b.Bind(GameCommand.FullScreen, [KeyboardKey.F11], []);
+        b.Bind(GameCommand.ZoomIn, [KeyboardKey.Equal], []);
+        b.Bind(GameCommand.ZoomOut, [KeyboardKey.Minus], []);
         return b;
     }
 
@@ -42,6 +45,8 @@ public static class Halves
         b.Bind(GameCommand.Pause, [KeyboardKey.P], []);
         b.Bind(GameCommand.Back, [KeyboardKey.Backspace], []);
         b.Bind(GameCommand.FullScreen, [KeyboardKey.F11], []);
+        b.Bind(GameCommand.ZoomIn, [KeyboardKey.Equal], []);
+        b.Bind(GameCommand.ZoomOut, [KeyboardKey.Minus], []);
         return b;
     }
 }

@@ -14,6 +14,9 @@ public sealed record SavedSettings(
     public CaptionLanguage Captions { get; init; }
     public ControlBindings LeftHalf { get; init; } = ControlBindings.Defaults(KeyboardSet.LeftHalf);
     public ControlBindings RightHalf { get; init; } = ControlBindings.Defaults(KeyboardSet.RightHalf);
+    public CameraChoice Camera { get; init; }
+    public int CameraZoom { get; init; }
+    public FullTimeSheet FullTimeSheet { get; init; }
 
     public static SavedSettings Defaults() => new(1f, 1f, false, true, null, ControlBindings.Defaults());
 }

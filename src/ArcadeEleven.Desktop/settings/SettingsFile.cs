@@ -53,6 +53,9 @@ public static class SettingsFile
         {
             OnScreenControls = read.Choice("onScreenControls", d.OnScreenControls),
             Captions = read.Choice("captions", d.Captions),
+            Camera = read.Choice("camera", d.Camera),
+            CameraZoom = Math.Clamp(read.Integer("cameraZoom", d.CameraZoom), -CameraZoom.Steps, CameraZoom.Steps),
+            FullTimeSheet = read.Choice("fullTimeSheet", d.FullTimeSheet),
             Difficulty = read.Choice("difficulty", d.Difficulty),
             MatchLength = read.Choice("matchLength", d.MatchLength),
             LeftHalf = ReadBindings(read.Section(LeftHalfKey), KeyboardSet.LeftHalf),
@@ -85,6 +88,9 @@ public static class SettingsFile
                     write.WriteString("matchLength", kept.Stored(kept.Length, settings.MatchLength).ToString());
                     write.WriteString("onScreenControls", settings.OnScreenControls.ToString());
                     write.WriteString("captions", settings.Captions.ToString());
+                    write.WriteString("camera", settings.Camera.ToString());
+                    write.WriteNumber("cameraZoom", settings.CameraZoom);
+                    write.WriteString("fullTimeSheet", settings.FullTimeSheet.ToString());
                     WriteBindings(write, "bindings", bindings);
                     WriteBindings(write, LeftHalfKey, left);
                     WriteBindings(write, RightHalfKey, right);

@@ -17,6 +17,9 @@ public sealed partial class PlayerController
 
     protected internal override void OnVolumeStay(Collider other) => Touch(other, entered: false);
 
+    // Other footballers and the ball, all moving with bodies.
+    protected internal override bool HearsStillVolumes => false;
+
     void Touch(Collider other, bool entered)
     {
         if (Tackled || matchController.IsBallExit) return;

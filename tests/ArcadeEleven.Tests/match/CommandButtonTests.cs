@@ -3,7 +3,6 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>The command buttons of the real game scene: their captions, their wiring and the pause sheet.</summary>
-[Collection("Game")]
 public sealed class CommandButtonTests
 {
 

@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>A match left while a goal is being celebrated (the clock stands still then, so only leaving stops it).</summary>
-[Collection("Game")]
 public sealed class GoalAtWhistleTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>A goal: score, celebration, close-up, and the kick-off of the side that conceded, on its timetable.</summary>
-[Collection("Game")]
 public sealed class GoalTests
 {
     static MatchStage GoalStage()

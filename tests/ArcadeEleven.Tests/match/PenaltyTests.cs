@@ -9,7 +9,6 @@ using static ArcadeEleven.Tests.Match.PlayProps;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>The shoot-out's kicks, choices, goals and verdicts on a hand-built stage.</summary>
-[Collection("Game")]
 public sealed class PenaltyTests
 {
     static readonly Vector3 Spot = new(-44f, 0.5f, 0f);

@@ -25,6 +25,30 @@ public abstract class Collider : Behaviour
         }
     }
 
+    /// <summary>What the behaviours on this collider's object hear of its trigger pairs.</summary>
+    internal VolumeHearing hearing
+    {
+        get
+        {
+            if (hearingFoundAt == gameObject.scene.hierarchyVersion) return heard;
+            heard = VolumeHearing.None;
+            foreach (var b in gameObject.Components)
+            {
+                if (!VolumeListeners.Listens(b)) continue;
+                if (b.HearsStillVolumes)
+                {
+                    heard = VolumeHearing.All;
+                    break;
+                }
+                heard = VolumeHearing.Bodies;
+            }
+            hearingFoundAt = gameObject.scene.hierarchyVersion;
+            return heard;
+        }
+    }
+
+    VolumeHearing heard;
+    int hearingFoundAt = -1;
     Rigidbody? body;
     /// <summary>The scene's hierarchy version when <see cref="body"/> was looked for; -1 before the first look.</summary>
     int bodyFoundAt = -1;

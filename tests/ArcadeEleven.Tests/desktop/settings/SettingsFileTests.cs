@@ -7,7 +7,6 @@ using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop.Settings;
 
-[Collection("Game")]
 public sealed class SettingsFileTests
 {
     [Fact]
@@ -103,7 +102,7 @@ public sealed class SettingsFileTests
         "music 0 effects 1 full False vsync True window - shoot SPACE pass E")]
     [InlineData("""{"bindings": {"\udc00": {"keys": ["K"]}, "Pass": {"keys": ["Q"]}}}""", "\"bindings[key 0]\" holds half of a character pair",
         "music 1 effects 1 full False vsync True window - shoot SPACE pass Q")]
-    [InlineData("""{"difficulty": null, "effectsVolume": 0.5}""", "\"difficulty\" is null; it must be one of Easy, Normal, Hard",
+    [InlineData("""{"difficulty": null, "effectsVolume": 0.5}""", "\"difficulty\" is null; it must be one of Beginner, Easy, Normal, Hard, Expert",
         "music 1 effects 0.5 full False vsync True window - shoot SPACE pass E")]
     [InlineData("""{"effectsVolume": 1e400}""", "\"effectsVolume\" must be a number from 0 to 1",
         "music 1 effects 1 full False vsync True window - shoot SPACE pass E")]

@@ -6,7 +6,6 @@ using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.SceneData.Ui;
 
-[Collection("Game")]
 public sealed class SettingsScreensTests
 {
     /// <summary>Bindings that answer "COMMAND:SLOT" by number and remember what the screens asked of them.</summary>

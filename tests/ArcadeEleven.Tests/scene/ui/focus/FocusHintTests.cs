@@ -7,7 +7,6 @@ using Raylib_cs;
 
 namespace ArcadeEleven.Tests.SceneData.Ui.Focus;
 
-[Collection("Game")]
 public sealed class FocusHintTests
 {
     [Fact]
