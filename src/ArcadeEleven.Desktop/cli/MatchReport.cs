@@ -24,17 +24,18 @@ public sealed record MatchReport(
     double LongestUntouchedSeconds,
     double GameSeconds,
     int Frames,
-    double WallSeconds)
+    double WallSeconds,
+    IReadOnlyList<ReportEvent> Events,
+    ReportHeat Heat,
+    IReadOnlyList<Sides<double>> RunOfPlaySeconds)
 {
-    static readonly JsonSerializerOptions json = new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        DefaultIgnoreCondition = JsonIgnoreCondition.Never,
-    };
-
-    public string ToJson() => JsonSerializer.Serialize(this, json);
+    public string ToJson() => JsonSerializer.Serialize(this, MatchReportJson.Default.MatchReport);
 }
+
+/// <summary>The report's JSON, written by generated code so that a build compiled ahead of time writes it too.</summary>
+[JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, DefaultIgnoreCondition = JsonIgnoreCondition.Never)]
+[JsonSerializable(typeof(MatchReport))]
+sealed partial class MatchReportJson : JsonSerializerContext;
 
 public sealed record SideTeam(int Id, string Name);
 

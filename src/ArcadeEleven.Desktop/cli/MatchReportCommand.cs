@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match.Events;
 using ArcadeEleven.SceneData;
 using ArcadeEleven.UserSettings;
 
@@ -107,6 +108,10 @@ public static class MatchReportCommand
             Math.Round(stats.LongestUntouched, 2),
             Math.Round(gameSeconds, 2),
             frames,
-            Math.Round(wallSeconds, 3));
+            Math.Round(wallSeconds, 3),
+            [.. game.Game.Match.Events.All.Select(ReportEvent.From)],
+            ReportHeat.From(stats.Heat),
+            [.. Enumerable.Range(0, MatchClock.Slices).Select(slice =>
+                new Sides<double>(Math.Round(stats.RunOfPlay.Home(slice), 2), Math.Round(stats.RunOfPlay.Away(slice), 2)))]);
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class MatchController
         }
         if (isHomeGoal) gameController.HomeScore++;
         else gameController.AwayScore++;
+        Events.GoalScored(isHomeGoal);
         gameController.UpdateScoreBoard();
         StartSequence(nameof(GoalScoredCoroutine), GoalScoredCoroutine(isHomeGoal));
     }

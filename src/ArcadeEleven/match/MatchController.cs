@@ -1,4 +1,5 @@
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match.Events;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell;
@@ -37,7 +38,17 @@ public sealed partial class MatchController : Behaviour
 
     public PlayerController[] HomeTeamPlayers = [];
     public PlayerController[] AwayTeamPlayers = [];
-    public PlayerController? LastPlayerTouch;
+    /// <summary>Whom the match names as the last to play the ball; the event log follows each change.</summary>
+    public PlayerController? LastPlayerTouch
+    {
+        get => lastPlayerTouch;
+        set
+        {
+            lastPlayerTouch = value;
+            Events.Touched(value);
+        }
+    }
+    PlayerController? lastPlayerTouch;
     public PlayerController? LastPlayerPosse;
     public PlayerController? SelectedPlayer;
 
@@ -57,6 +68,10 @@ public sealed partial class MatchController : Behaviour
 
     /// <summary>What the computer's side plays by in this match; taken from the difficulty at each match start.</summary>
     public ComputerTuning ComputerSideTuning = ComputerTuning.Standard;
+
+    /// <summary>What happened in the match under way, told where the match decides it.</summary>
+    public MatchEventLog Events => events ??= new MatchEventLog(this);
+    MatchEventLog? events;
 
     /// <summary>Whether the computer plays this side: the one the user does not.</summary>
     public bool IsComputer(bool homeSide) => homeSide != IsPlayerHome;

@@ -81,18 +81,22 @@ public sealed class MatchReportCommandTests
     public void The_report_names_every_figure_in_camel_case()
     {
         var report = new MatchReport(7, "hard", "rusher", "short", new SideTeam(1, "Harbour Town"), new SideTeam(4, "Lantern Bay"), new Sides<int>(2, 2),
-            new Sides<int>(4, 3), new Sides<int>(5, 6), 80, 12, 2, 7, 3, 4, new Sides<double>(0.4, 0.6), 3.5, 240.5, 17000, 4.2);
+            new Sides<int>(4, 3), new Sides<int>(5, 6), 80, 12, 2, 7, 3, 4, new Sides<double>(0.4, 0.6), 3.5, 240.5, 17000, 4.2,
+            [new ReportEvent(660, 12, "shot", "home", 40.5, -3.2, "N. Vatrem", 55, "goal", null, null, null, null)],
+            new ReportHeat(1, 1, 3, [[3]]), [new Sides<double>(10, 20)]);
 
         string json = report.ToJson();
 
         foreach (string field in (string[])["seed", "difficulty", "pilot", "length", "home", "away", "score", "shootoutScore", "shots", "passes", "tackles",
                      "keeperSaves", "throwIns", "corners", "goalKicks", "possessionShare", "longestUntouchedSeconds",
-                     "gameSeconds", "frames", "wallSeconds"])
+                     "gameSeconds", "frames", "wallSeconds", "events", "heat", "runOfPlaySeconds", "outcome", "power"])
             Assert.Contains($"\"{field}\":", json);
         var root = System.Text.Json.JsonDocument.Parse(json).RootElement;
         Assert.Equal("Lantern Bay", root.GetProperty("away").GetProperty("name").GetString());
         Assert.Equal("rusher", root.GetProperty("pilot").GetString());
         Assert.Equal(3, root.GetProperty("shootoutScore").GetProperty("away").GetInt32());
         Assert.Contains("\"shootoutScore\": null", (report with { ShootoutScore = null }).ToJson());
+        // An event writes only what its kind has.
+        Assert.DoesNotContain("\"fromX\"", json);
     }
 }
