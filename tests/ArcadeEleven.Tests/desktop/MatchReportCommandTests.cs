@@ -29,6 +29,7 @@ public sealed class MatchReportCommandTests
     [Theory]
     [InlineData("--match 0 1", "--match only applies to --headless")]
     [InlineData("--headless --report r.json", "--report needs --match")]
+    [InlineData("--headless --map m.png", "--map needs --match")]
     [InlineData("--headless --match 0", "--match")]
     [InlineData("--headless --bench 10", "--bench plays in the window")]
     [InlineData("--bench 0", "--bench must be a positive")]

@@ -1,0 +1,56 @@
+using System.Numerics;
+using ArcadeEleven.Desktop.Art;
+using ArcadeEleven.Desktop.Hosting;
+using ArcadeEleven.Presentation.MatchMap;
+
+namespace ArcadeEleven.Desktop.Cli;
+
+/// <summary>`--map FILE.png` of a `--match` run: the match map of the match just played, painted without a window.</summary>
+public static class MatchMapExport
+{
+    public const int Width = 1600;
+    public const int Height = 1000;
+
+    /// <summary>The map of the last match the game played, with both layers, at the export's size.</summary>
+    public static MatchMapFigures Figures(HeadlessGame game, int home, int away)
+    {
+        var teams = game.Game.Game.TeamDataObjects;
+        var (homeColour, awayColour) = ShirtColours.Distinct(teams[home].ShirtColours, teams[away].ShirtColours);
+        var layout = new MapLayout(40f, 40f, Width - 80f, Height - 80f);
+        return MatchMapFigures.Of(game.Stats, game.Game.Match.Events.All, layout, homeColour, awayColour);
+    }
+
+    public static PixelImage Paint(HeadlessGame game, int home, int away) =>
+        MatchMapPainter.Paint(Width, Height, Figures(game, home, away), MapView.Both);
+
+    public static bool Write(HeadlessGame game, int home, int away, string file, TextWriter error)
+    {
+        string full = Path.GetFullPath(file);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            if (PngFile.Write(Paint(game, home, away), full)) return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"arcade-eleven: cannot write the map to {full}: {e.Message}");
+            return false;
+        }
+        error.WriteLine($"arcade-eleven: cannot write the map to {full}");
+        return false;
+    }
+}
+
+/// <summary>The two sides' colours on the map: each side's first shirt colour, the away side's second when the two are too alike.</summary>
+public static class ShirtColours
+{
+    const float TooAlike = 0.35f;
+
+    public static (Vector3 Home, Vector3 Away) Distinct(Vector3[] home, Vector3[] away)
+    {
+        var h = home[0];
+        var a = away[0];
+        if (Vector3.Distance(h, a) < TooAlike && away.Length > 1) a = away[1];
+        return (h, a);
+    }
+}
