@@ -55,8 +55,9 @@ public static class MatchMapPainter
                 float u = (x + 0.5f - p.Left) / p.Width * columns - 0.5f;
                 float v = (p.Bottom - y - 0.5f) / p.Height * rows - 0.5f;
                 float h = Sample(heat, u, v);
-                if (h <= 0.02f) continue;
-                image.Blend(x, y, new Vector4(HeatColour(h), 0.35f + 0.5f * h), 1f);
+                if (h <= 0.04f) continue;
+                // The faintest heat fades into the grass rather than greying it.
+                image.Blend(x, y, new Vector4(HeatColour(h), MathF.Min(1f, 0.15f + 0.75f * MathF.Sqrt(h)) * MathF.Min(1f, h * 8f)), 1f);
             }
     }
 

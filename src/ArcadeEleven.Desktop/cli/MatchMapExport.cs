@@ -1,4 +1,3 @@
-using System.Numerics;
 using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Hosting;
 using ArcadeEleven.Presentation.MatchMap;
@@ -8,15 +7,15 @@ namespace ArcadeEleven.Desktop.Cli;
 /// <summary>`--map FILE.png` of a `--match` run: the match map of the match just played, painted without a window.</summary>
 public static class MatchMapExport
 {
-    public const int Width = 1600;
-    public const int Height = 1000;
+    public const int Width = MatchMapTexture.Width;
+    public const int Height = MatchMapTexture.Height;
 
     /// <summary>The map of the last match the game played, with both layers, at the export's size.</summary>
     public static MatchMapFigures Figures(HeadlessGame game, int home, int away)
     {
         var teams = game.Game.Game.TeamDataObjects;
-        var (homeColour, awayColour) = ShirtColours.Distinct(teams[home].ShirtColours, teams[away].ShirtColours);
-        var layout = new MapLayout(40f, 40f, Width - 80f, Height - 80f);
+        var (homeColour, awayColour) = MapColours.Distinct(teams[home].ShirtColours, teams[away].ShirtColours);
+        var layout = MatchMapTexture.LayoutIn(0f, 0f, Width, Height);
         return MatchMapFigures.Of(game.Stats, game.Game.Match.Events.All, layout, homeColour, awayColour);
     }
 
@@ -38,19 +37,5 @@ public static class MatchMapExport
         }
         error.WriteLine($"arcade-eleven: cannot write the map to {full}");
         return false;
-    }
-}
-
-/// <summary>The two sides' colours on the map: each side's first shirt colour, the away side's second when the two are too alike.</summary>
-public static class ShirtColours
-{
-    const float TooAlike = 0.35f;
-
-    public static (Vector3 Home, Vector3 Away) Distinct(Vector3[] home, Vector3[] away)
-    {
-        var h = home[0];
-        var a = away[0];
-        if (Vector3.Distance(h, a) < TooAlike && away.Length > 1) a = away[1];
-        return (h, a);
     }
 }

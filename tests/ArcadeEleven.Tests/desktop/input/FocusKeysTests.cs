@@ -167,6 +167,8 @@ public sealed class FocusKeysTests
         }
         Press(KeyboardKey.P, GamepadButton.MiddleRight);
         player.Wait(0.5f);
+        // Past Controls and the Match Map; Replay last goal is greyed out without a goal.
+        Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Assert.Equal("Leave Match", player.FocusedCaption);
@@ -185,6 +187,8 @@ public sealed class FocusKeysTests
         Assert.Equal((timer, ball, "0-0", 1), (m.Game.MatchTimer, m.Match.BallTransform.position, m.Score, m.Game.MatchHalf));
         Assert.Equal("Resume", player.FocusedCaption);
 
+        // Past Controls and the Match Map; Replay last goal is greyed out without a goal.
+        Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);

@@ -23,9 +23,9 @@ public sealed class MapExportTests
             }
 
             var first = Export("first");
-            // A PNG file: its signature, then the header of a 1600x1000 picture.
+            // A PNG file: its signature, then the header of a 1200x1000 picture.
             Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], first[..4]);
-            Assert.Equal([0, 0, 0x06, 0x40, 0, 0, 0x03, 0xE8], first[16..24]);
+            Assert.Equal([0, 0, 0x04, 0xB0, 0, 0, 0x03, 0xE8], first[16..24]);
             Assert.Equal(first, Export("second"));
         }
         finally
