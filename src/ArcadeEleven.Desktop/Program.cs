@@ -12,15 +12,15 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        ParentConsole.Borrow();
         var parsed = CommandLineOptions.Parse(args, DataFolder.Default(), DataFolder.DefaultLog());
         if (parsed.Error is not null)
         {
-            Console.Error.WriteLine($"arcade-eleven: {parsed.Error}");
-            Console.Error.WriteLine("Try 'arcade-eleven --help'.");
+            Console.Error.WriteLine($"arcade-eleven: {parsed.Error} (see arcade-eleven --help)");
             return CommandLineOptions.BadUsageExitCode;
         }
         if (parsed.Options is not { } options) return parsed.Result.Invoke();
-        CrashHandler.Install(options.DataDir);
+        CrashHandler.Install(options.LogDir ?? options.DataDir);
         RaylibLog.Install(options.Verbose);
         AlsaLog.Install(options.Verbose);
         if (CheckDataCommand.Requested(parsed.Result) is { } teamFile) return CheckDataCommand.Run(teamFile, Console.Out, Console.Error);
@@ -69,7 +69,7 @@ public static class Program
             Console.Error.WriteLine($"arcade-eleven: {e.Message}");
             return 1;
         }
-        catch (Exception e)
+        catch (Exception e) when (CrashHandler.Seize(e))
         {
             // The run has unwound, closing the store on the way; what is left is to say what happened.
             return CrashHandler.Report(e);

@@ -77,7 +77,7 @@ public sealed class HeadlessGame : IDisposable
         while (Scene.time.timeScale > 0f && !Scene.SimulationPaused && Scene.time.time < target - 1e-6) Scene.Tick(TickSeconds);
     }
 
-    public void SetStick(float horizontal, float vertical) => Scene.joysticks.Get("General").SetAxes(horizontal, vertical);
+    public void SetStick(float horizontal, float vertical) => Game.Match.User.Stick.SetAxes(horizontal, vertical);
 
     /// <summary>Taps the first visible interactable button whose caption shows the text.</summary>
     public void Click(string text) => Scene.ui.Click(text);

@@ -31,7 +31,7 @@ public sealed class FrameChecks(HeadlessGame game)
             }
         if (match.PlayingMatch && !match.IsPenaltyShooting)
         {
-            var users = match.IsPlayerHome ? match.HomeTeamPlayers : match.AwayTeamPlayers;
+            var users = match.Roster(match.User.Side);
             int selected = users.Count(p => p.SelectedPlayer);
             Fail(selected != 1, $"{selected} selected footballers on the user's side while play runs");
         }

@@ -25,6 +25,8 @@ public sealed record MatchReport(
     double GameSeconds,
     int Frames,
     double WallSeconds,
+    SideRestarts RestartsBySide,
+    Sides<IReadOnlyList<ShotBand>> ShotsByDistance,
     IReadOnlyList<ReportEvent> Events,
     ReportHeat Heat,
     IReadOnlyList<Sides<double>> RunOfPlaySeconds)
@@ -40,3 +42,23 @@ sealed partial class MatchReportJson : JsonSerializerContext;
 public sealed record SideTeam(int Id, string Name);
 
 public sealed record Sides<T>(T Home, T Away);
+
+/// <summary>Restarts by the side that takes them (a corner by the side it is given to).</summary>
+public sealed record SideRestarts(Sides<int> Corners, Sides<int> ThrowIns, Sides<int> GoalKicks);
+
+/// <summary>Shots struck from at least <see cref="From"/> and less than <see cref="To"/> out, and the goals they gave.</summary>
+public sealed record ShotBand(int From, int To, int Shots, int Goals)
+{
+    /// <summary>The bands a report splits each side's shots into: the long-shot zone runs to 52 out.</summary>
+    public static readonly int[] Edges = [0, 16, 24, 32, 40, 52];
+
+    public static IReadOnlyList<ShotBand> Of(IEnumerable<(float Distance, bool Scored)> shots)
+    {
+        var all = shots.ToList();
+        return Edges.Zip(Edges.Skip(1), (from, to) =>
+        {
+            var inBand = all.Where(s => s.Distance >= from && (s.Distance < to || to == Edges[^1])).ToList();
+            return new ShotBand(from, to, inBand.Count, inBand.Count(s => s.Scored));
+        }).ToList();
+    }
+}

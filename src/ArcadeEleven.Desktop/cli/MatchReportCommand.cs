@@ -90,6 +90,9 @@ public static class MatchReportCommand
         }
     }
 
+    static IReadOnlyList<ShotBand> Bands(Presentation.MatchStats stats, bool home) =>
+        ShotBand.Of(stats.MatchShots.Where(s => s.Home == home).Select(s => (s.Distance, s.Scored)));
+
     static MatchReport Report(HeadlessGame game, AutopilotMatch run, int seed, (int Id, string Name) home, (int Id, string Name) away,
         double gameSeconds, int frames, double wallSeconds)
     {
@@ -117,6 +120,11 @@ public static class MatchReportCommand
             Math.Round(gameSeconds, 2),
             frames,
             Math.Round(wallSeconds, 3),
+            new SideRestarts(
+                new Sides<int>(stats.HomeCorners, stats.AwayCorners),
+                new Sides<int>(stats.HomeThrowIns, stats.AwayThrowIns),
+                new Sides<int>(stats.HomeGoalKicks, stats.AwayGoalKicks)),
+            new Sides<IReadOnlyList<ShotBand>>(Bands(stats, home: true), Bands(stats, home: false)),
             [.. game.Game.Match.Events.All.Select(ReportEvent.From)],
             ReportHeat.From(stats.Heat),
             [.. Enumerable.Range(0, MatchClock.Slices).Select(slice =>

@@ -2,12 +2,11 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
-using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Desktop.Crash;
 
 /// <summary>
-/// The file an unexpected error leaves behind: <c>crash-TIME.log</c> in the data folder with the version, the time,
+/// The file an unexpected error leaves behind: <c>crash-TIME.log</c> beside the log with the version, the time,
 /// the error with its stack, and the last lines of the log.
 /// </summary>
 public static class CrashReport
@@ -32,9 +31,9 @@ public static class CrashReport
     }
 
     /// <summary>Writes the report into the folder (the temporary folder where that cannot be written); the file written.</summary>
-    public static string Write(string folder, Exception error, DateTimeOffset time, string thread)
+    public static string Write(string folder, Exception error, DateTimeOffset time, string thread, IReadOnlyList<string> lastLogLines)
     {
-        string text = Text(error, time, thread, DevLog.Recent());
+        string text = Text(error, time, thread, lastLogLines);
         string name = $"crash-{time.UtcDateTime.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}.log";
         foreach (string place in new[] { folder, Path.GetTempPath() })
         {

@@ -79,6 +79,9 @@ public sealed class GameSession : IDisposable
             MatchLength = options.Length ?? saved.MatchLength,
             OnScreenControls = saved.OnScreenControls,
             Captions = saved.Captions,
+            Camera = saved.Camera,
+            CameraZoom = saved.CameraZoom,
+            FullTimeSheet = saved.FullTimeSheet,
             Bindings = bindings,
         };
         var runChoices = new RunChoices(

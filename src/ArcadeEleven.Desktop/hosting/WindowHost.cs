@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
+using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Audio;
 using ArcadeEleven.Desktop.Cli;
-using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Desktop.Interface;
 using ArcadeEleven.Desktop.Rendering;
@@ -71,7 +71,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         fonts = UiFonts.Load(ShownTexts(scene));
         this.textures = textures;
         textures.Fonts = fonts;
-        sceneRenderer = new SceneRenderer(textures);
+        sceneRenderer = new SceneRenderer(textures, session.Game);
         uiRenderer = new UiRenderer(fonts, textures);
         audio = AudioOutput.Open();
     }
@@ -91,6 +91,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(saved?.Width ?? DefaultWidth, saved?.Height ?? DefaultHeight, "Arcade Eleven");
         if (saved is not null) FitToMonitor(saved);
+        GrantedWindowSize.Learn();
         GameIcon.SetOnWindow();
         // Esc belongs to the game (pause, back); only the window's close button ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -118,6 +119,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
             player?.Frame(this);
             ReadInput();
+            KeepLensShape();
             scene.Tick(dt);
             Draw();
             PaintTeamArtOnceSettled();
@@ -211,7 +213,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             if (settings.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             appliedVSync = settings.VSync;
-        appliedFullscreen = settings.Fullscreen;
         }
         bool windowed = !Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized()
             && !Raylib.IsWindowMaximized();
@@ -249,6 +250,13 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         return false;
     }
 
+    /// <summary>The camera frames for the window's shape as it is now.</summary>
+    void KeepLensShape()
+    {
+        if (Platform.Camera.MainOf(scene) is { } eye)
+            eye.aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
+    }
+
     void Draw()
     {
         Raylib.BeginDrawing();
@@ -272,7 +280,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     static void Save(string file)
     {
         string full = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         // Read back before the buffers swap; raylib's own screenshot call drops the folder of the path.
         var image = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(image, full);

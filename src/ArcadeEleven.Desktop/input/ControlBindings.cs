@@ -24,7 +24,7 @@ public sealed class ControlBindings
         }
     }
 
-    /// <summary>Arrows or WASD steer, Space shoots, Shift runs, E passes, P or Esc pauses, Esc goes back, F11 fills the screen.</summary>
+    /// <summary>Arrows or WASD steer, Space shoots, Shift runs, E passes, P or Esc pauses, Esc goes back, F11 fills the screen, = and - zoom the camera.</summary>
     public static ControlBindings Defaults()
     {
         var b = new ControlBindings();
@@ -38,6 +38,8 @@ public sealed class ControlBindings
         b.Bind(GameCommand.Pause, [KeyboardKey.P, KeyboardKey.Escape], [GamepadButton.MiddleRight]);
         b.Bind(GameCommand.Back, [KeyboardKey.Escape], [GamepadButton.RightFaceRight, GamepadButton.MiddleLeft]);
         b.Bind(GameCommand.FullScreen, [KeyboardKey.F11], []);
+        b.Bind(GameCommand.ZoomIn, [KeyboardKey.Equal, KeyboardKey.KpAdd], [GamepadButton.RightTrigger1]);
+        b.Bind(GameCommand.ZoomOut, [KeyboardKey.Minus, KeyboardKey.KpSubtract], [GamepadButton.LeftTrigger1]);
         return b;
     }
 

@@ -12,7 +12,7 @@ namespace ArcadeEleven.Desktop.Input;
 /// The keyboard and gamepad of one frame, applied to the game through the player's bindings: back takes the
 /// screen's way back, and pause pauses unless that same press went back; shoot, run and pass hold the match
 /// buttons; the move commands and the left stick steer, and in a shoot-out they pick the corner; full screen
-/// flips the setting; F9 opens the developer panel; Space, Enter or A skips the introduction; outside a match in play
+/// flips the setting; the zoom commands step the camera's zoom; F9 opens the developer panel; Space, Enter or A skips the introduction; outside a match in play
 /// the move commands, the stick, Enter and shoot move and press the interface focus. Any key, button or stick held
 /// tells the interface the keyboard or gamepad is in use. The pointer's stick zone steers while it is held and the
 /// keys and the left stick lean nowhere: the device in use wins. While a binding slot waits for its input, the
@@ -44,7 +44,7 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
 
     public void Apply(InputLayer input)
     {
-        var joystick = scene.joysticks.Get("General");
+        var joystick = commands.User.Stick;
         if (input.UsedNow is { } device) scene.ui.LastDevice = device;
         if (editor.Frame(input))
         {
@@ -56,6 +56,8 @@ public sealed class FrameControls(Scene scene, GameInterface ui, GameSettings se
         bool wentBack = BackNavigation.Apply(scene, bindings.WasPressed(GameCommand.Back, input));
         replay.Frame(input, wentBack);
         if (bindings.WasPressed(GameCommand.FullScreen, input)) settings.Fullscreen = !settings.Fullscreen;
+        if (bindings.WasPressed(GameCommand.ZoomIn, input)) settings.CameraZoom++;
+        if (bindings.WasPressed(GameCommand.ZoomOut, input)) settings.CameraZoom--;
         var held = (Shoot: bindings.IsDown(GameCommand.Shoot, input), Run: bindings.IsDown(GameCommand.Run, input),
             Pass: bindings.IsDown(GameCommand.Pass, input));
         holdOffCommands &= held.Shoot || held.Run || held.Pass;

@@ -18,6 +18,9 @@ public sealed class MatchCommandKeys(MatchButtons controls, Button resume, Match
     /// <summary>True while the match takes commands, whether or not its on-screen buttons are drawn.</summary>
     public bool Live => match.AcceptsCommands;
 
+    /// <summary>Whom the keys and every gamepad play for: human 1.</summary>
+    public Human User => match.User;
+
     public void Frame(CommandInput input)
     {
         bool live = Live;

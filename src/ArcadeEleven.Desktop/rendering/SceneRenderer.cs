@@ -1,9 +1,10 @@
 using System.Numerics;
 using ArcadeEleven.Desktop.Art;
 using ArcadeEleven.Desktop.Rig;
-using ArcadeEleven.Platform;
 using ArcadeEleven.Match;
+using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
+using ArcadeEleven.SceneData;
 using ArcadeEleven.SceneData.Characters;
 using ArcadeEleven.SceneData.World;
 using Raylib_cs;
@@ -31,11 +32,13 @@ public sealed class SceneRenderer : IDisposable
     readonly CrowdPainter crowds;
     readonly StaticBatches still;
     readonly CrowdMood mood = new();
+    readonly MatchController match;
 
-    public SceneRenderer(TextureLibrary textures)
+    public SceneRenderer(TextureLibrary textures, GameScene game)
     {
         this.textures = textures;
-        characters = new CharacterRenderer(textures, lit);
+        match = game.Match;
+        characters = new CharacterRenderer(textures, lit, new ShirtNumbers(game.Game, game.Match));
         spotlight = new SpotlightPainter(textures, lit);
         shadows = new ShadowPainter(textures, lit, sunDirection);
         still = new StaticBatches(meshes);
@@ -52,7 +55,7 @@ public sealed class SceneRenderer : IDisposable
         Raylib.BeginMode3D(ViewOf(eye));
         sky.Draw(eye.transform.position);
         float dt = scene.time.shownDeltaTime;
-        mood.Step(MatchController.instance is { IsGoalScored: true }, dt);
+        mood.Step(match.IsGoalScored, dt);
         var behaviours = scene.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
             if (behaviours[i] is StaticScenery scenery && scenery.isActiveAndEnabled) still.Add(scenery);

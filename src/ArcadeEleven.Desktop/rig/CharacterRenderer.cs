@@ -16,7 +16,7 @@ namespace ArcadeEleven.Desktop.Rig;
 /// Under software GL every draw costs, so the pieces are placed on the CPU and gathered by texture: one draw for
 /// every untextured piece of every character (coloured per vertex), one per kit, one for all the numbers.
 /// </summary>
-public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) : IDisposable
+public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit, ShirtNumbers shirtNumbers) : IDisposable
 {
     /// <summary>Beyond this distance from the camera a face is a few pixels: eyes, brows and mouth are left out.</summary>
     public const float FaceDistance = 22f;
@@ -80,7 +80,7 @@ public sealed class CharacterRenderer(TextureLibrary textures, LitMaterial lit) 
                     Piece(RigPiece.Torso, kit, world);
                     Piece(RigPiece.LeftSleeve, kit, world);
                     Piece(RigPiece.RightSleeve, kit, world);
-                    Number(ShirtNumbers.Of(model), kit, world);
+                    Number(shirtNumbers.Of(model), kit, world);
                     break;
                 case CharacterPartKind.Shorts:
                     Piece(RigPiece.Shorts, kit, world);

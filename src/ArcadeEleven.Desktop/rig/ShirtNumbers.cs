@@ -1,7 +1,7 @@
 using ArcadeEleven.Match;
 using ArcadeEleven.Players;
-using ArcadeEleven.Shell;
 using ArcadeEleven.SceneData.Characters;
+using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Desktop.Rig;
 
@@ -9,13 +9,12 @@ namespace ArcadeEleven.Desktop.Rig;
 /// Which number a footballer wears: the one on the record that dressed his roster place, in the team his side is
 /// playing as. Figures that are not footballers in a roster (menu figures, referees) wear none.
 /// </summary>
-public static class ShirtNumbers
+public sealed class ShirtNumbers(GameController game, MatchController match)
 {
-    public static int Of(CharacterModel model)
+    public int Of(CharacterModel model)
     {
         if (model.role is not (CharacterRole.Outfield or CharacterRole.Goalkeeper)) return 0;
         if (model.transform.parent?.gameObject.GetComponent<PlayerController>() is not { } player) return 0;
-        if (MatchController.instance is not { } match || GameController.instance is not { } game) return 0;
         int place = Array.IndexOf(match.HomeTeamPlayers, player);
         int team = game.CurrentHomeTeamID;
         if (place < 0)

@@ -16,22 +16,16 @@ public static class SettingsFile
 {
     public const string FileName = "settings.json";
 
-    static readonly JsonSerializerOptions json = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        WriteIndented = true,
-    };
-
     public static SavedSettings Load(string path)
     {
         if (!File.Exists(path) && !Directory.Exists(path)) return SavedSettings.Defaults();
-        SettingsDocument? document;
+        JsonDocument document;
+        JsonSection read;
         try
         {
-            document = JsonSerializer.Deserialize<SettingsDocument>(InputFile.ReadText(path, FileName), json);
-            if (document is null) throw new JsonException("the file holds null");
+            document = JsonSection.Parse(InputFile.ReadUtf8(path, FileName), path, out read, line => DevLog.Write($"Settings: {line}"));
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException || e is InputFileException && File.Exists(path))
+        catch (InputFileException e) when (e.InContent)
         {
             string aside = MoveAside(path);
             DevLog.Write($"Settings: {path} cannot be read ({e.Message}); moved aside to {aside}, the defaults apply");
@@ -42,29 +36,29 @@ public static class SettingsFile
             DevLog.Write($"Settings: {path} cannot be opened ({e.Message}); the defaults apply");
             return SavedSettings.Defaults();
         }
-        var defaults = SavedSettings.Defaults();
-        return new SavedSettings(
-            SettingRange.Clamp("musicVolume", document.MusicVolume ?? defaults.MusicVolume, 0f, 1f),
-            SettingRange.Clamp("effectsVolume", document.EffectsVolume ?? defaults.EffectsVolume, 0f, 1f),
-            document.Fullscreen ?? defaults.Fullscreen,
-            document.VSync ?? defaults.VSync,
-            WindowPlacement.Checked(document.Window),
-            ReadBindings(document.Bindings))
-        {
-            OnScreenControls = ReadChoice(document.OnScreenControls, defaults.OnScreenControls),
-            Captions = ReadChoice(document.Captions, defaults.Captions),
-            Difficulty = ReadChoice(document.Difficulty, defaults.Difficulty),
-            MatchLength = ReadChoice(document.MatchLength, defaults.MatchLength),
-        };
+        using (document) return Read(read);
     }
 
-    /// <summary>A choice by its name; a name there is not is a log line and the default.</summary>
-    static T ReadChoice<T>(string? name, T fallback) where T : struct, Enum
+    // One line per setting: its key, its default, and for a number the range the game can use.
+    static SavedSettings Read(JsonSection read)
     {
-        if (name is null) return fallback;
-        if (Enum.TryParse<T>(name, ignoreCase: true, out var value) && Enum.IsDefined(value) && !int.TryParse(name, out _)) return value;
-        DevLog.Write($"Settings: '{name}' is not a choice of {typeof(T).Name}; {fallback} applies");
-        return fallback;
+        var d = SavedSettings.Defaults();
+        return new SavedSettings(
+            read.Number("musicVolume", d.MusicVolume, 0f, 1f),
+            read.Number("effectsVolume", d.EffectsVolume, 0f, 1f),
+            read.Flag("fullscreen", d.Fullscreen),
+            read.Flag("vSync", d.VSync),
+            ReadWindow(read.Section("window")),
+            ReadBindings(read.Section("bindings")))
+        {
+            OnScreenControls = read.Choice("onScreenControls", d.OnScreenControls),
+            Captions = read.Choice("captions", d.Captions),
+            Camera = read.Choice("camera", d.Camera),
+            CameraZoom = Math.Clamp(read.Integer("cameraZoom", d.CameraZoom), -CameraZoom.Steps, CameraZoom.Steps),
+            FullTimeSheet = read.Choice("fullTimeSheet", d.FullTimeSheet),
+            Difficulty = read.Choice("difficulty", d.Difficulty),
+            MatchLength = read.Choice("matchLength", d.MatchLength),
+        };
     }
 
     /// <summary>Writes the file whole beside itself, then swaps it in; a failure is a log line and the old file stays.</summary>
@@ -72,26 +66,30 @@ public static class SettingsFile
         RunChoices? forThisRun = null)
     {
         var kept = forThisRun ?? RunChoices.None;
-        var document = new SettingsDocument
-        {
-            MusicVolume = settings.MusicVolume,
-            EffectsVolume = settings.EffectsVolume,
-            Fullscreen = settings.Fullscreen,
-            VSync = settings.VSync,
-            Window = window,
-            OnScreenControls = settings.OnScreenControls.ToString(),
-            Captions = settings.Captions.ToString(),
-            Difficulty = kept.Stored(kept.Difficulty, settings.Difficulty).ToString(),
-            MatchLength = kept.Stored(kept.Length, settings.MatchLength).ToString(),
-            Bindings = GameCommands.All.ToDictionary(c => c.ToString(), c => Entry(bindings, c)),
-        };
         string temporary = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, document, json);
+                using (var write = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+                {
+                    write.WriteStartObject();
+                    write.WriteNumber("musicVolume", settings.MusicVolume);
+                    write.WriteNumber("effectsVolume", settings.EffectsVolume);
+                    write.WriteBoolean("fullscreen", settings.Fullscreen);
+                    write.WriteBoolean("vSync", settings.VSync);
+                    if (window is not null) WriteWindow(write, window);
+                    write.WriteString("difficulty", kept.Stored(kept.Difficulty, settings.Difficulty).ToString());
+                    write.WriteString("matchLength", kept.Stored(kept.Length, settings.MatchLength).ToString());
+                    write.WriteString("onScreenControls", settings.OnScreenControls.ToString());
+                    write.WriteString("captions", settings.Captions.ToString());
+                    write.WriteString("camera", settings.Camera.ToString());
+                    write.WriteNumber("cameraZoom", settings.CameraZoom);
+                    write.WriteString("fullTimeSheet", settings.FullTimeSheet.ToString());
+                    WriteBindings(write, bindings);
+                    write.WriteEndObject();
+                }
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
@@ -104,30 +102,59 @@ public static class SettingsFile
         }
     }
 
-    static BindingEntry Entry(ControlBindings bindings, GameCommand command) => new()
+    static WindowPlacement? ReadWindow(JsonSection? window)
     {
-        Keys = Enumerable.Range(0, BindingSlots.Keys)
-            .Select(slot => bindings.Key(command, slot) is var k and not KeyboardKey.Null ? KeyNames.NameOf(k) : "").ToArray(),
-        Gamepad = Enumerable.Range(BindingSlots.Keys, BindingSlots.Count - BindingSlots.Keys)
-            .Select(slot => bindings.Button(command, slot) is var b and not GamepadButton.Unknown ? PadButtonNames.NameOf(b) : "").ToArray(),
-    };
+        if (window is not { } w) return null;
+        var placement = new WindowPlacement(w.Integer("x", 0), w.Integer("y", 0), w.Integer("width", 0), w.Integer("height", 0));
+        return WindowPlacement.Checked(placement);
+    }
 
-    static ControlBindings ReadBindings(Dictionary<string, BindingEntry>? entries)
+    static void WriteWindow(Utf8JsonWriter write, WindowPlacement window)
+    {
+        write.WriteStartObject("window");
+        write.WriteNumber("x", window.X);
+        write.WriteNumber("y", window.Y);
+        write.WriteNumber("width", window.Width);
+        write.WriteNumber("height", window.Height);
+        write.WriteEndObject();
+    }
+
+    static void WriteBindings(Utf8JsonWriter write, ControlBindings bindings)
+    {
+        write.WriteStartObject("bindings");
+        foreach (var command in GameCommands.All)
+        {
+            write.WriteStartObject(command.ToString());
+            write.WriteStartArray("keys");
+            for (int slot = 0; slot < BindingSlots.Keys; slot++)
+                write.WriteStringValue(bindings.Key(command, slot) is var k and not KeyboardKey.Null ? KeyNames.NameOf(k) : "");
+            write.WriteEndArray();
+            write.WriteStartArray("gamepad");
+            for (int slot = BindingSlots.Keys; slot < BindingSlots.Count; slot++)
+                write.WriteStringValue(bindings.Button(command, slot) is var b and not GamepadButton.Unknown ? PadButtonNames.NameOf(b) : "");
+            write.WriteEndArray();
+            write.WriteEndObject();
+        }
+        write.WriteEndObject();
+    }
+
+    static ControlBindings ReadBindings(JsonSection? entries)
     {
         var bindings = ControlBindings.Defaults();
-        if (entries is null) return bindings;
-        foreach (var (name, entry) in entries)
+        if (entries is not { } all) return bindings;
+        foreach (var (name, value) in all.Entries())
         {
-            if (!Enum.TryParse<GameCommand>(name, out var command) || !Enum.IsDefined(command))
+            if (!Enum.TryParse<GameCommand>(name, out var command) || !Enum.IsDefined(command) || int.TryParse(name, out _))
             {
-                DevLog.Write($"Settings: no command is called '{Shortened(name)}'; its bindings are left out");
+                DevLog.Write($"Settings: no command is called '{JsonSection.Shortened(name)}'; its bindings are left out");
                 continue;
             }
-            if (!TryRead(entry, out var keys, out var buttons))
+            if (value.ValueKind != JsonValueKind.Object)
             {
-                DevLog.Write($"Settings: the bindings of '{name}' name a key or button there is not; that command keeps its defaults");
+                all.Refuse(name, "must be an object { \"keys\": [...], \"gamepad\": [...] }", "that command keeps its defaults");
                 continue;
             }
+            if (!TryRead(all.Child(name, value), out var keys, out var buttons)) continue;
             for (int slot = 0; slot < BindingSlots.Keys; slot++) bindings.SetKey(command, slot, keys[slot]);
             for (int slot = BindingSlots.Keys; slot < BindingSlots.Count; slot++)
                 bindings.SetButton(command, slot, buttons[slot - BindingSlots.Keys]);
@@ -135,22 +162,39 @@ public static class SettingsFile
         return bindings;
     }
 
-    static bool TryRead(BindingEntry entry, out KeyboardKey[] keys, out GamepadButton[] buttons)
+    static bool TryRead(JsonSection entry, out KeyboardKey[] keys, out GamepadButton[] buttons)
     {
         keys = new KeyboardKey[BindingSlots.Keys];
         buttons = new GamepadButton[BindingSlots.Count - BindingSlots.Keys];
-        var keyNames = entry.Keys ?? [];
-        var buttonNames = entry.Gamepad ?? [];
-        if (keyNames.Length > keys.Length || buttonNames.Length > buttons.Length) return false;
-        for (int i = 0; i < keyNames.Length; i++)
-            if (keyNames[i] is { Length: > 0 } key && !KeyNames.TryParse(key, out keys[i])) return false;
-        for (int i = 0; i < buttonNames.Length; i++)
-            if (buttonNames[i] is { Length: > 0 } button && !PadButtonNames.TryParse(button, out buttons[i])) return false;
-        return true;
+        return Slots(entry, "keys", keys, KeyNames.TryParse, "a key") && Slots(entry, "gamepad", buttons, PadButtonNames.TryParse, "a gamepad button");
     }
 
-    // A name from the file goes into the log only as far as a reader can take in.
-    static string Shortened(string name) => name.Length <= 40 ? name : name[..40] + $"... ({name.Length} characters)";
+    delegate bool NameParser<T>(string name, out T value);
+
+    const string KeepsDefaults = "that command keeps its defaults";
+
+    // Each slot by name, "" or null for an empty one; a list left out empties them all.
+    static bool Slots<T>(JsonSection entry, string key, T[] slots, NameParser<T> parse, string what)
+    {
+        if (!entry.Has(key)) return true;
+        if (entry.List(key, KeepsDefaults) is not { } names) return false;
+        if (names.Length > slots.Length)
+        {
+            entry.Refuse(key, $"lists {names.Length} slots; there are {slots.Length}", KeepsDefaults);
+            return false;
+        }
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (names[i].ValueKind == JsonValueKind.Null) continue;
+            string name = "";
+            bool isText = names[i].ValueKind == JsonValueKind.String && JsonSection.TryText(names[i], out name);
+            if (isText && (name.Length == 0 || parse(name, out slots[i]))) continue;
+            entry.Refuse($"{key}[{i}]", isText ? $"names {what} there is not ('{JsonSection.Shortened(name)}')" : $"must be the name of {what}, as text",
+                KeepsDefaults);
+            return false;
+        }
+        return true;
+    }
 
     /// <summary>Renames the file to the first free "NAME.damaged-N" beside it, so the player's bytes are kept.</summary>
     static string MoveAside(string path)

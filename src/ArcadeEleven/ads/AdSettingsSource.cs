@@ -1,4 +1,3 @@
-using System.Text.Json;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Ads;
@@ -22,8 +21,6 @@ public static class AdSettingsSource
     const int AdUnitIdLength = 16;
 
     public static readonly AdSettings Unconfigured = new("", "", "", RewardedPlaceholder);
-
-    static readonly JsonDocumentOptions options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     static readonly Setting[] settings =
     [
@@ -70,34 +67,24 @@ public static class AdSettingsSource
     {
         try
         {
-            using var document = JsonDocument.Parse(InputFile.ReadUtf8(path, FileName), options);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                return Refuse(path, "it must hold one object { \"sdkKey\": ..., ... }");
-            var found = new Dictionary<string, string>();
-            foreach (var property in document.RootElement.EnumerateObject())
+            bool refused = false;
+            using var document = JsonSection.Parse(InputFile.ReadUtf8(path, FileName), path, out var root, line =>
             {
-                if (property.Value.ValueKind != JsonValueKind.String)
-                    return Refuse(path, $"\"{property.Name}\" must be text");
-                found[property.Name] = property.Value.GetString()!;
-            }
-            return found;
-        }
-        catch (JsonException e)
-        {
-            // The parser's message can quote the text around the fault, and that text may be the key.
-            return Refuse(path, $"not valid JSON at line {e.LineNumber + 1}");
+                refused = true;
+                DevLog.Write($"Ad settings: {line}");
+            });
+            var found = new Dictionary<string, string>();
+            // A value is never quoted back: the SDK key is a secret.
+            foreach (var setting in settings)
+                if (root.Text(setting.Key, setting.Form, "ads run unconfigured") is { } value) found[setting.Key] = value;
+            return refused ? null : found;
         }
         catch (InputFileException e)
         {
             // Its message names the place of a fault, never the text there.
-            return Refuse(path, e.Message);
+            DevLog.Write($"Ad settings file {path} not used ({e.Message}); ads run unconfigured");
+            return null;
         }
-    }
-
-    static Dictionary<string, string>? Refuse(string path, string reason)
-    {
-        DevLog.Write($"Ad settings file {path} not used ({reason}); ads run unconfigured");
-        return null;
     }
 
     static bool IsSdkKey(string value) =>

@@ -13,7 +13,6 @@ public sealed partial class MatchController
     public const int ShootCaptionLabel = 28;
     public const int RunCaptionLabel = 29;
     public const int PassCaptionLabel = 30;
-    public const int PausePanel = 29;
     public const int AmbienceAudio = 1;
 
     /// <summary>How long an armed pass waits for the controlled footballer's touch.</summary>
@@ -25,23 +24,23 @@ public sealed partial class MatchController
     /// Commands reach the match while its controls are up and it runs: a paused match (under its pause sheet or the
     /// help opened from it) takes none. Whether the on-screen buttons are drawn has no say.
     /// </summary>
-    public bool AcceptsCommands => guiManager?.activePanels.Contains(MatchControlsPanel) == true && scene.time.timeScale > 0f;
+    public bool AcceptsCommands => guiManager?.activePanels.Contains(PanelIndex.MatchControls) == true && scene.time.timeScale > 0f;
 
     /// <summary>The side in possession is the user's: the handlers' test.</summary>
-    bool UserAttacking => IsPlayerHome == IsHomeBall;
+    bool UserAttacking => User.Side == BallSide;
 
     public void ButtonShootDown()
     {
-        if (UserAttacking) shootCount = 0;
+        if (UserAttacking) User.shootCount = 0;
         else ButtonTackleClick();
     }
 
-    public void ButtonShootDrag() => shootCount++;
+    public void ButtonShootDrag() => User.shootCount++;
 
     /// <summary>Arms a shot in either role, so a tackle press that wins the ball can still be followed by a shot.</summary>
     public void ButtonShootUp()
     {
-        IsShootPending = true;
+        User.IsShootPending = true;
         StartSequence(ResetShoot());
     }
 
@@ -49,58 +48,58 @@ public sealed partial class MatchController
     {
         if (UserAttacking)
         {
-            IsPassPending = true;
+            User.IsPassPending = true;
             StartSequence(ResetPass());
         }
         else
         {
             UpdateSelectedPlayer(true);
-            JustTackle = false;
+            User.JustTackle = false;
         }
     }
 
     public void ButtonSpeedDribblingClick()
     {
-        if (!UserAttacking) PressureLevel = 2;
-        IsDribbling = true;
+        if (!UserAttacking) User.PressureLevel = 2;
+        User.IsDribbling = true;
     }
 
     public void ButtonSpeedDribblingRelease()
     {
-        PressureLevel = 0;
-        IsDribbling = false;
+        User.PressureLevel = 0;
+        User.IsDribbling = false;
     }
 
     public void ButtonPressureClick(bool isDouble)
     {
-        if (!UserAttacking) PressureLevel = isDouble ? 2 : 1;
+        if (!UserAttacking) User.PressureLevel = isDouble ? 2 : 1;
     }
 
-    public void ButtonPressureRelease() => PressureLevel = 0;
+    public void ButtonPressureRelease() => User.PressureLevel = 0;
 
     /// <summary>Lunges with the controlled footballer unless an earlier tackle still locks the command.</summary>
     public void ButtonTackleClick()
     {
-        if (JustTackle) return;
+        if (User.JustTackle) return;
         StartSequence(nameof(ResetTackleButton), ResetTackleButton());
-        SelectedPlayer?.PerformTackle();
+        User.SelectedPlayer?.PerformTackle();
     }
 
     public void ButtonChangePlayerClick()
     {
-        if (!UserAttacking) JustTackle = false;
+        if (!UserAttacking) User.JustTackle = false;
     }
 
     public void ButtonPauseClick()
     {
-        guiManager.EnablePanel(PausePanel);
+        guiManager.EnablePanel(PanelIndex.Pause);
         Time.timeScale = 0f;
         gameController.AudioSources[AmbienceAudio].Pause();
     }
 
     public void ButtonUnpauseClick()
     {
-        guiManager.DisablePanel(PausePanel);
+        guiManager.DisablePanel(PanelIndex.Pause);
         Time.timeScale = GameController.PlayTimeScale;
         gameController.AudioSources[AmbienceAudio].Play();
     }
@@ -111,7 +110,7 @@ public sealed partial class MatchController
     /// </summary>
     public void UpdateTextCommandButtons()
     {
-        bool defending = LastPlayerTouch is { } last && last.HomePlayer != IsPlayerHome;
+        bool defending = LastPlayerTouch is { } last && last.Side != User.Side;
         guiManager.UpdateLabelText(ShootCaptionLabel, defending ? "TACKLE" : "SHOOT");
         guiManager.UpdateLabelText(RunCaptionLabel, defending ? "PRESS" : "RUN");
         guiManager.UpdateLabelText(PassCaptionLabel, defending ? "CHANGE" : "PASS");
@@ -121,20 +120,20 @@ public sealed partial class MatchController
     public IEnumerator ResetPass()
     {
         yield return Wait.Seconds(PassPendingSeconds);
-        IsPassPending = false;
+        User.IsPassPending = false;
     }
 
     public IEnumerator ResetShoot()
     {
         yield return Wait.Seconds(ShootPendingSeconds);
-        IsShootPending = false;
-        shootCount = 0;
+        User.IsShootPending = false;
+        User.shootCount = 0;
     }
 
     public IEnumerator ResetTackleButton()
     {
-        JustTackle = true;
+        User.JustTackle = true;
         yield return Wait.Seconds(TackleLockSeconds);
-        JustTackle = false;
+        User.JustTackle = false;
     }
 }

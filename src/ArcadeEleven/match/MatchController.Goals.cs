@@ -3,14 +3,13 @@ using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Match;
 
 /// <summary>A goal: the score, the celebration with its close-up, and the kick-off of the side that conceded.</summary>
 public sealed partial class MatchController
 {
-    public const int MatchControlsPanel = 17;
-    public const int GoalBannerPanel = 18;
     const int RestartSignal = 2;
     const int GoalSound = 5;
     const float CloseUpDistance = 3.5f;
@@ -25,7 +24,7 @@ public sealed partial class MatchController
         }
         if (isHomeGoal) gameController.HomeScore++;
         else gameController.AwayScore++;
-        Events.GoalScored(isHomeGoal);
+        Events.GoalScored(Sides.Of(isHomeGoal));
         gameController.UpdateScoreBoard();
         StartSequence(nameof(GoalScoredCoroutine), GoalScoredCoroutine(isHomeGoal));
     }
@@ -34,8 +33,8 @@ public sealed partial class MatchController
     {
         IsGoalScored = true;
         CelebrateGoal(isHomeGoal);
-        guiManager.DisablePanel(MatchControlsPanel);
-        scene.joysticks.Get("General").Disable();
+        guiManager.DisablePanel(PanelIndex.MatchControls);
+        SetSticks(false);
         yield return Wait.Seconds(0.5f);
 
         CloseUpOnScorer();
@@ -54,14 +53,12 @@ public sealed partial class MatchController
             player.playerAnimator?.ResetTrigger("run");
             player.playerAnimator?.SetTrigger("idle");
         }
-        guiManager.DisablePanel(GoalBannerPanel);
+        guiManager.DisablePanel(PanelIndex.GoalBanner);
         gameController.AudioSources[RestartSignal].Play();
         yield return Wait.Seconds(2f);
 
-        guiManager.EnablePanel(MatchControlsPanel);
-        var stick = scene.joysticks.Get("General");
-        stick.Enable();
-        stick.UpdatePositioning();
+        guiManager.EnablePanel(PanelIndex.MatchControls);
+        SetSticks(true);
         yield return Wait.Seconds(0.75f);
 
         IsGoalScored = false;

@@ -13,13 +13,13 @@ public sealed partial class MatchController
 
     protected internal override void OnBegin()
     {
-        gameController = GameController.instance;
-        guiManager = GUIManager.instance;
+        gameController = scene.Shared<GameController>();
+        guiManager = scene.Shared<GUIManager>();
         // The roster a footballer stands in decides his side, whatever the scene said.
         foreach (var player in HomeTeamPlayers) player.HomePlayer = true;
         foreach (var player in AwayTeamPlayers) player.HomePlayer = false;
         // The stick only works while play runs.
-        scene.joysticks.Get("General").Disable();
+        SetSticks(false);
         StartSequence(UpdateClosestOpponent());
     }
 
@@ -46,7 +46,7 @@ public sealed partial class MatchController
         if (!IsGoalScored) return;
         StopSequence(nameof(GoalScoredCoroutine));
         IsGoalScored = false;
-        guiManager.DisablePanel(GoalBannerPanel);
+        guiManager.DisablePanel(PanelIndex.GoalBanner);
     }
 
     void EndStoppage()
@@ -89,7 +89,7 @@ public sealed partial class MatchController
         taker.PassOnFirstTouch = true;
 
         LastPlayerTouch = HomeTeamPlayers[^1];
-        Events.KickOff(isHomeBall);
+        Events.KickOff(Sides.Of(isHomeBall));
     }
 
     Rigidbody? BallBody => BallTransform.gameObject.GetComponent<Rigidbody>();

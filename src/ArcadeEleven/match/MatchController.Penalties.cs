@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
+using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Match;
 
@@ -11,14 +12,11 @@ namespace ArcadeEleven.Match;
 /// </summary>
 public sealed partial class MatchController
 {
-    public const int ShootoutAimPanel = 27;
-    public const int ShootoutDisplayPanel = 28;
     public const int FirstKickMarker = 19;
     public const int KickMarkers = 10;
     const int KicksEach = 5;
     const int WaitSignal = 3;
     const int ScreenCover = 0;
-    const int MatchDisplayPanel = 13;
     const int PenaltyCameraView = 2;
 
     public static readonly Vector4 MarkerWaiting = Vector4.One;
@@ -57,9 +55,9 @@ public sealed partial class MatchController
     {
         gameController.AudioSources[WaitSignal].Play();
         GoToBanch = true;
-        guiManager.DisablePanel(MatchDisplayPanel);
-        guiManager.DisablePanel(MatchControlsPanel);
-        scene.joysticks.Get("General").Disable();
+        guiManager.DisablePanel(PanelIndex.MatchDisplay);
+        guiManager.DisablePanel(PanelIndex.MatchControls);
+        SetSticks(false);
         StopMatch();
         StopBall();
         BallTransform.position = new Vector3(0f, 0.5f, 0f);
@@ -81,7 +79,7 @@ public sealed partial class MatchController
         guiManager.DisablePanel(ScreenCover);
         yield return Wait.Seconds(1f);
 
-        guiManager.EnablePanel(ShootoutDisplayPanel);
+        guiManager.EnablePanel(PanelIndex.ShootoutDisplay);
         AwaitChoice();
     }
 
@@ -118,7 +116,7 @@ public sealed partial class MatchController
     {
         if (!PenaltyAuthorization) return;
         PenaltyAuthorization = false;
-        guiManager.DisablePanel(ShootoutAimPanel);
+        guiManager.DisablePanel(PanelIndex.ShootoutAim);
         if (positionID is >= 0 and < 3) PenaltyPlayerTargetID = ChoicePoints[positionID];
         StartSequence(nameof(PerformPenalty), PerformPenalty());
     }
@@ -127,7 +125,7 @@ public sealed partial class MatchController
     {
         int round = PenaltyRound;
         bool homeKicks = IsHomeKick(round);
-        bool userKicks = homeKicks == IsPlayerHome;
+        bool userKicks = HumanOn(Sides.Of(homeKicks)) is not null;
         Roster(homeKicks)[TakerPlace(round)].IsShootingPenalty = true;
         IsPenaltyKickOn = true;
         // The computer's keeper never guesses right; its taker avoids the user's dive for its first two kicks only.
@@ -151,7 +149,7 @@ public sealed partial class MatchController
         }
         if (IsShootoutDecided(PenaltyRound, gameController.HomePenaltyScore, gameController.AwayPenaltyScore))
         {
-            guiManager.DisablePanel(ShootoutDisplayPanel);
+            guiManager.DisablePanel(PanelIndex.ShootoutDisplay);
             gameController.StartSequence(nameof(gameController.EndHalf), gameController.EndHalf());
             yield break;
         }
@@ -182,7 +180,7 @@ public sealed partial class MatchController
 
     void AwaitChoice()
     {
-        guiManager.EnablePanel(ShootoutAimPanel);
+        guiManager.EnablePanel(PanelIndex.ShootoutAim);
         gameController.AudioSources[WaitSignal].Play();
         PenaltyAuthorization = true;
     }
@@ -202,7 +200,7 @@ public sealed partial class MatchController
         int choice = Array.IndexOf(ChoicePoints, point);
         if (choice >= 0) keeper.playerAnimator?.SetTrigger(DiveTriggers[choice]);
         var target = HomeGoalTransform[point].position + new Vector3(3f, 0f, 0f);
-        target.Z *= IsPlayerHome ? 0.7f : 0.9f;
+        target.Z *= User.Side.Pick(0.7f, 0.9f);
         keeper.DefenseHitPoint = target;
         keeper.IsGoalkeeperSideJumping = true;
     }

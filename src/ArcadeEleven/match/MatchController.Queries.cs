@@ -24,6 +24,11 @@ public sealed partial class MatchController
 
     PlayerController[] Roster(bool homeTeam) => homeTeam ? HomeTeamPlayers : AwayTeamPlayers;
 
+    public PlayerController[] Roster(Side side) => Roster(side.IsHome());
+
+    /// <summary>The goal this side defends; it attacks the other side's.</summary>
+    public Transform[] GoalOf(Side side) => side.Pick(HomeGoalTransform, AwayGoalTransform);
+
     /// <summary>Where the ball will be, looking further ahead the faster it goes.</summary>
     Vector3 PredictedBall(float factor)
     {
@@ -41,18 +46,15 @@ public sealed partial class MatchController
         float margin = tolerance ? 5f : 0f;
         var roster = Roster(homeTeam);
         bool inPossession = homeTeam == IsHomeBall;
-        var goalSide = new List<playerDistance>(roster.Length);
-        var others = new List<playerDistance>(roster.Length);
+        playerDistance? goalSide = null, other = null;
         for (int place = 1; place < roster.Length; place++)
         {
             var player = roster[place];
             var entry = new playerDistance(place, Vector3.Distance(ball, player.transform.position));
-            if (inPossession || player.DistanceFromDefenseGoal < LastPlayerTouch!.DistanceFromGoal + margin) goalSide.Add(entry);
-            else others.Add(entry);
+            if (inPossession || player.DistanceFromDefenseGoal < LastPlayerTouch!.DistanceFromGoal + margin) Keep(ref goalSide, entry);
+            else Keep(ref other, entry);
         }
-        goalSide.Sort(Nearest);
-        others.Sort(Nearest);
-        return roster[(goalSide.Count > 0 ? goalSide : others)[0].playerID];
+        return roster[(goalSide ?? other)!.Value.playerID];
     }
 
     /// <summary>
@@ -64,15 +66,22 @@ public sealed partial class MatchController
         var ball = PredictedBall(0.1f);
         var roster = Roster(homeTeam);
         bool inPossession = homeTeam == IsHomeBall;
-        var candidates = new List<playerDistance>(roster.Length);
+        playerDistance? first = null, second = null;
         for (int place = 1; place < roster.Length; place++)
         {
             var position = roster[place].transform.position;
-            if (inPossession || IsGoalSideOfLastTouch(homeTeam, position))
-                candidates.Add(new playerDistance(place, Vector3.Distance(ball, position)));
+            if (!inPossession && !IsGoalSideOfLastTouch(homeTeam, position)) continue;
+            var entry = new playerDistance(place, Vector3.Distance(ball, position));
+            if (first is { } nearest && Nearest(nearest, entry) < 0) Keep(ref second, entry);
+            else (first, second) = (entry, first);
         }
-        candidates.Sort(Nearest);
-        return candidates.Count >= 2 ? roster[candidates[1].playerID] : roster[3];
+        return second is { } next ? roster[next.playerID] : roster[3];
+    }
+
+    /// <summary>Keeps the nearer of the two, as the first place of a sort by <see cref="Nearest"/> would: one pass, no list.</summary>
+    static void Keep(ref playerDistance? nearest, playerDistance entry)
+    {
+        if (nearest is not { } kept || Nearest(entry, kept) < 0) nearest = entry;
     }
 
     /// <summary>Between the last toucher and the side's own goal, along the pitch.</summary>
@@ -127,7 +136,7 @@ public sealed partial class MatchController
     /// </summary>
     public PlayerController? MinorAnglePlayer(bool homeTeam, Vector3 initialDirection, Vector3 currentPosition)
     {
-        var result = SelectedPlayer;
+        var result = User.SelectedPlayer;
         float window = 30f;
         float best = 80f;
         foreach (var player in Roster(homeTeam))
@@ -135,7 +144,7 @@ public sealed partial class MatchController
             var offset = player.transform.position - currentPosition;
             float angle = MathEx.Angle(initialDirection, offset);
             float distance = offset.Length();
-            if (angle < window + 15f && player != SelectedPlayer && distance < best)
+            if (angle < window + 15f && player != User.SelectedPlayer && distance < best)
             {
                 result = player;
                 window = angle;

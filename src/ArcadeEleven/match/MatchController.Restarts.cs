@@ -18,7 +18,7 @@ public sealed partial class MatchController
 
     public void BallSideExit(Vector3 exitPosition)
     {
-        Events.ThrowIn(!LastPlayerTouch!.HomePlayer, exitPosition);
+        Events.ThrowIn(LastPlayerTouch!.Side.Other(), exitPosition);
         IsBallExit = true;
         StartSequence(nameof(BallSideExitCoroutine), BallSideExitCoroutine(exitPosition));
     }
@@ -27,7 +27,7 @@ public sealed partial class MatchController
     public void BallBottomExit(bool isHomeSide, Vector3 exitPosition)
     {
         bool corner = LastPlayerTouch!.HomePlayer == isHomeSide;
-        Events.OverGoalLine(corner, corner ? !isHomeSide : isHomeSide, exitPosition);
+        Events.OverGoalLine(corner, Sides.Of(corner ? !isHomeSide : isHomeSide), exitPosition);
         IsBallExit = true;
         StartSequence(nameof(BallBottomExitCoroutine), BallBottomExitCoroutine(isHomeSide, exitPosition));
     }

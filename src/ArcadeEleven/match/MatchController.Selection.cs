@@ -13,8 +13,8 @@ public sealed partial class MatchController
     /// </summary>
     public void UpdateSelectedPlayer(bool changePlayer)
     {
-        var side = Roster(IsPlayerHome);
-        bool attacking = IsPlayerHome == IsHomeBall;
+        var side = Roster(User.Side);
+        bool attacking = User.Side == BallSide;
         var ball = BallTransform.position;
         var candidates = new List<playerDistance>(side.Length + 2);
         for (int place = 1; place < side.Length; place++)
@@ -34,7 +34,7 @@ public sealed partial class MatchController
     }
 
     /// <summary>The user's footballer at this roster place becomes the only one controlled.</summary>
-    public void SelectPlayer(int playerID) => SelectPlayer(Roster(IsPlayerHome)[playerID]);
+    public void SelectPlayer(int playerID) => SelectPlayer(Roster(User.Side)[playerID]);
 
     /// <summary>The given footballer, of either side, becomes the only one controlled.</summary>
     public void SelectPlayer(PlayerController playerController)
@@ -42,6 +42,6 @@ public sealed partial class MatchController
         foreach (var player in HomeTeamPlayers) player.SelectedPlayer = false;
         foreach (var player in AwayTeamPlayers) player.SelectedPlayer = false;
         playerController.SelectedPlayer = true;
-        SelectedPlayer = playerController;
+        User.SelectedPlayer = playerController;
     }
 }

@@ -9,7 +9,6 @@ namespace ArcadeEleven.Match;
 /// <summary>The match engine: the rosters, the ball, the anchors and the flags of the match in play.</summary>
 public sealed partial class MatchController : Behaviour
 {
-    public static MatchController instance = null!;
 
     public GameController gameController = null!;
     public GUIManager guiManager = null!;
@@ -18,21 +17,14 @@ public sealed partial class MatchController : Behaviour
     public bool IsHomeBall;
     public bool GoToBanch;
     public bool GoToExit;
-    public bool IsPlayerHome;
     public bool IsGoalScored;
     public bool IsBallExit;
     public bool IsCorner;
     public bool IsGoalkeeperBall;
-    public bool JustTackle;
-    public bool IsDribbling;
-    public bool IsShootPending;
-    public bool IsPassPending;
     public bool PenaltyAuthorization;
     public bool IsPenaltyShooting;
     /// <summary>From the taker's run-up until the kick's outcome is settled.</summary>
     public bool IsPenaltyKickOn;
-    public int shootCount;
-    public int PressureLevel;
     public int PenaltyPlayerTargetID;
     public int PenaltyCPUTargetID;
 
@@ -50,7 +42,6 @@ public sealed partial class MatchController : Behaviour
     }
     PlayerController? lastPlayerTouch;
     public PlayerController? LastPlayerPosse;
-    public PlayerController? SelectedPlayer;
 
     public Transform BallTransform = null!;
     public Transform HomeBanchTransform = null!;
@@ -73,11 +64,44 @@ public sealed partial class MatchController : Behaviour
     public MatchEventLog Events => events ??= new MatchEventLog(this);
     MatchEventLog? events;
 
-    /// <summary>Whether the computer plays this side: the one the user does not.</summary>
-    public bool IsComputer(bool homeSide) => homeSide != IsPlayerHome;
+    List<Human>? humans;
+
+    /// <summary>The people playing, human 1 first; today he is the only one.</summary>
+    public IReadOnlyList<Human> Humans => humans ??= [new Human(1, scene.joysticks.Get(Human.FirstStickName))];
+
+    /// <summary>Human 1: the user of a one-player match.</summary>
+    public Human User => Humans[0];
+
+    /// <summary>The human who plays this side, or none: then it is the computer's.</summary>
+    public Human? HumanOn(Side side)
+    {
+        foreach (var human in Humans)
+            if (human.Side == side) return human;
+        return null;
+    }
+
+    /// <summary>Whether the computer plays this side: the one no human plays.</summary>
+    public bool IsComputer(Side side) => HumanOn(side) is null;
+
+    /// <summary>Every human steers only while play runs: off clears his stick, on lays it out again.</summary>
+    public void SetSticks(bool on)
+    {
+        foreach (var human in Humans)
+        {
+            if (!on) human.Stick.Disable();
+            else
+            {
+                human.Stick.Enable();
+                human.Stick.UpdatePositioning();
+            }
+        }
+    }
+
+    /// <summary>The side that has the ball, or last had it.</summary>
+    public Side BallSide => Sides.Of(IsHomeBall);
 
     /// <summary>The computer's tuning for its own side; the user's side always plays by the standard one.</summary>
-    public ComputerTuning TuningFor(bool homeSide) => IsComputer(homeSide) ? ComputerSideTuning : ComputerTuning.Standard;
+    public ComputerTuning TuningFor(Side side) => IsComputer(side) ? ComputerSideTuning : ComputerTuning.Standard;
 
-    protected internal override void OnCreate() => instance = this;
+    protected internal override void OnCreate() => scene.Share(this);
 }

@@ -11,7 +11,6 @@ namespace ArcadeEleven.Pilots;
 /// </summary>
 public sealed class Rusher(MatchController match, Button shoot, Button run) : Behaviour, IPilot
 {
-    const string StickName = "General";
     /// <summary>Within this of his last touch the controlled footballer has the ball at his feet.</summary>
     const float CarryRange = 3f;
     const float ShootFrom = 22f;
@@ -34,12 +33,12 @@ public sealed class Rusher(MatchController match, Button shoot, Button run) : Be
 
     bool Live => UiInput.IsVisible(shoot.gameObject) && shoot.interactable;
 
-    Vector3 AttackedGoal => (match.IsPlayerHome ? match.AwayGoalTransform : match.HomeGoalTransform)[0].position;
+    Vector3 AttackedGoal => match.GoalOf(match.User.Side.Other())[0].position;
 
     protected internal override void OnFrame()
     {
         if (!on) return;
-        var selected = match.SelectedPlayer;
+        var selected = match.User.SelectedPlayer;
         if (!Live || selected is null || !match.PlayingMatch || match.IsGoalScored || match.IsPenaltyShooting)
         {
             LetGo();
@@ -55,7 +54,7 @@ public sealed class Rusher(MatchController match, Button shoot, Button run) : Be
         var position = selected.transform.position;
         var toBall = MathEx.Flat(match.BallTransform.position - position);
         var toGoal = MathEx.Flat(AttackedGoal - position);
-        bool attacking = match.IsHomeBall == match.IsPlayerHome;
+        bool attacking = match.BallSide == match.User.Side;
         bool onBall = attacking && match.LastPlayerTouch == selected && toBall.Length() < CarryRange;
         HoldRun(attacking);
 
@@ -67,14 +66,14 @@ public sealed class Rusher(MatchController match, Button shoot, Button run) : Be
         }
         Steer(toBall);
         var carrier = match.LastPlayerTouch;
-        bool opponentOnBall = !attacking && carrier is not null && match.IsComputer(carrier.HomePlayer);
-        if (opponentOnBall && toBall.Length() < TackleRange && !match.JustTackle) Press(0);
+        bool opponentOnBall = !attacking && carrier is not null && match.IsComputer(carrier.Side);
+        if (opponentOnBall && toBall.Length() < TackleRange && !match.User.JustTackle) Press(0);
     }
 
     void Steer(Vector3 direction)
     {
         var d = MathEx.Normalized(direction);
-        scene.joysticks.Get(StickName).SetAxes(d.X, d.Z);
+        match.User.Stick.SetAxes(d.X, d.Z);
     }
 
     /// <summary>Shoot (or tackle) goes down now and comes up after the given drag frames.</summary>
@@ -106,6 +105,6 @@ public sealed class Rusher(MatchController match, Button shoot, Button run) : Be
         if (shootHeld) Release();
         if (runHeld) run.Release();
         runHeld = false;
-        if (gameObject is not null) scene.joysticks.Get(StickName).SetAxes(0f, 0f);
+        if (gameObject is not null) match.User.Stick.SetAxes(0f, 0f);
     }
 }

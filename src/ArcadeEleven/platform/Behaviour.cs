@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace ArcadeEleven.Platform;
 
@@ -6,6 +7,8 @@ namespace ArcadeEleven.Platform;
 /// A component with the host hooks. OnCreate runs once when the scene (or the instance) is built, before any
 /// OnBegin; OnActivate each time the object becomes active; OnBegin once before its first frame.
 /// </summary>
+// Its types are asked whether they override the trigger reports.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour
 {
     public GameObject gameObject { get; internal set; } = null!;
@@ -41,6 +44,12 @@ public abstract class Behaviour
     protected internal virtual void OnVolumeEnter(Collider other) { }
     protected internal virtual void OnVolumeStay(Collider other) { }
     protected internal virtual void OnContact(Contact contact) { }
+
+    /// <summary>
+    /// False for a listener that only ever acts on colliders moving with a rigidbody: its object's pairs with the
+    /// still world are then not checked at all, unless the other side hears them.
+    /// </summary>
+    protected internal virtual bool HearsStillVolumes => true;
     protected internal virtual void OnPause(bool paused) { }
 
     /// <summary>True for the few behaviours that present a stood-still match (a replay) and so keep their frames.</summary>

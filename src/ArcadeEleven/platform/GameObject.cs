@@ -31,6 +31,7 @@ public sealed class GameObject
             throw new InvalidOperationException($"{component.GetType().Name} already belongs to {component.gameObject.name}");
         component.gameObject = this;
         components.Add(component);
+        scene.hierarchyVersion++;
         scene.Register(component);
         return component;
     }

@@ -24,6 +24,12 @@ public sealed class GameTime
     /// <summary>Frames per second the game asks the host for; 0 means no preference.</summary>
     public int targetFrameRate { get; set; }
 
+    /// <summary>The moment a wait of this many game seconds begun now ends.</summary>
+    public double After(float seconds) => time + seconds;
+
+    /// <summary>Whether a moment from <see cref="After"/> has come; the frame in which the wait began does not count toward it.</summary>
+    public bool Reached(double moment) => time >= moment - 1e-7;
+
     internal void BeginFrame(float realDt)
     {
         unscaledDeltaTime = Math.Clamp(realDt, 0f, MaxFrameDelta);

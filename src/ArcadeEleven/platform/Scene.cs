@@ -14,6 +14,7 @@ public sealed class Scene
     readonly List<Behaviour> beginSnapshot = new();
     readonly List<Animator> animatorSnapshot = new();
     readonly List<Animator> animators = new();
+    readonly Dictionary<Type, object> shared = new();
     float physicsDebt;
     bool activationsOpen;
 
@@ -26,6 +27,9 @@ public sealed class Scene
     }
 
     public GameTime time { get; } = new();
+    internal PoseClock poseClock { get; } = new();
+    /// <summary>Counts new components and new parents, which is all that can change the body a collider moves with.</summary>
+    internal int hierarchyVersion { get; set; }
     public GameRandom random { get; }
     public PhysicsWorld physics { get; }
     public SequenceRunner sequences { get; }
@@ -39,6 +43,19 @@ public sealed class Scene
     public bool SimulationPaused { get; set; }
     public IReadOnlyList<GameObject> Roots => roots;
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    /// <summary>
+    /// Makes a part the one this scene's other parts find under its type (a controller, say), so that two scenes in
+    /// one process never share one.
+    /// </summary>
+    public void Share<T>(T part) where T : class => shared[typeof(T)] = part;
+
+    /// <summary>The part shared under this type; a scene without one is a wiring fault.</summary>
+    public T Shared<T>() where T : class =>
+        shared.TryGetValue(typeof(T), out var part) ? (T)part : throw new InvalidOperationException($"The scene shares no {typeof(T).Name}");
+
+    /// <summary>The part shared under this type, or null when there is none.</summary>
+    public T? SharedOrNull<T>() where T : class => shared.TryGetValue(typeof(T), out var part) ? (T)part : null;
 
     public GameObject CreateObject(string name, Transform? parent = null)
     {
@@ -195,7 +212,14 @@ public sealed class Scene
             if (a.isActiveAndEnabled) a.Advance(time.deltaTime, time.unscaledDeltaTime);
 
         sequences.Resume();
+        FrameEnded?.Invoke();
     }
+
+    /// <summary>
+    /// After everything of the frame has moved, sequences too: a camera that must see where things ended up (a
+    /// ball put on its restart spot) frames them here.
+    /// </summary>
+    public event Action? FrameEnded;
 
     void RunPendingBegins()
     {

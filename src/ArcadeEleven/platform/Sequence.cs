@@ -14,9 +14,8 @@ public abstract class Wait
     sealed class SecondsWait(float seconds) : Wait
     {
         double until;
-        internal override void Begin(GameTime time) => until = time.time + seconds;
-        // The frame in which the wait began does not count toward it.
-        internal override bool Done(GameTime time) => time.time >= until - 1e-7;
+        internal override void Begin(GameTime time) => until = time.After(seconds);
+        internal override bool Done(GameTime time) => time.Reached(until);
     }
 
     sealed class UntilWait(Func<bool> condition) : Wait

@@ -9,8 +9,19 @@ public sealed class Transform
     Vector3 localPos;
     Quaternion localRot = Quaternion.Identity;
     Vector3 localScl = Vector3.One;
+    readonly PoseClock clock;
+    /// <summary>The clock's reading when this transform's own pose or parent last changed.</summary>
+    long changedAt;
+    /// <summary>The world pose worked out from the chain of parents, and the clock's reading then.</summary>
+    Vector3 worldPos, worldScl;
+    Quaternion worldRot;
+    long worldAt = -1;
 
-    internal Transform(GameObject owner) => gameObject = owner;
+    internal Transform(GameObject owner)
+    {
+        gameObject = owner;
+        clock = owner.scene.poseClock;
+    }
 
     public GameObject gameObject { get; }
     public Transform? parent { get; private set; }
@@ -19,23 +30,82 @@ public sealed class Transform
     public Transform GetChild(int index) => children[index];
     public string name => gameObject.name;
 
-    public Vector3 localPosition { get => localPos; set => localPos = value; }
-    public Quaternion localRotation { get => localRot; set => localRot = Quaternion.Normalize(value); }
-    public Vector3 localScale { get => localScl; set => localScl = value; }
+    public Vector3 localPosition
+    {
+        get => localPos;
+        set
+        {
+            localPos = value;
+            Changed();
+        }
+    }
 
-    public Vector3 lossyScale => parent is null ? localScl : parent.lossyScale * localScl;
+    public Quaternion localRotation
+    {
+        get => localRot;
+        set
+        {
+            localRot = Quaternion.Normalize(value);
+            Changed();
+        }
+    }
+
+    public Vector3 localScale
+    {
+        get => localScl;
+        set
+        {
+            localScl = value;
+            Changed();
+        }
+    }
+
+    public Vector3 lossyScale => parent is null ? localScl : World().worldScl;
 
     public Vector3 position
     {
-        get => parent is null ? localPos : parent.TransformPoint(localPos);
-        set => localPos = parent is null ? value : parent.InverseTransformPoint(value);
+        get => parent is null ? localPos : World().worldPos;
+        set
+        {
+            localPos = parent is null ? value : parent.InverseTransformPoint(value);
+            Changed();
+        }
     }
 
     public Quaternion rotation
     {
-        get => parent is null ? localRot : Quaternion.Normalize(parent.rotation * localRot);
-        set => localRot = parent is null ? Quaternion.Normalize(value)
-            : Quaternion.Normalize(Quaternion.Inverse(parent.rotation) * value);
+        get => parent is null ? localRot : World().worldRot;
+        set
+        {
+            localRot = parent is null ? Quaternion.Normalize(value)
+                : Quaternion.Normalize(Quaternion.Inverse(parent.rotation) * value);
+            Changed();
+        }
+    }
+
+    void Changed() => changedAt = ++clock.now;
+
+    /// <summary>
+    /// This transform with its world pose up to date. The pose is worked out again only when this transform or one
+    /// above it changed since the last time, by the same sums as ever, so it comes out the same to the bit.
+    /// </summary>
+    Transform World()
+    {
+        for (var t = this; t is not null; t = t.parent)
+            if (t.changedAt > worldAt) return Recompute();
+        return this;
+    }
+
+    Transform Recompute()
+    {
+        var p = parent!;
+        var parentScale = p.lossyScale;
+        var parentRotation = p.rotation;
+        worldScl = parentScale * localScl;
+        worldRot = Quaternion.Normalize(parentRotation * localRot);
+        worldPos = p.position + Vector3.Transform(localPos * parentScale, parentRotation);
+        worldAt = clock.now;
+        return this;
     }
 
     /// <summary>Euler angles in degrees, applied as z, then x, then y (yaw last).</summary>
@@ -78,6 +148,8 @@ public sealed class Transform
         parent?.children.Remove(this);
         parent = newParent;
         newParent?.children.Add(this);
+        Changed();
+        gameObject.scene.hierarchyVersion++;
         if (worldPositionStays)
         {
             position = worldPos;

@@ -19,7 +19,7 @@ public sealed class BallObject : Behaviour
     public bool FollowParent;
     public Transform? ParentTransform;
 
-    protected internal override void OnBegin() => matchController = MatchController.instance;
+    protected internal override void OnBegin() => matchController = scene.Shared<MatchController>();
 
     protected internal override void OnFrame()
     {

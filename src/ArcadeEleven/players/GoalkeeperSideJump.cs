@@ -18,9 +18,12 @@ public sealed class GoalkeeperSideJump : Behaviour
     const float DeflectSpeed = 10f;
     const float CornerDiveTime = 0.8f;
 
+    // Only the ball sets it off.
+    protected internal override bool HearsStillVolumes => false;
+
     protected internal override void OnVolumeEnter(Collider other)
     {
-        var match = MatchController.instance;
+        var match = scene.Shared<MatchController>();
         if (match.IsGoalkeeperBall || !match.IsBallLive || other.gameObject != match.BallTransform.gameObject) return;
         if (isAddForce)
         {

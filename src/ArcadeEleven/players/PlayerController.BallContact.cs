@@ -21,7 +21,7 @@ public sealed partial class PlayerController
     /// <summary>The user's shot bends a little either way, and a touch more often to the left.</summary>
     static readonly float[] ShotYawOffsets = [0f, -4f, 4f, -8f, 8f, -2f];
 
-    bool IsUserTeam => HomePlayer == matchController.IsPlayerHome;
+    bool IsUserTeam => matchController.HumanOn(Side) is not null;
 
     PlayerController[] OwnRoster => HomePlayer ? matchController.HomeTeamPlayers : matchController.AwayTeamPlayers;
 
@@ -71,7 +71,7 @@ public sealed partial class PlayerController
 
     void UserTouch(Rigidbody ball, PlayerController f1, PlayerController f2)
     {
-        var stick = scene.joysticks.Get("General");
+        var stick = matchController.User.Stick;
         var j = MathEx.Normalized(new Vector3(stick.Horizontal, 0f, stick.Vertical));
         var position = transform.position;
 
@@ -82,30 +82,30 @@ public sealed partial class PlayerController
             PassOnFirstTouch = false;
             BallTouches = 0;
         }
-        else if (matchController.IsShootPending)
+        else if (matchController.User.IsShootPending)
         {
             Trigger("shoot");
             var target = matchController.MinorAngleGoalTarget(HomePlayer, j, position);
-            var (power, lift) = ShotStrength(matchController.shootCount);
+            var (power, lift) = ShotStrength(matchController.User.shootCount);
             var n = MathEx.Normalized(target - position);
             var yaw = ShotYawOffsets[scene.random.Range(0, ShotYawOffsets.Length)];
             var v = MathEx.RotateY(new Vector3(n.X, lift, n.Z), yaw);
             ball.velocity = power * v;
             KickSoundPlay();
             Face(v);
-            matchController.IsShootPending = false;
+            matchController.User.IsShootPending = false;
         }
-        else if (matchController.IsPassPending)
+        else if (matchController.User.IsPassPending)
         {
             Trigger("pass");
             Pass(ball, UserPassAim(j, f1, f2));
-            matchController.IsPassPending = false;
+            matchController.User.IsPassPending = false;
             matchController.LastPlayerPosse = this;
             BallTouches = 0;
         }
         else
         {
-            ball.velocity = j * (matchController.IsDribbling ? FastDribbleSpeed : DribbleSpeed);
+            ball.velocity = j * (matchController.User.IsDribbling ? FastDribbleSpeed : DribbleSpeed);
             if (j != Vector3.Zero) Face(j);
         }
     }

@@ -52,8 +52,8 @@ public sealed partial class PlayerController
     /// </summary>
     bool PressedByUser()
     {
-        var presser = matchController.SelectedPlayer;
-        return matchController.PressureLevel > 0 && presser is not null
+        var presser = matchController.User.SelectedPlayer;
+        return matchController.User.PressureLevel > 0 && presser is not null
             && MathEx.Flat(presser.transform.position - transform.position).Length() < UserPressReach;
     }
 
@@ -100,7 +100,7 @@ public sealed partial class PlayerController
     {
         var freeMate = f1 != this ? f1 : f2 != this ? f2 : null;
         if (BallTouches >= 2 && f1 != this && f1 != matchController.LastPlayerPosse) PassTo(ball, f1);
-        else if (matchController.IsPassPending && freeMate is not null) PassTo(ball, freeMate);
+        else if (matchController.User.IsPassPending && freeMate is not null) PassTo(ball, freeMate);
         else if (BallTouches >= 4 && freeMate is not null) PassTo(ball, freeMate);
         else Dribble(ball, pressured);
     }

@@ -17,6 +17,9 @@ public sealed partial class PlayerController
 
     protected internal override void OnVolumeStay(Collider other) => Touch(other, entered: false);
 
+    // Other footballers and the ball, all moving with bodies.
+    protected internal override bool HearsStillVolumes => false;
+
     void Touch(Collider other, bool entered)
     {
         if (Tackled || matchController.IsBallExit) return;
@@ -32,21 +35,45 @@ public sealed partial class PlayerController
 
     /// <summary>
     /// Both footballers are pushed away from each other. His own push lasts 0.5 s after the latest contact; the
-    /// other's push ends on a timer of this footballer's, untouched by the other's own restarts.
+    /// other's push ends 0.5 s after each of these contacts, on this footballer's timers, untouched by the other's
+    /// own restarts. Contacts come every physics step, so the timers are kept in one sequence instead of a new
+    /// sequence a contact.
     /// </summary>
     void PushApart(PlayerController other)
     {
         var away = transform.position - other.transform.position;
+        if (pushTimers is not { IsRunning: true })
+        {
+            // Timers a stopped sequence held were stopped with it.
+            ownPushUntil = null;
+            othersPushUntil.Clear();
+            pushTimers = StartSequence(PushTimers());
+        }
         CollidingDirection = MathEx.Normalized(away);
-        StopSequence(nameof(CollidingCoroutine));
-        StartSequence(nameof(CollidingCoroutine), CollidingCoroutine());
+        ownPushUntil = Time.After(PushSeconds);
         other.CollidingDirection = MathEx.Normalized(-away);
-        StartSequence(other.CollidingCoroutine());
+        othersPushUntil.Enqueue((Time.After(PushSeconds), other));
     }
 
-    public IEnumerator CollidingCoroutine()
+    const float PushSeconds = 0.5f;
+    Sequence? pushTimers;
+    double? ownPushUntil;
+    readonly Queue<(double until, PlayerController other)> othersPushUntil = new();
+
+    IEnumerator PushTimers()
     {
-        yield return Wait.Seconds(0.5f);
-        CollidingDirection = Vector3.Zero;
+        // The first step runs as the sequence starts, before any timer is set.
+        yield return null;
+        while (ownPushUntil is not null || othersPushUntil.Count > 0)
+        {
+            if (ownPushUntil is { } until && Time.Reached(until))
+            {
+                CollidingDirection = Vector3.Zero;
+                ownPushUntil = null;
+            }
+            while (othersPushUntil.TryPeek(out var push) && Time.Reached(push.until))
+                othersPushUntil.Dequeue().other.CollidingDirection = Vector3.Zero;
+            yield return null;
+        }
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class PlayerController
         if (ShouldComputerTackle()) PerformTackle();
 
         var target = Destination(ref speedFactor);
-        if (IsGoalkeeper) target = GoalkeeperRush(target);
+        if (IsGoalkeeper) target = GoalkeeperRush(GoalkeeperHold(target));
         if (target.Length() > 1f) target = MathEx.Normalized(target) * (speedFactor * PlayerSpeed * Tuning.Pace);
         var c = CollidingDirection;
         Move(new Vector3(target.X + c.X, c.Y, target.Z + c.Z), dt);
@@ -158,9 +158,9 @@ public sealed partial class PlayerController
         int lit;
         if (!SelectedPlayer || !match.PlayingMatch) lit = -1;
         else if (IsCelebrating) return;
-        else if (match.IsShootPending) lit = 1;
-        else if (match.IsPassPending) lit = 3;
-        else if (match.IsDribbling || match.PressureLevel >= 1) lit = 2;
+        else if (match.User.IsShootPending) lit = 1;
+        else if (match.User.IsPassPending) lit = 3;
+        else if (match.User.IsDribbling || match.User.PressureLevel >= 1) lit = 2;
         else lit = 0;
         for (int i = 0; i < 4; i++) ParticleHighlightObjects[i].SetActive(i == lit);
     }
@@ -175,7 +175,7 @@ public sealed partial class PlayerController
     bool ShouldComputerTackle()
     {
         var match = matchController;
-        if (!match.IsComputer(HomePlayer) || IsGoalkeeper) return false;
+        if (!match.IsComputer(Side) || IsGoalkeeper) return false;
         var tuning = match.ComputerSideTuning;
         if (closestPlayerFromBallOpponent is null || ballDistance.Length() >= tuning.TackleReach) return false;
         if (match.LastPlayerTouch is null || match.LastPlayerTouch == this) return false;
@@ -188,9 +188,9 @@ public sealed partial class PlayerController
     {
         var match = matchController;
         bool inPlay = !match.IsBallExit && !match.IsGoalkeeperBall;
-        bool usersTeam = HomePlayer == match.IsPlayerHome;
-        bool sprintHeld = match.IsDribbling && usersTeam;
-        bool pressing = match.PressureLevel >= 1;
+        bool usersTeam = match.HumanOn(Side) is not null;
+        bool sprintHeld = match.User.IsDribbling && usersTeam;
+        bool pressing = match.User.PressureLevel >= 1;
         bool selectedSprint = SelectedPlayer && (sprintHeld || pressing);
 
         if (inPlay && ballDistance.Length() < KeepBallRange && match.LastPlayerTouch == this)
@@ -216,7 +216,7 @@ public sealed partial class PlayerController
 
     Vector3 StickDirection()
     {
-        var stick = scene.joysticks.Get("General");
+        var stick = matchController.User.Stick;
         return MathEx.Normalized(new Vector3(stick.Horizontal, 0f, stick.Vertical));
     }
 

@@ -19,8 +19,8 @@ public sealed partial class PlayerController
 
     protected internal override void OnActivate()
     {
-        matchController = MatchController.instance;
-        gameController = GameController.instance;
+        matchController = scene.Shared<MatchController>();
+        gameController = scene.Shared<GameController>();
         ballCollider = matchController.BallTransform.gameObject.GetComponent<Collider>();
         // Before the timers start: the dive watcher reads the ball's flight at its first look.
         ballRigidBody = matchController.BallTransform.gameObject.GetComponent<Rigidbody>();

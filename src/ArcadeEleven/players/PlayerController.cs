@@ -15,6 +15,8 @@ public sealed partial class PlayerController : Behaviour
     public Animator? playerAnimator;
 
     public bool SelectedPlayer;
+    /// <summary>The side of the roster he stands in.</summary>
+    public Side Side => Sides.Of(HomePlayer);
     public bool HomePlayer;
     public bool Tackled;
     public bool Tackling;
@@ -64,5 +66,5 @@ public sealed partial class PlayerController : Behaviour
     public TextLabel3D? PlayerName;
 
     /// <summary>What he plays by: the level's tuning on the computer's side, the standard one on the user's.</summary>
-    ComputerTuning Tuning => matchController.TuningFor(HomePlayer);
+    ComputerTuning Tuning => matchController.TuningFor(Side);
 }

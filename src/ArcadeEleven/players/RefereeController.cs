@@ -24,8 +24,8 @@ public sealed class RefereeController : Behaviour
 
     protected internal override void OnActivate()
     {
-        gameController = GameController.instance;
-        matchController = MatchController.instance;
+        gameController = scene.Shared<GameController>();
+        matchController = scene.Shared<MatchController>();
         initialPosition = transform.position;
         if (characterGenerated) return;
         characterGenerated = true;

@@ -11,7 +11,7 @@ public sealed class TraveObject : Behaviour
 
     protected internal override void OnContact(Contact contact)
     {
-        if (contact.gameObject.transform != MatchController.instance.BallTransform) return;
-        GameController.instance.AudioSources[FrameSound].Play();
+        if (contact.gameObject.transform != scene.Shared<MatchController>().BallTransform) return;
+        scene.Shared<GameController>().AudioSources[FrameSound].Play();
     }
 }

@@ -14,7 +14,6 @@ namespace ArcadeEleven.Presentation;
 /// </summary>
 public sealed class Autopilot(MatchController match, Button shoot, Button run, Button pass) : Behaviour, IPilot
 {
-    const string StickName = "General";
     /// <summary>Within this of his last touch the controlled footballer has the ball at his feet.</summary>
     const float CarryRange = 3f;
     /// <summary>A ball faster than this has just been kicked: it is on its way, not at his feet.</summary>
@@ -83,19 +82,19 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         }
     }
 
-    Joystick Stick => scene.joysticks.Get(StickName);
+    Joystick Stick => match.User.Stick;
 
-    PlayerController[] Team => match.IsPlayerHome ? match.HomeTeamPlayers : match.AwayTeamPlayers;
-    PlayerController[] Opponents => match.IsPlayerHome ? match.AwayTeamPlayers : match.HomeTeamPlayers;
-    Vector3 OwnGoal => (match.IsPlayerHome ? match.HomeGoalTransform : match.AwayGoalTransform)[0].position;
-    Vector3 AttackedGoal => (match.IsPlayerHome ? match.AwayGoalTransform : match.HomeGoalTransform)[0].position;
+    PlayerController[] Team => match.Roster(match.User.Side);
+    PlayerController[] Opponents => match.Roster(match.User.Side.Other());
+    Vector3 OwnGoal => match.GoalOf(match.User.Side)[0].position;
+    Vector3 AttackedGoal => match.GoalOf(match.User.Side.Other())[0].position;
 
     bool Live => UiInput.IsVisible(shoot.gameObject) && shoot.interactable;
 
     protected internal override void OnFrame()
     {
         if (!enabledPlay) return;
-        var selected = match.SelectedPlayer;
+        var selected = match.User.SelectedPlayer;
         if (!Live || selected is null || !match.PlayingMatch || match.IsGoalScored || match.IsPenaltyShooting)
         {
             LetGo();
@@ -109,7 +108,7 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         }
         if (shootHeld) ChargeShot();
 
-        if (match.IsHomeBall == match.IsPlayerHome) Attack(selected);
+        if (match.BallSide == match.User.Side) Attack(selected);
         else Defend(selected);
     }
 
@@ -122,7 +121,7 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         float ballSpeed = match.BallTransform.gameObject.GetComponent<Rigidbody>()?.velocity.Length() ?? 0f;
         bool onBall = match.LastPlayerTouch == selected && toBall.Length() < CarryRange && ballSpeed < CarrySpeed;
         float toGoal = MathEx.Flat(AttackedGoal - position).Length();
-        if (!match.IsPassPending) passTarget = null;
+        if (!match.User.IsPassPending) passTarget = null;
 
         if (!onBall)
         {
@@ -133,11 +132,11 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         float nearest = RoomAt(position);
         // From far out he shoots only when closed down; with room he carries on in.
         bool longShot = toGoal is > LongShotFrom and < LongShotTo && nearest < HemmedRange;
-        if (shootHeld || match.IsShootPending || toGoal < ShootRange || longShot)
+        if (shootHeld || match.User.IsShootPending || toGoal < ShootRange || longShot)
         {
             HoldRun(false);
             Steer(ShotAim(position, toGoal));
-            if (!shootHeld && !match.IsShootPending) StartCharge(ShotChargeFrames);
+            if (!shootHeld && !match.User.IsShootPending) StartCharge(ShotChargeFrames);
             return;
         }
         if (passTarget is not null)
@@ -182,8 +181,8 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         Steer(toBall.Length() < TouchRange ? CarryDirection(position) : toBall);
 
         var carrier = match.LastPlayerTouch;
-        bool opponentOnBall = carrier is not null && carrier.HomePlayer != match.IsPlayerHome && !carrier.IsGoalkeeper;
-        if (opponentOnBall && toBall.Length() < TackleRange && !match.JustTackle && !shootHeld && NearAGoal())
+        bool opponentOnBall = carrier is not null && carrier.Side != match.User.Side && !carrier.IsGoalkeeper;
+        if (opponentOnBall && toBall.Length() < TackleRange && !match.User.JustTackle && !shootHeld && NearAGoal())
         {
             StartCharge(0);
             return;
@@ -324,7 +323,7 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
     /// <summary>The run button takes its role when pressed, so a change of possession needs a fresh press.</summary>
     void HoldRun(bool down)
     {
-        bool attacking = match.IsHomeBall == match.IsPlayerHome;
+        bool attacking = match.BallSide == match.User.Side;
         if (runHeld && (!down || runAttacking != attacking))
         {
             run.Release();

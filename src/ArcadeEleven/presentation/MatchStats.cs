@@ -20,12 +20,18 @@ public sealed class MatchStats(MatchController match) : Behaviour
     public int Kicks { get; private set; }
     /// <summary>Kicks that the kicker's team-mate was the next to touch.</summary>
     public int Passes { get; private set; }
-    public int ThrowIns { get; private set; }
+    public int ThrowIns => HomeThrowIns + AwayThrowIns;
+    /// <summary>Throw-ins taken by the home side, that is, the ball went out off an away footballer.</summary>
+    public int HomeThrowIns { get; private set; }
+    public int AwayThrowIns { get; private set; }
     public int Corners => HomeCorners + AwayCorners;
     /// <summary>Corners won by the home side, that is, the ball went out off an away footballer.</summary>
     public int HomeCorners { get; private set; }
     public int AwayCorners { get; private set; }
-    public int GoalKicks { get; private set; }
+    public int GoalKicks => HomeGoalKicks + AwayGoalKicks;
+    /// <summary>Goal kicks taken by the home side, from its own goal line.</summary>
+    public int HomeGoalKicks { get; private set; }
+    public int AwayGoalKicks { get; private set; }
     /// <summary>Game seconds.</summary>
     public float LongestUntouched { get; private set; }
     /// <summary>Balls won that knocked the loser down.</summary>
@@ -43,6 +49,9 @@ public sealed class MatchStats(MatchController match) : Behaviour
     /// <summary>Goals of the match under way (or the last one), in the order scored.</summary>
     public IReadOnlyList<GoalEntry> MatchGoals => goals;
 
+    /// <summary>Shots of the match under way (or the last one), in the order struck.</summary>
+    public IReadOnlyList<ShotEntry> MatchShots => shots;
+
     /// <summary>The figures of the match under way (or the last one): the totals less those at its start.</summary>
     public MatchFigures ThisMatch => Figures - atMatchStart;
 
@@ -55,6 +64,9 @@ public sealed class MatchStats(MatchController match) : Behaviour
     MatchFigures Figures => new(HomeGoals, AwayGoals, HomeShots, AwayShots, HomeCorners, AwayCorners, HomePossession, AwayPossession);
 
     readonly List<GoalEntry> goals = [];
+    readonly List<ShotEntry> shots = [];
+    ShotEntry? lastShot;
+    MatchEvent? shotEvent;
     MatchFigures atMatchStart;
     bool inIntro;
     readonly HashSet<PlayerController> down = [];
@@ -90,6 +102,7 @@ public sealed class MatchStats(MatchController match) : Behaviour
             goals.Clear();
             Heat.Clear();
             RunOfPlay.Clear();
+            shots.Clear();
         }
         inIntro = intro;
     }
@@ -102,6 +115,9 @@ public sealed class MatchStats(MatchController match) : Behaviour
                 if (e.Home) HomeGoals++;
                 else AwayGoals++;
                 if (e.Player is { } scorer) goals.Add(new GoalEntry(e.Home, scorer, e.OwnGoal, e.Minute));
+                // The shot the match ended in this goal.
+                if (shotEvent?.Outcome == ShotOutcome.Goal) lastShot!.Scored = true;
+                shotEvent = null;
                 break;
             case MatchEventKind.Forfeit when e.Awarded is { } score:
                 // The given score replaces the one played.
@@ -112,6 +128,8 @@ public sealed class MatchStats(MatchController match) : Behaviour
                 Kicks++;
                 if (e.Home) HomeShots++;
                 else AwayShots++;
+                shots.Add(lastShot = new ShotEntry(e.Home, e.Distance));
+                shotEvent = e;
                 break;
             case MatchEventKind.Kick:
                 Kicks++;
@@ -128,10 +146,12 @@ public sealed class MatchStats(MatchController match) : Behaviour
                 else AwayCorners++;
                 break;
             case MatchEventKind.GoalKick:
-                GoalKicks++;
+                if (e.Home) HomeGoalKicks++;
+                else AwayGoalKicks++;
                 break;
             case MatchEventKind.ThrowIn:
-                ThrowIns++;
+                if (e.Home) HomeThrowIns++;
+                else AwayThrowIns++;
                 break;
         }
     }

@@ -14,7 +14,7 @@ public sealed class MiniFieldObject : Behaviour
 
     protected internal override void OnBegin()
     {
-        matchController = MatchController.instance;
+        matchController = scene.Shared<MatchController>();
         rect = GetComponent<UiRect>();
     }
 

@@ -21,7 +21,7 @@ public sealed class MusicHandler : Behaviour
 
     protected internal override void OnBegin()
     {
-        gameController = GameController.instance;
+        gameController = scene.Shared<GameController>();
         sound = GetComponent<Toggle>()!;
     }
 

@@ -11,12 +11,10 @@ public sealed class ShotAimInput : Behaviour
 {
     /// <summary>The drag count at which a shot reaches its hardest.</summary>
     public const int FullCharge = 51;
-    public const string StickName = "General";
 
     public Slider power = null!;
     public Slider forward = null!;
     public Button shoot = null!;
-    public Joystick stick = null!;
     public MatchController matchController = null!;
 
     bool held;
@@ -27,13 +25,13 @@ public sealed class ShotAimInput : Behaviour
         shoot.onRelease += () => held = false;
     }
 
-    protected internal override void OnBegin() => matchController = MatchController.instance;
+    protected internal override void OnBegin() => matchController = scene.Shared<MatchController>();
 
     protected internal override void OnFrame()
     {
         var m = matchController;
-        power.value = Power(held || m.IsShootPending, m.shootCount);
-        forward.value = Forward(stick.Horizontal, m.IsPlayerHome);
+        power.value = Power(held || m.User.IsShootPending, m.User.shootCount);
+        forward.value = Forward(m.User.Stick.Horizontal, m.User.Side.IsHome());
     }
 
     public static float Power(bool charging, int shootCount) =>

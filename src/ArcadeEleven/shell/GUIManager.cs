@@ -9,8 +9,6 @@ public sealed class GUIManager : Behaviour
     /// <summary>Long enough for any hide animation to finish before its panel is switched off.</summary>
     public const float HideDelay = 2f;
 
-    public static GUIManager instance = null!;
-
     public List<Animator> panelAnimators = new();
     public List<Label> labelTexts = new();
     public List<Button> buttons = new();
@@ -22,7 +20,7 @@ public sealed class GUIManager : Behaviour
     /// <summary>While set, the screen cover stays up past its own clock until the flow lifts it.</summary>
     public bool coverHeld;
 
-    protected internal override void OnCreate() => instance = this;
+    protected internal override void OnCreate() => scene.Share(this);
 
     public void EnablePanel(int panelID)
     {

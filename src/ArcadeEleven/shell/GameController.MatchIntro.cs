@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell.Captions;
@@ -10,7 +11,6 @@ namespace ArcadeEleven.Shell;
 /// <summary>The timed introduction: line-up, opening camera views, music into ambience, kick-off.</summary>
 public sealed partial class GameController
 {
-    public const string StickName = "General";
 
     /// <summary>A skip within this much real time of play is the play tap's own double, not a wish to skip.</summary>
     const float SkipGuardSeconds = 0.5f;
@@ -47,20 +47,20 @@ public sealed partial class GameController
         LineUpForIntro();
         yield return Wait.Seconds(1f);
 
-        guiManager.DisablePanel(0);
+        guiManager.DisablePanel(PanelIndex.Cover);
         yield return Wait.Seconds(2f);
 
-        guiManager.DisablePanel(12);
+        guiManager.DisablePanel(PanelIndex.MatchIntro);
         yield return Wait.Seconds(2.5f);
 
         cameraSmoothFollow?.SetInitialPositionByID(3);
         CameraView(4);
         yield return Wait.Seconds(6f);
 
-        guiManager.EnablePanel(0);
+        guiManager.EnablePanel(PanelIndex.Cover);
         yield return Wait.Seconds(0.5f);
 
-        guiManager.DisablePanel(0);
+        guiManager.DisablePanel(PanelIndex.Cover);
         RefereeLineUp.SetActive(false);
         RefereeParent?.SetActive(true);
         matchController.ResetPlayers(true);
@@ -89,7 +89,7 @@ public sealed partial class GameController
         yield return Wait.Seconds(0.75f);
 
         AudioSources[2].Play();
-        guiManager.EnablePanel(13);
+        guiManager.EnablePanel(PanelIndex.MatchDisplay);
         yield return Wait.Seconds(1f);
 
         KickOff();
@@ -111,7 +111,7 @@ public sealed partial class GameController
         matchController.CelebrationScenaryObject.SetActive(false);
         for (int slider = 0; slider < 3; slider++) guiManager.sliders[slider].value = 0.5f;
         // The mini-map is drawn for the home side; mirrored, it reads the same for the user on the away side.
-        guiManager.objects[1].transform.localScale = matchController.IsPlayerHome ? Vector3.One : new Vector3(-1f, 1f, 1f);
+        guiManager.objects[1].transform.localScale = matchController.User.Side.Pick(Vector3.One, new Vector3(-1f, 1f, 1f));
         guiManager.UpdateLabelText(6, MatchCaptions.Kind(settings.Captions, tournament: CurrentMatchType != 0));
         AudioSources[1].volume = 0.2f;
         AudioSources[1].Play();
@@ -119,8 +119,8 @@ public sealed partial class GameController
         RefereeLineUp.SetActive(true);
         PoseInit(LineUpPose);
         ShowTeamsOnDisplays();
-        guiManager.DisableActivePanels(0);
-        guiManager.EnablePanel(12);
+        guiManager.DisableActivePanels(PanelIndex.Cover);
+        guiManager.EnablePanel(PanelIndex.MatchIntro);
     }
 
     /// <summary>Once per run: keepers and outfield footballers of each side from their own templates.</summary>
@@ -153,10 +153,8 @@ public sealed partial class GameController
     void KickOff()
     {
         StartSequence(nameof(TimerRun), TimerRun());
-        guiManager.EnablePanel(17);
-        var stick = scene.joysticks.Get(StickName);
-        stick.Enable();
-        stick.UpdatePositioning();
+        guiManager.EnablePanel(PanelIndex.MatchControls);
+        matchController.SetSticks(true);
         matchController.RunMatch();
     }
 

@@ -1,4 +1,5 @@
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match;
 
 namespace ArcadeEleven.Shell;
 
@@ -18,7 +19,7 @@ public sealed partial class GameController
         ResetMatchState();
         CurrentHomeTeamID = QuickMatchHomeTeamID;
         CurrentAwayTeamID = QuickMatchAwayTeamID;
-        matchController.IsPlayerHome = true;
+        matchController.User.Side = Side.Home;
         isTour = false;
         spotLight.SetActive(false);
         StartIntro();
@@ -38,8 +39,8 @@ public sealed partial class GameController
         UpdateUniformSelection(true, CurrentHomeTeamID);
         UpdateUniformSelection(false, CurrentAwayTeamID);
         DressAwayApart(CurrentHomeTeamID, CurrentAwayTeamID);
-        guiManager.DisablePanel(IsCup ? 15 : 30);
-        guiManager.EnablePanel(26);
+        guiManager.DisablePanel(IsCup ? PanelIndex.CupBoard : PanelIndex.LeagueBoard);
+        guiManager.EnablePanel(PanelIndex.PreMatch);
     }
 
     /// <summary>The pre-match sheet's play button; the tournament has set the teams, the side and the match kind.</summary>
@@ -57,8 +58,8 @@ public sealed partial class GameController
     /// <summary>The pre-match sheet's back button: back to the tournament board.</summary>
     public void PreMatchBack()
     {
-        guiManager.DisablePanel(26);
-        guiManager.EnablePanel(IsCup ? 15 : 30);
+        guiManager.DisablePanel(PanelIndex.PreMatch);
+        guiManager.EnablePanel(IsCup ? PanelIndex.CupBoard : PanelIndex.LeagueBoard);
     }
 
     void ResetMatchState()

@@ -19,11 +19,11 @@ public sealed partial class GameController
     {
         TeamDataObjects = TeamDataParent.gameObject.GetComponentsInChildren<TeamDataObject>(true);
         scene.time.timeScale = PlayTimeScale;
-        guiManager = GUIManager.instance;
-        matchController = MatchController.instance;
-        guiManager.EnablePanel(0);
-        guiManager.EnablePanel(1);
-        guiManager.EnablePanel(2);
+        guiManager = scene.Shared<GUIManager>();
+        matchController = scene.Shared<MatchController>();
+        guiManager.EnablePanel(PanelIndex.Cover);
+        guiManager.EnablePanel(PanelIndex.Backdrop);
+        guiManager.EnablePanel(PanelIndex.MainMenu);
         TournamentTeamID = Stored.TeamID(TournamentTeamCount) ?? 0;
         CheckContinueTournamentButton();
         AudioSources[0].Play();

@@ -2,8 +2,8 @@ using ArcadeEleven.Ads;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
-using ArcadeEleven.UserSettings;
 using ArcadeEleven.Tournament;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Shell;
 
@@ -13,9 +13,9 @@ namespace ArcadeEleven.Shell;
 /// </summary>
 public sealed partial class GameController : Behaviour
 {
-    public static GameController instance = null!;
-    public static bool showAd = true;
-    public static bool isTour;
+    /// <summary>The latch of the half's end: set at each match start and after the half-time break.</summary>
+    public bool showAd = true;
+    public bool isTour;
 
     /// <summary>The stored progress; handed over by whoever assembles the scene.</summary>
     public PreferenceStore store = null!;
@@ -83,7 +83,7 @@ public sealed partial class GameController : Behaviour
 
     protected internal override void OnCreate()
     {
-        instance = this;
+        scene.Share(this);
         scene.time.targetFrameRate = 60;
     }
 }

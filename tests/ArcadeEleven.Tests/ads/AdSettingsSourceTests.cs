@@ -27,8 +27,11 @@ public sealed class AdSettingsSourceTests
         { File(Key, appOpen: null), null, null, "appOpenAdUnitId (ARCADE_ELEVEN_AD_APP_OPEN_UNIT) is missing" },
         { File(Key, appOpen: "FEDCBA9876543210"), null, null, "appOpenAdUnitId (ARCADE_ELEVEN_AD_APP_OPEN_UNIT) must be 16 lowercase" },
         { File(null), Key + "-", null, "sdkKey (ARCADE_ELEVEN_AD_SDK_KEY) must be 86 letters, digits or underscores" },
-        { File(Key)[..60], null, null, "not valid JSON at line 2" },
-        { $"[\"{Key}\"]", null, null, "it must hold one object" },
+        { File(Key)[..60], null, null, "ads.json:2:" },
+        { File(Key)[..60], null, null, "not valid JSON" },
+        { $"[\"{Key}\"]", null, null, "must hold one object" },
+        { File(Key).Replace($"\"{Key}\"", "86"), null, null, "\"sdkKey\" must be 86 letters, digits or underscores; ads run unconfigured" },
+        { File(Key).Replace($"\"{Key}\"", "null"), null, null, "\"sdkKey\" is null; it must be 86 letters" },
     };
 
     [Theory]

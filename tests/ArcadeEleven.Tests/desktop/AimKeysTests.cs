@@ -6,7 +6,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop;
 
 /// <summary>The shoot-out's three corners from the keyboard and the gamepad, only while the aim panel is on screen.</summary>
-[Collection("Game")]
 public sealed class AimKeysTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.Desktop;
 
 /// <summary>Keys reach the match through the on-screen buttons, as taps would.</summary>
-[Collection("Game")]
 public sealed class MatchCommandKeysTests
 {
     static readonly CommandInput Nothing = new(false, false, false, false);
@@ -22,8 +21,8 @@ public sealed class MatchCommandKeysTests
         for (int frame = 0; frame < 8; frame++) keys.Frame(Nothing with { Shoot = true });
         keys.Frame(Nothing);
 
-        Assert.Equal(7, driver.Match.shootCount);
-        Assert.True(driver.Match.IsShootPending);
+        Assert.Equal(7, driver.Match.User.shootCount);
+        Assert.True(driver.Match.User.IsShootPending);
     }
 
     [Fact]

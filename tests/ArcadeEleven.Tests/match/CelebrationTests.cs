@@ -1,3 +1,4 @@
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Characters;
 using ArcadeEleven.SceneData.World;
@@ -7,7 +8,6 @@ using ArcadeEleven.Tournament;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>The trophy scene in the real game: who stands where, in which pose, with which trophy.</summary>
-[Collection("Game")]
 public sealed class CelebrationTests
 {
     [Fact]
@@ -116,7 +116,7 @@ public sealed class CelebrationTests
         game.UpdateFinals2();
         var (home, away) = (game.FinalsMatchesHomeTeam[7], game.FinalsMatchesAwayTeam[7]);
         (game.CurrentMatchType, game.TournamentMatchID, game.TournamentTeamID) = (1, 63, home);
-        (game.CurrentHomeTeamID, game.CurrentAwayTeamID, match.IsPlayerHome) = (home, away, true);
+        (game.CurrentHomeTeamID, game.CurrentAwayTeamID, match.User.Side) = (home, away, Side.Home);
         game.PreMatch();
         m.KickOff("Kick Off");
         m.AdvanceUntil(() => m.Gui.objects[4].activeSelf, 130f);

@@ -1,10 +1,10 @@
+using ArcadeEleven.Match;
+using ArcadeEleven.Shell;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>The command buttons of the real game scene: their captions, their wiring and the pause sheet.</summary>
-[Collection("Game")]
 public sealed class CommandButtonTests
 {
-    const int MatchControlsPanel = 17;
 
     [Theory]
     // The captions follow the side of the last toucher, not the possession flag.
@@ -17,10 +17,10 @@ public sealed class CommandButtonTests
         using var game = HeadlessGame.Start();
         var match = game.Game.Match;
         var controls = game.Game.Interface.Controls;
-        match.IsPlayerHome = playerHome;
+        match.User.Side = Sides.Of(playerHome);
         match.IsHomeBall = homeBall;
         match.LastPlayerTouch = (toucher[0] == 'H' ? match.HomeTeamPlayers : match.AwayTeamPlayers)[10];
-        game.Game.Gui.EnablePanel(MatchControlsPanel);
+        game.Game.Gui.EnablePanel(PanelIndex.MatchControls);
 
         match.UpdateTextCommandButtons();
 
@@ -33,7 +33,7 @@ public sealed class CommandButtonTests
         using var game = HeadlessGame.Start();
         var match = game.Game.Match;
         var controls = game.Game.Interface.Controls;
-        match.IsPlayerHome = true;
+        match.User.Side = Side.Home;
         match.IsHomeBall = true;
 
         controls.Shoot.Press();
@@ -42,9 +42,9 @@ public sealed class CommandButtonTests
         controls.Pass.Press();
         controls.Run.Press();
 
-        Assert.Equal((5, true, true, true), (match.shootCount, match.IsShootPending, match.IsPassPending, match.IsDribbling));
+        Assert.Equal((5, true, true, true), (match.User.shootCount, match.User.IsShootPending, match.User.IsPassPending, match.User.IsDribbling));
         controls.Run.Release();
-        Assert.False(match.IsDribbling);
+        Assert.False(match.User.IsDribbling);
     }
 
     [Fact]

@@ -1,17 +1,17 @@
+using ArcadeEleven.Match;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>
 /// The command handlers and the timers that withdraw a command nobody carried out. The user plays home; he
 /// attacks while the home side has the ball and defends otherwise.
 /// </summary>
-[Collection("Game")]
 public sealed class CommandTests
 {
     static MatchStage Stage(bool attacking)
     {
         var stage = MatchStage.Create();
         var match = stage.match;
-        match.IsPlayerHome = true;
+        match.User.Side = Side.Home;
         match.IsHomeBall = attacking;
         // Two defenders goal-side of the away toucher, so change-player has somewhere to go.
         stage.Place("H5@-30,0 H6@-33,0 A9@-20,0").Ball(-22f, 0f).Settle();
@@ -27,21 +27,21 @@ public sealed class CommandTests
     {
         var stage = Stage(attacking);
         var match = stage.match;
-        match.shootCount = 7;
+        match.User.shootCount = 7;
 
         match.ButtonShootDown();
         for (int i = 0; i < 4; i++) match.ButtonShootDrag();
         match.ButtonShootUp();
 
         // Attacking the press starts the count afresh; defending it tackles and leaves the count alone.
-        Assert.Equal(attacking ? 4 : 11, match.shootCount);
-        Assert.True(match.IsShootPending);
-        Assert.Equal(!attacking, match.JustTackle);
+        Assert.Equal(attacking ? 4 : 11, match.User.shootCount);
+        Assert.True(match.User.IsShootPending);
+        Assert.Equal(!attacking, match.User.JustTackle);
         stage.Run(0.95f);
-        Assert.True(match.IsShootPending);
+        Assert.True(match.User.IsShootPending);
         stage.Run(0.1f);
-        Assert.False(match.IsShootPending);
-        Assert.Equal(0, match.shootCount);
+        Assert.False(match.User.IsShootPending);
+        Assert.Equal(0, match.User.shootCount);
     }
 
     [Fact]
@@ -54,10 +54,10 @@ public sealed class CommandTests
         stage.Run(2f);
         match.ButtonPassClick();
         stage.Run(0.95f);
-        Assert.True(match.IsPassPending);
+        Assert.True(match.User.IsPassPending);
         stage.Run(0.1f);
-        Assert.False(match.IsPassPending);
-        Assert.Equal("H5", stage.NameOf(match.SelectedPlayer));
+        Assert.False(match.User.IsPassPending);
+        Assert.Equal("H5", stage.NameOf(match.User.SelectedPlayer));
     }
 
     [Fact]
@@ -67,8 +67,8 @@ public sealed class CommandTests
 
         stage.match.ButtonPassClick();
 
-        Assert.False(stage.match.IsPassPending);
-        Assert.Equal("H6", stage.NameOf(stage.match.SelectedPlayer));
+        Assert.False(stage.match.User.IsPassPending);
+        Assert.Equal("H6", stage.NameOf(stage.match.User.SelectedPlayer));
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class CommandTests
         match.ButtonTackleClick();
         Assert.False(stage["H5"].Tackling);
         stage.Run(0.15f);
-        Assert.False(match.JustTackle);
+        Assert.False(match.User.JustTackle);
         match.ButtonTackleClick();
         Assert.True(stage["H5"].Tackling);
     }
@@ -111,7 +111,7 @@ public sealed class CommandTests
         match.ButtonTackleClick();
 
         Assert.True(stage[tackler].Tackling);
-        Assert.True(match.JustTackle);
+        Assert.True(match.User.JustTackle);
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public sealed class CommandTests
 
         stage.match.ButtonChangePlayerClick();
 
-        Assert.True(stage.match.JustTackle);
+        Assert.True(stage.match.User.JustTackle);
     }
 
     [Theory]
@@ -141,9 +141,9 @@ public sealed class CommandTests
         if (handler == "run") match.ButtonSpeedDribblingClick();
         else match.ButtonPressureClick(handler == "double press");
 
-        Assert.Equal((pressure, dribbling), (match.PressureLevel, match.IsDribbling));
+        Assert.Equal((pressure, dribbling), (match.User.PressureLevel, match.User.IsDribbling));
         if (handler == "run") match.ButtonSpeedDribblingRelease();
         else match.ButtonPressureRelease();
-        Assert.Equal((0, false), (match.PressureLevel, match.IsDribbling));
+        Assert.Equal((0, false), (match.User.PressureLevel, match.User.IsDribbling));
     }
 }

@@ -1,10 +1,10 @@
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Tests.Match;
 
-[Collection("Game")]
 public sealed class KickoffTests
 {
     [Fact]
@@ -19,8 +19,8 @@ public sealed class KickoffTests
         Assert.All(stage.match.HomeTeamPlayers, p => Assert.True(p.HomePlayer));
         Assert.All(stage.match.AwayTeamPlayers, p => Assert.False(p.HomePlayer));
         Assert.False(stage.scene.joysticks.Get("General").Enabled);
-        Assert.Same(GameController.instance, stage.match.gameController);
-        Assert.Same(GUIManager.instance, stage.match.guiManager);
+        Assert.Same(stage.game, stage.match.gameController);
+        Assert.Same(stage.gui, stage.match.guiManager);
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public sealed class KickoffTests
         var match = stage.match;
         match.IsHomeBall = !isHomeBall;
         var selected = stage["H6"];
-        match.SelectedPlayer = selected;
+        match.User.SelectedPlayer = selected;
         selected.SelectedPlayer = true;
         foreach (var player in stage.Everyone)
         {
@@ -71,7 +71,7 @@ public sealed class KickoffTests
 
         // Possession, control and the other flags wait for the kick-off touch.
         Assert.Equal(!isHomeBall, match.IsHomeBall);
-        Assert.Same(selected, match.SelectedPlayer);
+        Assert.Same(selected, match.User.SelectedPlayer);
         Assert.True(selected.SelectedPlayer);
         Assert.True(stage["H3"].PassOnFirstTouch);
         Assert.True(stage["A0"].IsGoalkeeperJumping);
@@ -82,19 +82,19 @@ public sealed class KickoffTests
     {
         var stage = MatchStage.Create();
         var match = stage.match;
-        match.IsPlayerHome = true;
+        match.User.Side = Side.Home;
         match.IsHomeBall = true;
         stage.Place("H0@2,-2.5 H4@10,0 H7@4,2").Ball(2f, 0f);
 
         match.RunMatch();
 
         Assert.True(match.PlayingMatch);
-        Assert.Equal("H7", stage.NameOf(match.SelectedPlayer));
+        Assert.Equal("H7", stage.NameOf(match.User.SelectedPlayer));
         Assert.Equal(["H7"], stage.Everyone.Where(p => p.SelectedPlayer).Select(stage.NameOf));
 
         match.StopMatch();
 
         Assert.False(match.PlayingMatch);
-        Assert.Equal("H7", stage.NameOf(match.SelectedPlayer));
+        Assert.Equal("H7", stage.NameOf(match.User.SelectedPlayer));
     }
 }

@@ -23,14 +23,16 @@ internal sealed class MatchStage
 
     public Scene scene { get; } = new(7);
     public MatchController match { get; }
+    public GameController game { get; }
+    public GUIManager gui { get; }
     public Rigidbody ball { get; }
     public Collider ballCollider { get; }
 
     MatchStage()
     {
         // The shell stays disabled: only its instance is needed, not its start-up of the menus.
-        var game = scene.CreateObject("Game").AddComponent(new GameController { enabled = false });
-        var gui = scene.CreateObject("Gui").AddComponent<GUIManager>();
+        game = scene.CreateObject("Game").AddComponent(new GameController { enabled = false });
+        gui = scene.CreateObject("Gui").AddComponent<GUIManager>();
         // Every ball contact rewrites the command captions and a kick plays its sound.
         gui.labelTexts = Enumerable.Range(0, Labels).Select(i => scene.CreateObject($"Label{i}").AddComponent<Label>()).ToList();
         game.AudioSources = Enumerable.Range(0, Sounds).Select(i => scene.CreateObject($"Sound{i}").AddComponent<AudioSource>()).ToArray();

@@ -9,7 +9,6 @@ using static ArcadeEleven.Tests.Match.PlayProps;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>The shoot-out's kicks, choices, goals and verdicts on a hand-built stage.</summary>
-[Collection("Game")]
 public sealed class PenaltyTests
 {
     static readonly Vector3 Spot = new(-44f, 0.5f, 0f);
@@ -23,21 +22,21 @@ public sealed class PenaltyTests
             spot.position = Spot;
             s.match.PenaltyShootTransform = spot;
         }).WithPlayProps();
-        var gui = GUIManager.instance;
+        var gui = stage.gui;
         gui.panelAnimators = Enumerable.Range(0, 29).Select(i => stage.scene.CreateObject($"Screen{i}").AddComponent<Animator>()).ToList();
         gui.images = Enumerable.Range(0, 29).Select(i => stage.scene.CreateObject($"Image{i}").AddComponent<Image>()).ToList();
         // The end of the shoot-out hands over to the shell, which has nothing to show here.
-        GameController.showAd = false;
+        stage.game.showAd = false;
         var match = stage.match;
-        var game = GameController.instance;
-        (match.IsPlayerHome, match.IsPenaltyShooting, match.PenaltyRound) = (playerHome, true, round);
+        var game = stage.game;
+        (match.User.Side, match.IsPenaltyShooting, match.PenaltyRound) = (Sides.Of(playerHome), true, round);
         (game.HomePenaltyScore, game.AwayPenaltyScore) = (home, away);
         match.PositionPenaltyObjects();
         match.PenaltyAuthorization = true;
         return stage;
     }
 
-    static Image Marker(int kick) => GUIManager.instance.images[MatchController.FirstKickMarker + kick];
+    static Image Marker(GUIManager gui, int kick) => gui.images[MatchController.FirstKickMarker + kick];
 
     public static readonly TheoryData<int, int, int, bool?, int, int, bool> Verdicts = new()
     {
@@ -58,9 +57,9 @@ public sealed class PenaltyTests
     {
         var stage = ShootoutStage(kick, home, away);
         var match = stage.match;
-        var game = GameController.instance;
-        var gui = GUIManager.instance;
-        gui.EnablePanel(MatchController.ShootoutDisplayPanel);
+        var game = stage.game;
+        var gui = stage.gui;
+        gui.EnablePanel(PanelIndex.ShootoutDisplay);
 
         match.ButtonPenaltyClick(1);
         stage.Run(2f);
@@ -82,8 +81,8 @@ public sealed class PenaltyTests
         // Only the first ten kicks have a marker.
         var expected = goal is null ? MatchController.MarkerMissed : MatchController.MarkerScored;
         for (int k = 0; k < MatchController.KickMarkers; k++)
-            Assert.Equal(k == kick ? expected : MatchController.MarkerWaiting, Marker(k).color);
-        Assert.Equal(!ends, gui.activePanels.Contains(MatchController.ShootoutDisplayPanel));
+            Assert.Equal(k == kick ? expected : MatchController.MarkerWaiting, Marker(stage.gui, k).color);
+        Assert.Equal(!ends, gui.activePanels.Contains(PanelIndex.ShootoutDisplay));
 
         // The ball may count a goal again two seconds after one.
         Assert.Equal(goal is not null, ball.JustCollide);
@@ -91,7 +90,7 @@ public sealed class PenaltyTests
         stage.Run(2.1f);
         Assert.False(ball.JustCollide);
         Assert.Equal(!ends, match.PenaltyAuthorization);
-        Assert.Equal(!ends, gui.activePanels.Contains(MatchController.ShootoutAimPanel));
+        Assert.Equal(!ends, gui.activePanels.Contains(PanelIndex.ShootoutAim));
     }
 
     [Theory]
@@ -202,14 +201,14 @@ public sealed class PenaltyTests
         {
             m.AdvanceUntil(() => m.Match.PenaltyAuthorization || m.IsShown(14), 12f);
             if (m.IsShown(14)) break;
-            Assert.True(m.IsShown(MatchController.ShootoutDisplayPanel));
+            Assert.True(m.IsShown(PanelIndex.ShootoutDisplay));
             m.ClickWhenShown(corners[kicks++ % corners.Length]);
             Assert.False(m.Match.PenaltyAuthorization);
         }
 
         var (home, away) = (m.Game.HomePenaltyScore, m.Game.AwayPenaltyScore);
         // Every kick taken is marked, green for each goal of the shoot-out.
-        var marked = Enumerable.Range(0, Math.Min(kicks, MatchController.KickMarkers)).Select(k => Marker(k).color).ToList();
+        var marked = Enumerable.Range(0, Math.Min(kicks, MatchController.KickMarkers)).Select(k => Marker(m.Gui, k).color).ToList();
         Assert.DoesNotContain(MatchController.MarkerWaiting, marked);
         Assert.Equal(home + away, marked.Count(c => c == MatchController.MarkerScored));
         Assert.Equal(kicks, m.Match.PenaltyRound);

@@ -17,14 +17,14 @@ internal static class PlayProps
     public static MatchStage WithPlayProps(this MatchStage stage)
     {
         var scene = stage.scene;
-        var game = GameController.instance;
+        var game = stage.game;
         // The shell stays disabled, so it never took the panel manager itself.
-        game.guiManager = GUIManager.instance;
+        game.guiManager = stage.gui;
         game.GoalParticles = scene.CreateObject("GoalParticles").AddComponent<ParticleEffect>();
         var camera = scene.CreateObject("Camera");
         camera.transform.position = new Vector3(0f, 20f, -70f);
         game.cameraSmoothFollow = camera.AddComponent(new SmoothFollow { objectToFollow = stage.match.BallTransform.gameObject });
-        GUIManager.instance.panelAnimators = Enumerable.Range(0, Panels).Select(i => scene.CreateObject($"Panel{i}").AddComponent<Animator>()).ToList();
+        stage.gui.panelAnimators = Enumerable.Range(0, Panels).Select(i => scene.CreateObject($"Panel{i}").AddComponent<Animator>()).ToList();
         stage.match.BallTransform.gameObject.AddComponent<BallObject>();
         // Restart spots: corners on the goal lines, goal-kick spots inside the goal areas, in table order.
         stage.match.CornerTransform = Spots(scene, "Corner", 54.4f, 40.4f);
@@ -50,5 +50,5 @@ internal static class PlayProps
     public static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 
-    public static int KickSounds => GameController.instance.AudioSources[4].PlayCount;
+    public static int KickSounds(this MatchStage stage) => stage.game.AudioSources[4].PlayCount;
 }

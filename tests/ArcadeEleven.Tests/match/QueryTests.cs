@@ -6,7 +6,6 @@ namespace ArcadeEleven.Tests.Match;
 /// Each row places a few footballers by hand (the rest stand parked far away), lets the updater refresh their
 /// distances, then asks one question. Goal point 0 is at (-55, 1, 0) for the home goal and (55, 1, 0) for the away one.
 /// </summary>
-[Collection("Game")]
 public sealed class QueryTests
 {
     static MatchStage Arrange(string placements, bool isHomeBall, string lastTouch)
@@ -43,6 +42,9 @@ public sealed class QueryTests
     [Theory]
     // In possession every outfield footballer counts: the second nearest.
     [InlineData("H0@0,2 H2@3,0 H6@-4,0 H8@9,0", 0f, 0f, 0f, true, true, "H10", "H6")]
+    // Equal distances keep roster order, whichever comes first in the roster.
+    [InlineData("H6@0,-5 H3@0,5", 0f, 0f, 0f, true, true, "H10", "H6")]
+    [InlineData("H3@0,-5 H8@0,9 H6@0,5", 0f, 0f, 0f, true, true, "H10", "H6")]
     // Distances are to where the ball will be: 10 units/s looks 10 ahead.
     [InlineData("H2@-3,0 H4@-6,0 H6@11,0 H7@14,0", 0f, 0f, 10f, true, true, "H10", "H7")]
     // Defending only those between the last toucher and their goal count; with fewer than two, place 3.
@@ -101,7 +103,7 @@ public sealed class QueryTests
     public void The_receiver_pointed_at(string placements, string expected)
     {
         var stage = MatchStage.Create().Place(placements);
-        stage.match.SelectedPlayer = stage["H4"];
+        stage.match.User.SelectedPlayer = stage["H4"];
         var result = stage.match.MinorAnglePlayer(true, Vector3.UnitX, stage["H4"].transform.position);
         Assert.Equal(expected, stage.NameOf(result));
     }

@@ -6,7 +6,6 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>Throw-ins, corners and goal kicks: who takes them, where everyone stands, and when play goes on.</summary>
-[Collection("Game")]
 public sealed class RestartTests
 {
     static MatchStage RestartStage(string lastTouch)
@@ -38,7 +37,7 @@ public sealed class RestartTests
 
         Assert.True(match.IsBallExit);
         Assert.Equal(homeThrows, match.IsHomeBall);
-        Assert.Equal(1, GameController.instance.AudioSources[2].PlayCount);
+        Assert.Equal(1, stage.game.AudioSources[2].PlayCount);
 
         stage.Run(1.05f);
         Assert.Equal(new Vector3(-20f, 0.5f, 41f * side), stage.ball.position);

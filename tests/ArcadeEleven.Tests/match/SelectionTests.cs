@@ -1,10 +1,10 @@
+using ArcadeEleven.Match;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>
 /// Who the user controls. The home side is the user's and defends the goal at x = -55; unplaced footballers are
 /// parked far from both goals, so they are never nearer their goal than any toucher on the pitch.
 /// </summary>
-[Collection("Game")]
 public sealed class SelectionTests
 {
     [Theory]
@@ -26,7 +26,7 @@ public sealed class SelectionTests
     {
         var stage = MatchStage.Create();
         var match = stage.match;
-        match.IsPlayerHome = true;
+        match.User.Side = Side.Home;
         stage.Place(team).Place(toucher).Ball(ballX, 0f).Settle();
         // After settling: a footballer standing at the ball has played it meanwhile.
         match.IsHomeBall = attacking;
@@ -35,7 +35,7 @@ public sealed class SelectionTests
 
         match.UpdateSelectedPlayer(changePlayer);
 
-        Assert.Equal(expected, stage.NameOf(match.SelectedPlayer));
+        Assert.Equal(expected, stage.NameOf(match.User.SelectedPlayer));
         Assert.Equal([expected], stage.Everyone.Where(p => p.SelectedPlayer).Select(stage.NameOf));
     }
 
@@ -44,14 +44,14 @@ public sealed class SelectionTests
     {
         var stage = MatchStage.Create();
         var match = stage.match;
-        match.IsPlayerHome = false;
+        match.User.Side = Side.Away;
         match.IsHomeBall = false;
         stage.Place("H5@0,0 A5@8,0 A6@3,0").Ball(0f, 0f).Settle();
         match.SelectPlayer(stage["H5"]);
 
         match.UpdateSelectedPlayer(false);
 
-        Assert.Equal("A6", stage.NameOf(match.SelectedPlayer));
+        Assert.Equal("A6", stage.NameOf(match.User.SelectedPlayer));
         Assert.False(stage["H5"].SelectedPlayer);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Pilots;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Tests.Shell;
@@ -6,7 +7,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.Pilots;
 
 /// <summary>The naive player's few decisions, each seen through the stick and the buttons he presses.</summary>
-[Collection("Game")]
 public sealed class RusherTests
 {
     sealed class Presses
@@ -33,11 +33,11 @@ public sealed class RusherTests
     /// <summary>The controlled footballer at (x, z) with the ball at his feet, just played by him.</summary>
     static void OnTheBall(QuickMatchDriver m, float x, float z)
     {
-        var selected = m.Match.SelectedPlayer!;
+        var selected = m.Match.User.SelectedPlayer!;
         selected.transform.position = new Vector3(x, 1f, z);
         m.PlaceBall(new Vector3(x + 1f, 0.45f, z));
         m.Match.LastPlayerTouch = selected;
-        m.Match.IsHomeBall = m.Match.IsPlayerHome;
+        m.Match.IsHomeBall = m.Match.User.Side.IsHome();
     }
 
     static Vector2 Stick(QuickMatchDriver m)
@@ -56,7 +56,7 @@ public sealed class RusherTests
 
         var toGoal = Vector2.Normalize(new Vector2(55f - 10f, -20f));
         Assert.True(Vector2.Distance(toGoal, Stick(m)) < 0.01f, $"{Stick(m)}");
-        Assert.True(m.Match.IsDribbling);
+        Assert.True(m.Match.User.IsDribbling);
         Assert.Equal((0, 0), (presses.Shoot, presses.Pass));
     }
 
@@ -78,7 +78,7 @@ public sealed class RusherTests
     {
         var (m, presses) = KickedOff();
         using var _ = m;
-        var selected = m.Match.SelectedPlayer!;
+        var selected = m.Match.User.SelectedPlayer!;
         var carrier = m.Match.AwayTeamPlayers[7];
         selected.transform.position = new Vector3(0f, 1f, 20f);
         carrier.transform.position = new Vector3(2.5f, 1f, 20f);
@@ -89,8 +89,8 @@ public sealed class RusherTests
         m.headless.Tick();
 
         Assert.Equal((1, 1), (presses.Shoot, presses.Run));
-        Assert.True(m.Match.JustTackle);
-        Assert.Equal(2, m.Match.PressureLevel);
+        Assert.True(m.Match.User.JustTackle);
+        Assert.Equal(2, m.Match.User.PressureLevel);
     }
 
     [Fact]

@@ -53,4 +53,73 @@ public sealed class TransformTests
 
     [Fact]
     public void Angle_is_zero_for_a_zero_vector() => Assert.Equal(0f, MathEx.Angle(Vector3.Zero, Vector3.UnitX));
+
+    /// <summary>Changes anywhere in a chain of root, middle and leaf, with a second root to move under.</summary>
+    static readonly Action<Transform[]>[] changes =
+    [
+        t => t[0].position = new Vector3(3, 1, -2),
+        t => t[1].localRotation = MathEx.Euler(10, 35, 0),
+        t => t[2].localPosition = new Vector3(0.5f, 1, 2),
+        t => t[0].localScale = new Vector3(1.2f, 0.8f, 1.1f),
+        t => t[0].rotation = MathEx.Euler(0, -70, 5),
+        t => t[1].SetParent(t[3]),
+        t => t[3].position = new Vector3(-4, 0, 9),
+        t => t[2].rotation = MathEx.Euler(0, 20, 0),
+        t => t[1].SetParent(t[0], worldPositionStays: false),
+        t => t[2].position = new Vector3(1, 1, 1),
+        t => t[1].localScale = new Vector3(2f),
+    ];
+
+    [Fact]
+    public void A_world_pose_read_after_every_change_is_to_the_bit_the_one_worked_out_afresh()
+    {
+        var chain = Chain();
+        foreach (var change in changes)
+        {
+            change(chain);
+            foreach (var node in chain)
+            {
+                Assert.Equal(Position(node), node.position);
+                Assert.Equal(Rotation(node), node.rotation);
+                Assert.Equal(Scale(node), node.lossyScale);
+            }
+        }
+    }
+
+    // The world pose from the local values up the chain, by the sums the transform uses.
+    static Vector3 Scale(Transform t) => t.parent is null ? t.localScale : Scale(t.parent) * t.localScale;
+
+    static Quaternion Rotation(Transform t) =>
+        t.parent is null ? t.localRotation : Quaternion.Normalize(Rotation(t.parent) * t.localRotation);
+
+    static Vector3 Position(Transform t) => t.parent is null ? t.localPosition
+        : Position(t.parent) + Vector3.Transform(t.localPosition * Scale(t.parent), Rotation(t.parent));
+
+    static Transform[] Chain()
+    {
+        var scene = new Scene();
+        var root = scene.CreateObject("root");
+        var middle = scene.CreateObject("middle", root.transform);
+        var leaf = scene.CreateObject("leaf", middle.transform);
+        var other = scene.CreateObject("other");
+        middle.transform.localPosition = new Vector3(0, 2, 1);
+        return [root.transform, middle.transform, leaf.transform, other.transform];
+    }
+
+    [Fact]
+    public void A_collider_moves_with_the_body_it_is_under_now()
+    {
+        var scene = new Scene();
+        var holder = scene.CreateObject("holder");
+        var shape = scene.CreateObject("shape", holder.transform).AddComponent(new SphereCollider());
+        Assert.Null(shape.attachedRigidbody);
+        var body = holder.AddComponent(new Rigidbody());
+        Assert.Same(body, shape.attachedRigidbody);
+        var other = scene.CreateObject("other");
+        var otherBody = other.AddComponent(new Rigidbody());
+        shape.transform.SetParent(other.transform);
+        Assert.Same(otherBody, shape.attachedRigidbody);
+        shape.transform.SetParent(null);
+        Assert.Null(shape.attachedRigidbody);
+    }
 }

@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Match;
 
 namespace ArcadeEleven.Tests.Players;
 
-[Collection("Game")]
 public sealed class BallAndFrameTests
 {
     const int FrameSound = 6;
@@ -111,7 +110,7 @@ public sealed class BallAndFrameTests
             bar.AddComponent<TraveObject>();
         });
         var sound = stage.scene.CreateObject("Frame sound").AddComponent<AudioSource>();
-        GameController.instance.AudioSources = [.. Enumerable.Repeat(sound, FrameSound), sound];
+        stage.game.AudioSources = [.. Enumerable.Repeat(sound, FrameSound), sound];
 
         stage.Ball(5f, -30f, vx: 20f);
         stage.Run(1f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell;
@@ -7,7 +8,6 @@ using ArcadeEleven.Tests.Match;
 namespace ArcadeEleven.Tests.Players;
 
 /// <summary>The computer's touch: the decision rows, the kick strength of a leading side and the dribble bends.</summary>
-[Collection("Game")]
 public sealed class ComputerTouchTests
 {
     /// <summary>
@@ -17,7 +17,7 @@ public sealed class ComputerTouchTests
     static MatchStage ComputerStage(string at = "A5@-20,0")
     {
         var stage = MatchStage.Create().WithPlayProps().Place(at);
-        stage.match.IsPlayerHome = true;
+        stage.match.User.Side = Side.Home;
         stage.match.SelectPlayer(5);
         var goal = stage.match.HomeGoalTransform;
         float[] across = [0f, -5f, 5f, -2.5f, 2.5f, -4f, 4f];
@@ -59,7 +59,7 @@ public sealed class ComputerTouchTests
         player.ClosestOpponent = nearest;
         player.PassOnFirstTouch = firstTouch;
         player.playerAnimator!.SetTrigger("idle");
-        stage.match.PressureLevel = pressing;
+        stage.match.User.PressureLevel = pressing;
         // The user's controlled footballer presses from right beside him.
         stage["H5"].transform.position = player.transform.position + new Vector3(2f, 0f, 0f);
         stage.match.IsHomeBall = homeBall;
@@ -89,7 +89,7 @@ public sealed class ComputerTouchTests
         var player = stage["A5"];
         (player.BallTouches, player.DistanceFromGoal, player.ClosestOpponent) = (1, 20f, 10f);
         player.playerAnimator!.SetTrigger("idle");
-        stage.match.PressureLevel = 2;
+        stage.match.User.PressureLevel = 2;
         stage["H5"].transform.position = player.transform.position + new Vector3(0f, 0f, presserDistance);
 
         Touch(stage, player);
@@ -124,8 +124,8 @@ public sealed class ComputerTouchTests
     public void A_leading_side_shoots_at_40_with_a_lift_of_015_to_02(int homeScore, int awayScore, bool leads)
     {
         var stage = ComputerStage();
-        GameController.instance.HomeScore = homeScore;
-        GameController.instance.AwayScore = awayScore;
+        stage.game.HomeScore = homeScore;
+        stage.game.AwayScore = awayScore;
         var player = stage["A5"];
         var powers = new List<float>();
         for (int shot = 0; shot < 20; shot++)

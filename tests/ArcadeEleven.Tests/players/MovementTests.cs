@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Tests.Match;
@@ -9,7 +10,6 @@ namespace ArcadeEleven.Tests.Players;
 /// One footballer of the stage (home place 5) given a running speed; everyone else stands. Each case sets his picture
 /// of the ball by hand and plays frames shorter than the 0.1 s refresh, so nothing overwrites it.
 /// </summary>
-[Collection("Game")]
 public sealed class MovementTests
 {
     const float Speed = 10f;
@@ -178,7 +178,7 @@ public sealed class MovementTests
         var (stage, player) = Runner();
         var match = stage.match;
         stage.scene.joysticks.Get("General").Enable();
-        match.IsPlayerHome = true;
+        match.User.Side = Side.Home;
         match.IsHomeBall = false;
         player.ballDistance = new Vector3(0f, -0.55f, 20f);
         player.ballDistanceLag = new Vector3(30f, 0f, 0f);
@@ -189,7 +189,7 @@ public sealed class MovementTests
             case "keeps the ball":
                 player.ballDistance = new Vector3(0f, 0f, 2f);
                 match.LastPlayerTouch = player;
-                match.IsDribbling = true;
+                match.User.IsDribbling = true;
                 player.closestPlayerFromBallTeam = player;
                 break;
             case "chases":
@@ -199,7 +199,7 @@ public sealed class MovementTests
             case "chases pressing":
                 player.closestPlayerFromBallTeam = player;
                 player.SelectedPlayer = true;
-                match.PressureLevel = 1;
+                match.User.PressureLevel = 1;
                 break;
             case "steered":
                 player.SelectedPlayer = true;
@@ -281,10 +281,10 @@ public sealed class MovementTests
         player.ParticleHighlightObjects = rings;
         player.SelectedPlayer = selected;
         var match = stage.match;
-        match.IsShootPending = shot;
-        match.IsPassPending = pass;
-        match.IsDribbling = dribbling;
-        match.PressureLevel = pressure;
+        match.User.IsShootPending = shot;
+        match.User.IsPassPending = pass;
+        match.User.IsDribbling = dribbling;
+        match.User.PressureLevel = pressure;
 
         stage.scene.Tick(MatchStage.Frame);
 

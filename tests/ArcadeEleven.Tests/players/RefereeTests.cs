@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Match;
 
 namespace ArcadeEleven.Tests.Players;
 
-[Collection("Game")]
 public sealed class RefereeTests
 {
     const float RunSpeed = 8f;
@@ -93,8 +92,8 @@ public sealed class RefereeTests
         var (stage, referee) = Stage(new Vector3(-6f, 1f, -12f));
         var body = referee.GetComponentsInChildren<MeshRenderer>().Single();
         var look = body.materials.ToArray();
-        Assert.Contains(look[0], GameController.instance.PlayerBodyType0Materials);
-        Assert.Contains(look[1], GameController.instance.PlayerEyesMaterials);
+        Assert.Contains(look[0], stage.game.PlayerBodyType0Materials);
+        Assert.Contains(look[1], stage.game.PlayerEyesMaterials);
         var model = referee.refereeAnimator!.transform;
         Assert.Equal(new Vector3(-6f, 0f, -12f), model.position);
         Assert.Equal(new Vector3(1.5f), model.localScale);

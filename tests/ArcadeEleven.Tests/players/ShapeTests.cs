@@ -10,7 +10,6 @@ namespace ArcadeEleven.Tests.Players;
 /// the pitch at a running pace and then left lying: the shape has to hold, each side's nearest man has to get to
 /// the ball, and nobody may leave the pitch.
 /// </summary>
-[Collection("Game")]
 public sealed class ShapeTests
 {
     const float CarrySpeed = 16f;
@@ -34,7 +33,7 @@ public sealed class ShapeTests
         foreach (var player in everyone) player.gameObject.SetActive(true);
         // Nobody plays the ball: it goes only where the test carries it.
         foreach (var player in everyone) player.ballCollider = null;
-        match.IsPlayerHome = true;
+        match.User.Side = Side.Home;
         match.ResetPlayers(true);
         match.PlayingMatch = true;
         var ball = match.BallTransform.gameObject.GetComponent<Rigidbody>()!;

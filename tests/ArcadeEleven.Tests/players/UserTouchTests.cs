@@ -1,18 +1,18 @@
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Tests.Match;
 
 namespace ArcadeEleven.Tests.Players;
 
 /// <summary>Whether a footballer takes the ball, and what the user's footballer does with it.</summary>
-[Collection("Game")]
 public sealed class UserTouchTests
 {
     /// <summary>The user plays the home side and steers H5, who stands on the centre spot.</summary>
     static MatchStage UserStage(string others = "")
     {
         var stage = MatchStage.Create().WithPlayProps().Place("H5@0,0 " + others);
-        stage.match.IsPlayerHome = true;
+        stage.match.User.Side = Side.Home;
         stage.match.SelectPlayer(5);
         return stage;
     }
@@ -88,16 +88,16 @@ public sealed class UserTouchTests
         var player = stage[taker];
         stage.match.SelectPlayer(player);
         player.PassOnFirstTouch = true;
-        stage.match.IsShootPending = true;
+        stage.match.User.IsShootPending = true;
 
         Touch(stage, taker);
 
         PlayProps.Near(PassOf(new Vector3(x, 0f, z)), stage.ball.velocity);
         Assert.False(player.PassOnFirstTouch);
         // The armed shot waits for the next touch.
-        Assert.True(stage.match.IsShootPending);
+        Assert.True(stage.match.User.IsShootPending);
         Assert.Null(stage.match.LastPlayerPosse);
-        Assert.Equal(1, PlayProps.KickSounds);
+        Assert.Equal(1, stage.KickSounds());
         Assert.True(stage.match.IsHomeBall);
     }
 
@@ -112,8 +112,8 @@ public sealed class UserTouchTests
     {
         var stage = UserStage();
         stage.Place("H5@30,0");
-        stage.match.IsShootPending = true;
-        stage.match.shootCount = drags;
+        stage.match.User.IsShootPending = true;
+        stage.match.User.shootCount = drags;
         stage.Stick(1f, 0f);
 
         Touch(stage, "H5");
@@ -123,7 +123,7 @@ public sealed class UserTouchTests
         Assert.Equal(power, MathEx.Flat(v).Length(), 3);
         // At the middle of the goal, bent by at most 8 degrees.
         Assert.True(MathEx.Angle(Vector3.UnitX, MathEx.Flat(v)) <= 8.01f);
-        Assert.False(stage.match.IsShootPending);
+        Assert.False(stage.match.User.IsShootPending);
     }
 
     public static TheoryData<string, float, float, Vector3> ArmedPasses => new()
@@ -144,13 +144,13 @@ public sealed class UserTouchTests
         var stage = UserStage(others);
         stage["H5"].playerAnimator!.transform.rotation = MathEx.LookRotation(-Vector3.UnitZ);
         stage["H5"].BallTouches = 3;
-        stage.match.IsPassPending = true;
+        stage.match.User.IsPassPending = true;
         stage.Stick(h, v);
 
         Touch(stage, "H5");
 
         PlayProps.Near(PassOf(aim), stage.ball.velocity);
-        Assert.False(stage.match.IsPassPending);
+        Assert.False(stage.match.User.IsPassPending);
         Assert.Equal("H5", stage.NameOf(stage.match.LastPlayerPosse));
         Assert.Equal(0, stage["H5"].BallTouches);
     }
@@ -164,14 +164,14 @@ public sealed class UserTouchTests
         float h, float v, bool speedDribble, float vx, float vz)
     {
         var stage = UserStage();
-        stage.match.IsDribbling = speedDribble;
+        stage.match.User.IsDribbling = speedDribble;
         stage.Stick(h, v);
         stage.Ball(0.5f, 0f, 5f, 5f);
 
         Touch(stage, "H5");
 
         PlayProps.Near(new Vector3(vx, 0f, vz), stage.ball.velocity);
-        Assert.Equal(0, PlayProps.KickSounds);
+        Assert.Equal(0, stage.KickSounds());
     }
 
     [Theory]
@@ -182,7 +182,7 @@ public sealed class UserTouchTests
     public void A_penalty_goes_at_the_home_goal_point_chosen_for_the_takers_side(string taker, bool userHome, int expected)
     {
         var stage = MatchStage.Create().WithPlayProps().Place(taker + "@-44,0");
-        stage.match.IsPlayerHome = userHome;
+        stage.match.User.Side = Sides.Of(userHome);
         stage.match.PenaltyPlayerTargetID = 2;
         stage.match.PenaltyCPUTargetID = 6;
         stage.match.LastPlayerTouch = stage["H10"];

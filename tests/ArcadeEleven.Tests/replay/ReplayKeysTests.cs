@@ -4,7 +4,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Replay;
 
 /// <summary>Any key or button goes on to the next goal; the way back leaves; the press that started the replay skips nothing.</summary>
-[Collection("Game")]
 public sealed class ReplayKeysTests
 {
     [Theory]

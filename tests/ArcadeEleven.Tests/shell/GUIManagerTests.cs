@@ -3,7 +3,6 @@ using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class GUIManagerTests
 {
     /// <summary>
@@ -47,11 +46,11 @@ public sealed class GUIManagerTests
         }
 
         public void Click(bool disableAll, int[] disable, int[] enable) =>
-            new ButtonPanelController { DisabelAllPanels = disableAll, DisablePanels = [.. disable], EnablePanels = [.. enable] }
+            new ButtonPanelController { gui = gui, DisabelAllPanels = disableAll, DisablePanels = [.. disable], EnablePanels = [.. enable] }
                 .ButtonClick();
 
         public void ClickIf(int condition, int[] disable) =>
-            new ButtonPanelDisableCondition { ActivePanelCondition = condition, DisablePanels = [.. disable] }.ButtonClick();
+            new ButtonPanelDisableCondition { gui = gui, ActivePanelCondition = condition, DisablePanels = [.. disable] }.ButtonClick();
     }
 
     public sealed record Case(string Name, Action<Panels>[] Steps, string Fired, int[] Shown, int[] ActiveObjects)

@@ -1,9 +1,9 @@
+using ArcadeEleven.Match;
 using ArcadeEleven.Shell;
 using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class HalvesTests
 {
     [Fact]
@@ -52,7 +52,7 @@ public sealed class HalvesTests
     public void Leaving_a_match_loses_it_0_3_and_the_clock_running_out_afterwards_changes_nothing(bool playerHome, string score)
     {
         using var m = new QuickMatchDriver().KickOff();
-        m.Match.IsPlayerHome = playerHome;
+        m.Match.User.Side = Sides.Of(playerHome);
         m.RunClockTicks(30);
 
         m.LeaveMatch();
@@ -100,7 +100,7 @@ public sealed class HalvesTests
         var game = m.Game;
         (game.CurrentMatchType, game.TournamentMatchID) = (1, matchID);
         (game.CurrentHomeTeamID, game.CurrentAwayTeamID, game.TournamentTeamID) = (3, 8, 3);
-        m.Match.IsPlayerHome = true;
+        m.Match.User.Side = Side.Home;
         game.PreMatch();
         var (home, away) = (game.TeamDataObjects[3], game.TeamDataObjects[8]);
         Assert.Equal((home.TeamName, away.TeamName), (m.Label(22), m.Label(24)));
@@ -111,7 +111,7 @@ public sealed class HalvesTests
 
         m.KickOff("Kick Off");
         Assert.Equal("トーナメントゲーム", m.Label(6));
-        Assert.True(GameController.isTour);
+        Assert.True(game.isTour);
 
         m.LeaveMatch();
         m.AdvanceUntil(() => m.IsShown(24), 10f);

@@ -3,7 +3,6 @@ using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class MatchClockTests
 {
     [Fact]
@@ -102,7 +101,7 @@ public sealed class MatchClockTests
         m.Advance(1f);
 
         Assert.Equal(!shootOut, m.IsShown(14));
-        Assert.Equal(shootOut, GameController.showAd);
+        Assert.Equal(shootOut, game.showAd);
         // Either way the clock has stopped.
         Assert.Equal(timer, game.MatchTimer);
         if (!shootOut) Assert.Equal(half == 1 ? "ハーフエンド" : "ゲームの終わり", m.Label(15));

@@ -1,8 +1,8 @@
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class MatchIntroTests
 {
     /// <summary>Game seconds after play, and what the screen shows then.</summary>
@@ -53,7 +53,7 @@ public sealed class MatchIntroTests
         Assert.False(m.Game.matchInit);
         Assert.True(m.headless.Scene.joysticks.Get("General").Enabled);
         Assert.Equal((0, 1), (m.Game.CurrentMatchType, m.Game.MatchHalf));
-        Assert.True(m.Match.IsPlayerHome);
+        Assert.True(m.Match.User.Side.IsHome());
         Assert.Equal("フレンドリーゲーム", m.Label(6));
         Assert.Equal("0-0", m.Score);
     }

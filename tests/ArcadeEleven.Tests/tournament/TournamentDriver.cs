@@ -64,13 +64,13 @@ sealed class TournamentDriver : IDisposable
     public float Finish(int user, int opponent, (int user, int opponent)? shootOut = null, Action? everyFrame = null)
     {
         Assert.True(IsShown(26), "the pre-match sheet is up");
-        bool home = Match.IsPlayerHome;
+        bool home = Match.User.Side.IsHome();
         (Game.HomeScore, Game.AwayScore) = home ? (user, opponent) : (opponent, user);
         Match.IsPenaltyShooting = shootOut is not null;
         if (shootOut is var (u, o)) (Game.HomePenaltyScore, Game.AwayPenaltyScore) = home ? (u, o) : (o, u);
         Gui.DisablePanel(26);
         Game.MatchHalf = 2;
-        GameController.showAd = true;
+        Game.showAd = true;
         Game.StartSequence(nameof(Game.EndHalf), Game.EndHalf());
         return Until(() =>
         {

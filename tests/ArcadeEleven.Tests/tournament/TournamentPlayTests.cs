@@ -1,10 +1,10 @@
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Tests.Tournament;
 
 /// <summary>Whole tournaments through the menus, the board and full time, one fixture of the user's a round.</summary>
-[Collection("Game")]
 public sealed class TournamentPlayTests
 {
     const int User = 7;
@@ -40,7 +40,7 @@ public sealed class TournamentPlayTests
             played.Add(id);
             captions.Add(game.FixtureCaption!.text);
             Assert.Contains(User, new[] { game.CurrentHomeTeamID, game.CurrentAwayTeamID });
-            Assert.Equal(game.CurrentHomeTeamID == User, driver.Match.IsPlayerHome);
+            Assert.Equal(game.CurrentHomeTeamID == User, driver.Match.User.Side.IsHome());
             var teams = game.TeamDataObjects;
             Assert.Equal((teams[game.CurrentHomeTeamID].TeamName, teams[game.CurrentAwayTeamID].TeamName), driver.Fixture);
 
@@ -54,9 +54,9 @@ public sealed class TournamentPlayTests
             Assert.Equal(round + 1, game.GetCurrentRound());
             Assert.Equal(PlayedBefore[round + 1], PlayedMatches(store));
             var stored = (store.GetInt(TournamentKeys.Home(id)), store.GetInt(TournamentKeys.Away(id)));
-            Assert.Equal(driver.Match.IsPlayerHome ? (user, opponent) : (opponent, user), stored);
+            Assert.Equal(driver.Match.User.Side.IsHome() ? (user, opponent) : (opponent, user), stored);
             var penalties = (store.GetInt(TournamentKeys.PenaltyHome(id)), store.GetInt(TournamentKeys.PenaltyAway(id)));
-            Assert.Equal(!shootOut ? (0, 0) : driver.Match.IsPlayerHome ? (5, 4) : (4, 5), penalties);
+            Assert.Equal(!shootOut ? (0, 0) : driver.Match.User.Side.IsHome() ? (5, 4) : (4, 5), penalties);
         }
 
         Assert.Equal(matches, played.Count);
@@ -98,7 +98,6 @@ public sealed class TournamentPlayTests
 }
 
 /// <summary>A league through the menus and full time, and tournaments continued after the game is started again.</summary>
-[Collection("Game")]
 public sealed class TournamentProgressTests
 {
     [Theory]
@@ -115,13 +114,13 @@ public sealed class TournamentProgressTests
             int m = game.TournamentMatchID;
             var fixture = game.Matches()[10 * round + m];
             Assert.Equal((fixture.HomeTeamID, fixture.AwayTeamID), (game.CurrentHomeTeamID, game.CurrentAwayTeamID));
-            Assert.Equal(fixture.HomeTeamID == user, driver.Match.IsPlayerHome);
+            Assert.Equal(fixture.HomeTeamID == user, driver.Match.User.Side.IsHome());
             Assert.Equal($"Round {round + 1} of 19", game.FixtureCaption!.text);
             var (mine, theirs) = userWinsEverything ? (2, 0) : (0, 1);
             driver.Finish(mine, theirs);
 
             var stored = (game.store.GetInt($"home-{round}-{m}"), game.store.GetInt($"away-{round}-{m}"), game.store.GetInt($"played-{round}-{m}"));
-            Assert.Equal(driver.Match.IsPlayerHome ? (mine, theirs, 1) : (theirs, mine, 1), stored);
+            Assert.Equal(driver.Match.User.Side.IsHome() ? (mine, theirs, 1) : (theirs, mine, 1), stored);
             Assert.All(Enumerable.Range(0, 10), k => Assert.Equal(1, game.store.GetInt(TournamentKeys.Played(round, k))));
             Assert.Equal(round + 1, game.GetCurrentRound());
         }

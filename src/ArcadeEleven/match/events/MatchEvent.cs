@@ -8,11 +8,12 @@ namespace ArcadeEleven.Match.Events;
 /// kind needs: the footballer, a shot's speed and outcome, a pass's starting spot, a goal's own-goal mark, a
 /// forfeit's awarded score.
 /// </summary>
-public sealed class MatchEvent(MatchEventKind kind, bool home, int clock, int minute, Vector2 spot)
+public sealed class MatchEvent(MatchEventKind kind, Side side, int clock, int minute, Vector2 spot)
 {
     public MatchEventKind Kind => kind;
     /// <summary>The side it counts for: the scorer's, the kicker's, the keeper's, the side taking a restart.</summary>
-    public bool Home => home;
+    public Side Side => side;
+    public bool Home => side == Side.Home;
     public int Clock => clock;
     public int Minute => minute;
     /// <summary>Pitch x and z.</summary>
@@ -21,6 +22,8 @@ public sealed class MatchEvent(MatchEventKind kind, bool home, int clock, int mi
     public string? Player { get; init; }
     /// <summary>A shot's or kick's speed as struck.</summary>
     public float Power { get; init; }
+    /// <summary>How far from the goal it attacked a shot was struck.</summary>
+    public float Distance { get; init; }
     /// <summary>Where a pass was struck.</summary>
     public Vector2? From { get; init; }
     public bool OwnGoal { get; init; }

@@ -42,7 +42,7 @@ public sealed class MatchEventLog(MatchController match)
         kick = shot = null;
     }
 
-    public void KickOff(bool home) => Add(MatchEventKind.KickOff, home, Vector2.Zero);
+    public void KickOff(Side side) => Add(MatchEventKind.KickOff, side, Vector2.Zero);
 
     /// <summary>The match named a new last player of the ball.</summary>
     public void Touched(PlayerController? now)
@@ -51,16 +51,16 @@ public sealed class MatchEventLog(MatchController match)
         if (kick is not null && kickFrame == Frame)
         {
             // Touched in the very step it was struck the ball never left: the kick is the new man's.
-            if (now is not null && (owner is null || owner.HomePlayer != now.HomePlayer))
-                Add(MatchEventKind.Possession, now.HomePlayer, BallSpot, now);
+            if (now is not null && (owner is null || owner.Side != now.Side))
+                Add(MatchEventKind.Possession, now.Side, BallSpot, now);
             owner = now;
             return;
         }
-        if (kick is not null && owner is not null && now is not null && now.HomePlayer == owner.HomePlayer)
-            Add(new MatchEvent(MatchEventKind.Pass, now.HomePlayer, Clock, Minute, BallSpot) { Player = Record(now), From = kick.Spot });
+        if (kick is not null && owner is not null && now is not null && now.Side == owner.Side)
+            Add(new MatchEvent(MatchEventKind.Pass, now.Side, Clock, Minute, BallSpot) { Player = Record(now), From = kick.Spot });
         EndShot(ShotOutcome.Blocked);
-        if (now is not null && (owner is null || owner.HomePlayer != now.HomePlayer))
-            Add(MatchEventKind.Possession, now.HomePlayer, BallSpot, now);
+        if (now is not null && (owner is null || owner.Side != now.Side))
+            Add(MatchEventKind.Possession, now.Side, BallSpot, now);
         kick = null;
         owner = now;
     }
@@ -74,9 +74,10 @@ public sealed class MatchEventLog(MatchController match)
         if (!match.PlayingMatch) return;
         Touched(named);
         var velocity = BallVelocity;
-        var kind = IsShot(named.HomePlayer, velocity) ? MatchEventKind.Shot : MatchEventKind.Kick;
+        var distance = ShotDistance(named.Side, velocity);
+        var kind = distance is null ? MatchEventKind.Kick : MatchEventKind.Shot;
         EndShot(ShotOutcome.Blocked);
-        kick = Add(kind, named.HomePlayer, BallSpot, kicker, velocity.Length());
+        kick = Add(kind, named.Side, BallSpot, kicker, velocity.Length(), distance ?? 0f);
         kickFrame = Frame;
         if (kind == MatchEventKind.Shot) shot = kick;
     }
@@ -85,48 +86,48 @@ public sealed class MatchEventLog(MatchController match)
     public void KeeperStopped(PlayerController keeper)
     {
         if (!match.PlayingMatch || match.IsBallExit || match.IsGoalScored) return;
-        if (shot is null || shot.Home == keeper.HomePlayer) return;
+        if (shot is null || shot.Side == keeper.Side) return;
         EndShot(ShotOutcome.Saved);
-        Add(MatchEventKind.Save, keeper.HomePlayer, Flat(keeper.transform.position), keeper);
+        Add(MatchEventKind.Save, keeper.Side, Flat(keeper.transform.position), keeper);
     }
 
     /// <summary>A goal on the pitch for the side <paramref name="home"/> names; the last to touch the ball scored it.</summary>
-    public void GoalScored(bool home)
+    public void GoalScored(Side side)
     {
         EndShot(ShotOutcome.Goal);
         var scorer = match.LastPlayerTouch;
-        Add(new MatchEvent(MatchEventKind.Goal, home, Clock, Minute, BallSpot)
+        Add(new MatchEvent(MatchEventKind.Goal, side, Clock, Minute, BallSpot)
         {
             Player = scorer is null ? null : Record(scorer),
-            OwnGoal = scorer is not null && scorer.HomePlayer != home,
+            OwnGoal = scorer is not null && scorer.Side != side,
         });
     }
 
-    public void ThrowIn(bool home, Vector3 exit) => Restart(MatchEventKind.ThrowIn, home, exit);
+    public void ThrowIn(Side side, Vector3 exit) => Restart(MatchEventKind.ThrowIn, side, exit);
 
     /// <summary>Over a goal line: a corner for the side attacking it, or a goal kick for the side defending it.</summary>
-    public void OverGoalLine(bool corner, bool takingHome, Vector3 exit) =>
-        Restart(corner ? MatchEventKind.Corner : MatchEventKind.GoalKick, takingHome, exit);
+    public void OverGoalLine(bool corner, Side taking, Vector3 exit) =>
+        Restart(corner ? MatchEventKind.Corner : MatchEventKind.GoalKick, taking, exit);
 
     /// <summary>The whistle for the end of a half; a shot still on its way when it blows missed.</summary>
     public void HalfOver(bool firstHalf)
     {
         EndShot(ShotOutcome.Wide);
-        Add(firstHalf ? MatchEventKind.HalfTime : MatchEventKind.FullTime, match.IsHomeBall, Vector2.Zero);
+        Add(firstHalf ? MatchEventKind.HalfTime : MatchEventKind.FullTime, match.BallSide, Vector2.Zero);
     }
 
     /// <summary>The user left; the score given is the other side's win.</summary>
-    public void Forfeit(bool userHome, int home, int away)
+    public void Forfeit(Side user, int home, int away)
     {
         EndShot(ShotOutcome.Wide);
-        Add(new MatchEvent(MatchEventKind.Forfeit, !userHome, Clock, Minute, Vector2.Zero) { Awarded = (home, away) });
+        Add(new MatchEvent(MatchEventKind.Forfeit, user.Other(), Clock, Minute, Vector2.Zero) { Awarded = (home, away) });
     }
 
-    void Restart(MatchEventKind kind, bool home, Vector3 exit)
+    void Restart(MatchEventKind kind, Side side, Vector3 exit)
     {
         if (!match.PlayingMatch) return;
         EndShot(ShotOutcome.Wide);
-        Add(kind, home, Flat(exit));
+        Add(kind, side, Flat(exit));
     }
 
     void EndShot(ShotOutcome outcome)
@@ -136,8 +137,8 @@ public sealed class MatchEventLog(MatchController match)
         shot = null;
     }
 
-    MatchEvent Add(MatchEventKind kind, bool home, Vector2 spot, PlayerController? player = null, float power = 0f) =>
-        Add(new MatchEvent(kind, home, Clock, Minute, spot) { Player = player is null ? null : Record(player), Power = power });
+    MatchEvent Add(MatchEventKind kind, Side side, Vector2 spot, PlayerController? player = null, float power = 0f, float distance = 0f) =>
+        Add(new MatchEvent(kind, side, Clock, Minute, spot) { Player = player is null ? null : Record(player), Power = power, Distance = distance });
 
     MatchEvent Add(MatchEvent e)
     {
@@ -150,16 +151,17 @@ public sealed class MatchEventLog(MatchController match)
     static string Record(PlayerController player) =>
         player.gameObject.GetComponentInChildren<TextLabel3D>(true)?.text ?? player.name;
 
-    bool IsShot(bool home, Vector3 velocity)
+    /// <summary>How far out a kick that is a shot was struck; null for any other kick.</summary>
+    float? ShotDistance(Side side, Vector3 velocity)
     {
-        var goal = (home ? match.AwayGoalTransform : match.HomeGoalTransform)[0].position;
+        var goal = side.Pick(match.AwayGoalTransform, match.HomeGoalTransform)[0].position;
         var ball = match.BallTransform.position;
         float ahead = goal.X - ball.X;
         float distance = MathEx.Flat(goal - ball).Length();
         bool inReach = distance <= ShotZone || distance <= LongShotZone && velocity.Length() > LongShotSpeed;
-        if (!inReach || velocity.X * ahead <= 0f) return false;
+        if (!inReach || velocity.X * ahead <= 0f) return null;
         float crossingZ = ball.Z + velocity.Z * ahead / velocity.X;
-        return MathF.Abs(crossingZ - goal.Z) < MouthReach;
+        return MathF.Abs(crossingZ - goal.Z) < MouthReach ? distance : null;
     }
 
     Vector3 BallVelocity => match.BallTransform.gameObject.GetComponent<Rigidbody>()?.velocity ?? Vector3.Zero;

@@ -9,6 +9,8 @@ public sealed class Animator : Behaviour
     readonly List<string> latched = new();
     AnimatorController? playing;
     AnimatorState? current;
+    /// <summary>The current state's links, kept with <see cref="current"/> so a frame needs no look-up by name.</summary>
+    StateLinks? currentLinks;
     AnimatorState? previous;
     float currentTime;
     float previousTime;
@@ -22,7 +24,7 @@ public sealed class Animator : Behaviour
         set
         {
             playing = value;
-            if (value is null) current = previous = null;
+            if (value is null) (current, currentLinks, previous) = (null, null, null);
             else Enter(value.Get(value.defaultState));
         }
     }
@@ -65,6 +67,7 @@ public sealed class Animator : Behaviour
     public void RestorePose(in AnimatorPose pose)
     {
         current = pose.Current;
+        currentLinks = current is null ? null : playing!.LinksOf(current);
         previous = pose.Previous;
         currentTime = pose.CurrentTime;
         previousTime = pose.PreviousTime;
@@ -83,7 +86,8 @@ public sealed class Animator : Behaviour
             blendElapsed += step;
             if (blendElapsed >= blendDuration) previous = null;
         }
-        if (playing!.AbsorbedIn(current.name) is { } absorbed)
+        var absorbed = currentLinks!.absorbed;
+        if (absorbed.Count > 0)
             for (int i = latched.Count - 1; i >= 0; i--)
                 if (absorbed.Contains(latched[i])) latched.RemoveAt(i);
         var next = NextTransition();
@@ -95,16 +99,18 @@ public sealed class Animator : Behaviour
         var ctrl = playing!;
         var state = current!;
         float played = currentTime / state.length;
-        var own = ctrl.TransitionsFrom(state.name);
-        foreach (var trigger in latched)
+        var own = currentLinks!.own;
+        var fromAny = ctrl.TransitionsFromAny;
+        for (int l = 0; l < latched.Count; l++)
         {
-            foreach (var t in ctrl.TransitionsFromAny)
-                if (t.trigger == trigger && (t.canReenter || t.to != state.name)) return t;
-            foreach (var t in own)
-                if (t.trigger == trigger && (t.exitTime is null || played >= t.exitTime)) return t;
+            var trigger = latched[l];
+            for (int i = 0; i < fromAny.Count; i++)
+                if (fromAny[i] is var t && t.trigger == trigger && (t.canReenter || t.to != state.name)) return t;
+            for (int i = 0; i < own.Count; i++)
+                if (own[i] is var t && t.trigger == trigger && (t.exitTime is null || played >= t.exitTime)) return t;
         }
-        foreach (var t in own)
-            if (t.trigger is null && played >= t.exitTime) return t;
+        for (int i = 0; i < own.Count; i++)
+            if (own[i] is var t && t.trigger is null && played >= t.exitTime) return t;
         return null;
     }
 
@@ -124,6 +130,7 @@ public sealed class Animator : Behaviour
     void Enter(AnimatorState state)
     {
         current = state;
+        currentLinks = playing!.LinksOf(state);
         currentTime = 0f;
         previous = null;
     }

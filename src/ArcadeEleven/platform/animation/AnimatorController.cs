@@ -7,9 +7,8 @@ namespace ArcadeEleven.Platform;
 public sealed class AnimatorController(string name)
 {
     readonly Dictionary<string, AnimatorState> states = new(StringComparer.Ordinal);
-    readonly Dictionary<string, List<AnimatorTransition>> fromState = new(StringComparer.Ordinal);
+    readonly Dictionary<string, StateLinks> links = new(StringComparer.Ordinal);
     readonly List<AnimatorTransition> fromAny = new();
-    readonly Dictionary<string, HashSet<string>> absorbed = new(StringComparer.Ordinal);
 
     public string name { get; } = name;
     public string defaultState { get; private set; } = "";
@@ -19,7 +18,7 @@ public sealed class AnimatorController(string name)
         if (length <= 0f) throw new ArgumentOutOfRangeException(nameof(length), $"{this.name}: state '{name}' needs a length above 0");
         if (!states.TryAdd(name, new AnimatorState(name, clip, length, loop, speed)))
             throw new InvalidOperationException($"{this.name}: state '{name}' is declared twice");
-        fromState[name] = new List<AnimatorTransition>();
+        links[name] = new StateLinks();
         if (defaultState.Length == 0) defaultState = name;
         return this;
     }
@@ -65,13 +64,7 @@ public sealed class AnimatorController(string name)
     /// </summary>
     public AnimatorController Absorb(string trigger, IEnumerable<string> states)
     {
-        foreach (var s in states)
-        {
-            var state = Get(s).name;
-            if (!absorbed.TryGetValue(state, out var triggers))
-                absorbed[state] = triggers = new HashSet<string>(StringComparer.Ordinal);
-            triggers.Add(trigger);
-        }
+        foreach (var s in states) links[Get(s).name].absorbed.Add(trigger);
         return this;
     }
 
@@ -79,9 +72,17 @@ public sealed class AnimatorController(string name)
         states.TryGetValue(state, out var s) ? s
             : throw new InvalidOperationException($"{name} has no state '{state}'");
 
-    internal IReadOnlyList<AnimatorTransition> TransitionsFrom(string state) => fromState[state];
-    internal IReadOnlyList<AnimatorTransition> TransitionsFromAny => fromAny;
-    internal HashSet<string>? AbsorbedIn(string state) => absorbed.GetValueOrDefault(state);
+    /// <summary>What leaves a state and what it absorbs, looked up once when an animator enters the state.</summary>
+    internal StateLinks LinksOf(AnimatorState state) => links[state.name];
 
-    void Add(AnimatorTransition t) => fromState[t.from!].Add(t);
+    internal List<AnimatorTransition> TransitionsFromAny => fromAny;
+
+    void Add(AnimatorTransition t) => links[t.from!].own.Add(t);
+}
+
+/// <summary>A state's own transitions and the triggers it absorbs; later additions to the controller show here too.</summary>
+internal sealed class StateLinks
+{
+    public readonly List<AnimatorTransition> own = new();
+    public readonly HashSet<string> absorbed = new(StringComparer.Ordinal);
 }

@@ -36,7 +36,7 @@ public static class InputFile
         for (int at = 0; ;)
         {
             if (Rune.DecodeFromUtf8(utf8[at..], out var rune, out int length) != OperationStatus.Done)
-                throw new InputFileException(Fault(name, line, column, $"byte 0x{utf8[at]:X2} is not UTF-8 text"));
+                throw new InputFileException(Fault(name, line, column, $"byte 0x{utf8[at]:X2} is not UTF-8 text")) { InContent = true };
             at += length;
             if (rune.Value == '\n') (line, column) = (line + 1, 1);
             else column++;
@@ -49,6 +49,9 @@ public static class InputFile
     static byte[] ReadBounded(string path, string name)
     {
         if (Directory.Exists(path)) throw new InputFileException($"{name}: is a folder, not a file ({Path.GetFullPath(path)})");
+        // Opening a pipe waits for a writer and a terminal waits for typing: only a plain file is read.
+        if (FileKind.Of(path) is { } kind and not FileKind.Kind.Regular and not FileKind.Kind.Missing)
+            throw new InputFileException($"{name}: is {FileKind.Describe(kind)}, not a file ({Path.GetFullPath(path)})");
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
@@ -59,7 +62,7 @@ public static class InputFile
             while ((read = stream.Read(chunk)) > 0)
             {
                 if (buffer.Length + read > MaxBytes)
-                    throw new InputFileException($"{name}: is larger than {MaxMiB} MiB, the most an input file may hold");
+                    throw new InputFileException($"{name}: is larger than {MaxMiB} MiB, the most an input file may hold") { InContent = true };
                 buffer.Write(chunk, 0, read);
             }
             return buffer.ToArray();
@@ -76,4 +79,8 @@ public static class InputFile
 }
 
 /// <summary>An input file that cannot be used; the message is one line naming the file, the place and the problem.</summary>
-public sealed class InputFileException(string message, Exception? innerException = null) : Exception(message, innerException);
+public sealed class InputFileException(string message, Exception? innerException = null) : Exception(message, innerException)
+{
+    /// <summary>The file was read and its bytes are at fault (not an open or a read that failed).</summary>
+    public bool InContent { get; init; }
+}

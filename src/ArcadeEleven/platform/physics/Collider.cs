@@ -16,11 +16,42 @@ public abstract class Collider : Behaviour
     {
         get
         {
-            for (var t = transform; t is not null; t = t.parent)
-                if (t.gameObject.GetComponent<Rigidbody>() is { } body) return body;
-            return null;
+            if (bodyFoundAt == gameObject.scene.hierarchyVersion) return body;
+            body = null;
+            for (var t = transform; t is not null && body is null; t = t.parent)
+                body = t.gameObject.GetComponent<Rigidbody>();
+            bodyFoundAt = gameObject.scene.hierarchyVersion;
+            return body;
         }
     }
+
+    /// <summary>What the behaviours on this collider's object hear of its trigger pairs.</summary>
+    internal VolumeHearing hearing
+    {
+        get
+        {
+            if (hearingFoundAt == gameObject.scene.hierarchyVersion) return heard;
+            heard = VolumeHearing.None;
+            foreach (var b in gameObject.Components)
+            {
+                if (!VolumeListeners.Listens(b)) continue;
+                if (b.HearsStillVolumes)
+                {
+                    heard = VolumeHearing.All;
+                    break;
+                }
+                heard = VolumeHearing.Bodies;
+            }
+            hearingFoundAt = gameObject.scene.hierarchyVersion;
+            return heard;
+        }
+    }
+
+    VolumeHearing heard;
+    int hearingFoundAt = -1;
+    Rigidbody? body;
+    /// <summary>The scene's hierarchy version when <see cref="body"/> was looked for; -1 before the first look.</summary>
+    int bodyFoundAt = -1;
 
     /// <summary>Assigned by the physics world when the collider joins it; orders pairs and reports.</summary>
     internal int id { get; set; }

@@ -16,12 +16,13 @@ public sealed class PhysicsWorld
     readonly List<VolumeEvent> volumeEvents = new();
     readonly List<ContactStart> contactEvents = new();
     readonly SolidWorld solids = new();
-    readonly VolumeOverlaps volumes = new();
     int lastId;
 
     internal PhysicsWorld() { }
 
     public Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    internal IVolumeScan volumes { get; set; } = new VolumeOverlaps();
 
     /// <summary>Every collider in the order it joined, which orders the reports.</summary>
     internal IReadOnlyList<Collider> Colliders => colliders;

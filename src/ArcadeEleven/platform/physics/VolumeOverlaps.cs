@@ -5,19 +5,26 @@ namespace ArcadeEleven.Platform;
 /// <summary>A trigger pair that overlaps after a step: entered on its first such step, staying on the later ones.</summary>
 internal readonly record struct VolumeEvent(Collider first, Collider second, bool entered);
 
+/// <summary>What finds the trigger pairs after each step; a test can put a plainer scan in its place.</summary>
+internal interface IVolumeScan
+{
+    void Step(IReadOnlyList<Collider> active, List<VolumeEvent> events);
+}
+
 /// <summary>
-/// Finds, after each step, every pair of active colliders that overlap where at least one is a trigger and one
-/// belongs to a rigidbody, and
+/// Finds, after each step, every pair of active colliders that overlap where at least one is a trigger, one
+/// belongs to a rigidbody and a behaviour on either side hears the other (see <see cref="VolumeHearing"/>), and
 /// remembers them so that a pair enters once and then stays until it parts. Colliders on the same object or
 /// under the same rigidbody never pair.
 /// </summary>
-internal sealed class VolumeOverlaps
+internal sealed class VolumeOverlaps : IVolumeScan
 {
     struct Placed
     {
         public Collider collider;
         public GameObject owner;
         public Rigidbody? body;
+        public VolumeHearing hearing;
         public bool trigger;
         public Vector3 center;
         public float reach;
@@ -51,8 +58,14 @@ internal sealed class VolumeOverlaps
             var shape = c.worldShape;
             placed[i] = new Placed
             {
-                collider = c, owner = c.gameObject, body = c.attachedRigidbody, trigger = c.isTrigger,
-                center = shape.center, reach = shape.boundingRadius, shape = shape,
+                collider = c,
+                owner = c.gameObject,
+                body = c.attachedRigidbody,
+                hearing = c.hearing,
+                trigger = c.isTrigger,
+                center = shape.center,
+                reach = shape.boundingRadius,
+                shape = shape,
             };
             (placed[i].low, placed[i].high) = Bounds(shape);
         }
@@ -127,6 +140,7 @@ internal sealed class VolumeOverlaps
                 }
                 if (!earlier.trigger && !next.trigger) continue;
                 if (earlier.body is null && next.body is null) continue;
+                if (!Hears(earlier.hearing, next.body) && !Hears(next.hearing, earlier.body)) continue;
                 if (earlier.high.Y < low.Y || earlier.low.Y > high.Y || earlier.high.Z < low.Z || earlier.low.Z > high.Z) continue;
                 candidates.Add(Visit(i, j));
             }
@@ -134,6 +148,9 @@ internal sealed class VolumeOverlaps
         }
         candidates.Sort();
     }
+
+    static bool Hears(VolumeHearing hearing, Rigidbody? otherBody) =>
+        hearing == VolumeHearing.All || (hearing == VolumeHearing.Bodies && otherBody is not null);
 
     /// <summary>Where the full scan meets a pair: under the first collider with a body, beside the other.</summary>
     long Visit(int i, int j)

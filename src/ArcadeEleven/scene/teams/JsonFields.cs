@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.SceneData.Teams;
 
@@ -19,7 +20,7 @@ readonly struct JsonFields(JsonElement element, string where, string prefix = ""
     {
         var value = Get(field);
         if (value.ValueKind != JsonValueKind.String) throw Error(field, "must be text");
-        string text = value.GetString()!;
+        if (!JsonSection.TryText(value, out string text)) throw Error(field, JsonSection.BrokenText);
         if (string.IsNullOrWhiteSpace(text)) throw Error(field, "must not be empty");
         if (text.Length > maxLength) throw Error(field, $"is {text.Length} characters long; at most {maxLength} fit on the screens");
         return text;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.SceneData.Teams;
 
@@ -60,8 +61,9 @@ sealed class TeamFileReader(string file, Action<string> warn)
         foreach (var entry in list.EnumerateArray())
         {
             string field = $"colors[{colors.Count}]";
-            if (entry.ValueKind != JsonValueKind.String) throw logo.Error(field, "must be a colour written \"#rrggbb\"");
-            colors.Add(logo.ParseColor(entry.GetString()!, field));
+            if (entry.ValueKind != JsonValueKind.String || !JsonSection.TryText(entry, out string color))
+                throw logo.Error(field, "must be a colour written \"#rrggbb\"");
+            colors.Add(logo.ParseColor(color, field));
         }
         var emblem = logo.Choice<LogoEmblem>("emblem");
         string initials = logo.Text("initials", MaxInitials);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
-using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using ArcadeEleven.UserSettings;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 

@@ -54,7 +54,7 @@ public static class InterfaceBuilder
         MatchScreens.AddHalfSheet(parts);
         ShootoutScreens.AddDisplay(parts);
         var corners = ShootoutScreens.AddAim(parts);
-        var resume = MatchScreens.AddPause(parts, help);
+        var resume = MatchScreens.AddPause(parts, help, settings);
         LeaveQuestion.Add(parts);
         var replays = ReplayScreens.Add(parts, resume.transform.parent!, parts.objects[4]);
         var matchMap = MatchMapScreen.Add(parts, resume.transform.parent!, replays);

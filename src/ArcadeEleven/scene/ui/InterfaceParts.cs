@@ -80,7 +80,7 @@ sealed class InterfaceParts(Scene scene, GameController game, GUIManager gui, Tr
         int[] hide, int[] show, Action? first = null)
     {
         var button = ui.Button(parent, name, box, caption, colour);
-        var switcher = button.gameObject.AddComponent(new ButtonPanelController { DisablePanels = [.. hide], EnablePanels = [.. show] });
+        var switcher = button.gameObject.AddComponent(new ButtonPanelController { gui = gui, DisablePanels = [.. hide], EnablePanels = [.. show] });
         if (first is not null) button.onClick += first;
         button.onClick += switcher.ButtonClick;
         return button;

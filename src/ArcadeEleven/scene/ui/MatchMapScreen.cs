@@ -2,7 +2,7 @@ using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation.MatchMap;
 using ArcadeEleven.Replay;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 

@@ -1,6 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.UserSettings;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 

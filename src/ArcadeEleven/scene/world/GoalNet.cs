@@ -17,6 +17,9 @@ public sealed class GoalNet : Behaviour
 
     protected internal override void OnVolumeStay(Collider other) => Slow(other, KeptPerStep);
 
+    // Only a body can be slowed.
+    protected internal override bool HearsStillVolumes => false;
+
     static void Slow(Collider other, float kept)
     {
         if (other.attachedRigidbody is not { isKinematic: false } body) return;

@@ -11,7 +11,7 @@ public sealed class TrophyShowcase : Behaviour
 
     protected internal override void OnActivate()
     {
-        int shown = GameController.instance.TrophyID;
+        int shown = scene.Shared<GameController>().TrophyID;
         for (int id = 0; id < trophies.Length; id++) trophies[id].SetActive(id == shown);
     }
 }

@@ -27,6 +27,8 @@ public sealed class CrashReportTests : IDisposable
         Assert.Matches(@"Time: \d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z", text);
         Assert.Contains($"ScriptedFault: scripted fault {where}", text);
         Assert.Contains("at ArcadeEleven.Desktop.Scripting.", text);
+        // The stack names the file and line of each frame of the game's own code.
+        Assert.Matches(@"at ArcadeEleven\.Desktop\.Scripting\.ScriptPlayer\.[^\n]* in [^\n]*ScriptPlayer\.cs:line \d+", text);
         // The last lines of the log, as the log file has them.
         Assert.Matches(@"\d{3}Z INFO  ", text[text.IndexOf("lines of the log:", StringComparison.Ordinal)..]);
 

@@ -6,7 +6,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>The key that skips the introduction skips it and nothing more, even when it is also the shoot key.</summary>
-[Collection("Game")]
 public sealed class IntroSkipKeysTests
 {
     [Theory]
@@ -32,13 +31,13 @@ public sealed class IntroSkipKeysTests
         Assert.False(driver.Game.IntroRunning);
         Assert.True(driver.Match.PlayingMatch);
         Frame(held: false);
-        Assert.False(driver.Match.IsShootPending);
+        Assert.False(driver.Match.User.IsShootPending);
 
         // Let go and pressed again, the same key is the shoot key once more.
         driver.Match.IsHomeBall = true;
         driver.Match.LastPlayerTouch = driver.Match.HomeTeamPlayers[10];
         for (int frame = 0; frame < 5; frame++) Frame(held: true);
         Frame(held: false);
-        Assert.Equal(key == KeyboardKey.Space, driver.Match.IsShootPending);
+        Assert.Equal(key == KeyboardKey.Space, driver.Match.User.IsShootPending);
     }
 }

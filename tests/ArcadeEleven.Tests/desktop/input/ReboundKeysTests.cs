@@ -6,7 +6,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>A slot waiting for a key takes the next one pressed, and from then on that key drives the command.</summary>
-[Collection("Game")]
 public sealed class ReboundKeysTests
 {
     sealed class Player(QuickMatchDriver driver)
@@ -38,18 +37,18 @@ public sealed class ReboundKeysTests
         player.Frame(KeyboardKey.K);
         player.Frame();
         Assert.Equal("K", player.editor.Describe(GameCommand.Shoot, 0));
-        Assert.Equal(0, driver.Match.shootCount);  // the press that was bound shot nothing
+        Assert.Equal(0, driver.Match.User.shootCount);  // the press that was bound shot nothing
 
         driver.Match.IsHomeBall = true;
         driver.Match.LastPlayerTouch = driver.Match.HomeTeamPlayers[10];
         for (int frame = 0; frame < 8; frame++) player.Frame(KeyboardKey.Space);
         player.Frame();
-        Assert.False(driver.Match.IsShootPending);
+        Assert.False(driver.Match.User.IsShootPending);
 
         for (int frame = 0; frame < 8; frame++) player.Frame(KeyboardKey.K);
         player.Frame();
-        Assert.Equal(7, driver.Match.shootCount);
-        Assert.True(driver.Match.IsShootPending);
+        Assert.Equal(7, driver.Match.User.shootCount);
+        Assert.True(driver.Match.User.IsShootPending);
     }
 
     [Theory]

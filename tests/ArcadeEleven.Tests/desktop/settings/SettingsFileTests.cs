@@ -7,7 +7,6 @@ using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop.Settings;
 
-[Collection("Game")]
 public sealed class SettingsFileTests
 {
     [Fact]
@@ -41,9 +40,8 @@ public sealed class SettingsFileTests
     [InlineData("{")]                                  // cut off mid-write by something else
     [InlineData("null")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"musicVolume\": \"loud\"}")]
-    [InlineData("{\"bindings\": {\"Shoot\": {\"keys\": 7}}}")]
     [InlineData("\u0000\u0001garbage")]
+    [InlineData("{\"musicVolume\": 0.5,}}")]
     public void A_damaged_file_is_logged_set_aside_with_its_bytes_and_the_defaults_apply(string content)
     {
         using var folder = new TempFolder();
@@ -61,6 +59,81 @@ public sealed class SettingsFileTests
         Assert.Contains("cannot be read", line);
         Assert.Contains(path + ".damaged-2", line);
     }
+
+    // Each file holds one unusable value beside good ones: the value is one line naming the file and its key
+    // path in plain words, it takes its default, and everything else in the file stands.
+    [Theory]
+    [InlineData("""{"musicVolume": "loud", "effectsVolume": 0.5}""", "\"musicVolume\" must be a number from 0 to 1",
+        "music 1 effects 0.5 full False vsync True window - shoot SPACE pass E")]
+    [InlineData("""{"fullscreen": "yes", "musicVolume": 0.25}""", "\"fullscreen\" must be true or false",
+        "music 0.25 effects 1 full False vsync True window - shoot SPACE pass E")]
+    [InlineData("""{"vSync": false, "window": {"x": 10, "y": 20, "width": 1280.5, "height": 720}}""", "\"window.width\" must be a whole number",
+        "music 1 effects 1 full False vsync False window - shoot SPACE pass E")]
+    [InlineData("""{"window": {"x": "left", "y": 20, "width": 1280, "height": 720}}""", "\"window.x\" must be a whole number",
+        "music 1 effects 1 full False vsync True window 0,20 1280x720 shoot SPACE pass E")]
+    [InlineData("""{"bindings": {"Shoot": null, "Pass": {"keys": ["Q", ""]}}}""", "\"bindings.Shoot\" must be an object",
+        "music 1 effects 1 full False vsync True window - shoot SPACE pass Q")]
+    [InlineData("""{"bindings": {"Shoot": {"keys": 7}, "Pass": {"keys": ["Q"]}}}""", "\"bindings.Shoot.keys\" must be a list",
+        "music 1 effects 1 full False vsync True window - shoot SPACE pass Q")]
+    [InlineData("""{"bindings": {"Shoot": {"keys": ["\ud800"]}}, "fullscreen": true}""", "\"bindings.Shoot.keys[0]\" must be the name of a key",
+        "music 1 effects 1 full True vsync True window - shoot SPACE pass E")]
+    [InlineData("""{"captions": "\ud800", "musicVolume": 0}""", "\"captions\" holds half of a character pair",
+        "music 0 effects 1 full False vsync True window - shoot SPACE pass E")]
+    [InlineData("""{"bindings": {"\udc00": {"keys": ["K"]}, "Pass": {"keys": ["Q"]}}}""", "\"bindings[key 0]\" holds half of a character pair",
+        "music 1 effects 1 full False vsync True window - shoot SPACE pass Q")]
+    [InlineData("""{"difficulty": null, "effectsVolume": 0.5}""", "\"difficulty\" is null; it must be one of Beginner, Easy, Normal, Hard, Expert",
+        "music 1 effects 0.5 full False vsync True window - shoot SPACE pass E")]
+    [InlineData("""{"effectsVolume": 1e400}""", "\"effectsVolume\" must be a number from 0 to 1",
+        "music 1 effects 1 full False vsync True window - shoot SPACE pass E")]
+    public void One_unusable_value_is_one_plain_log_line_and_its_default_while_the_rest_of_the_file_stands(
+        string content, string logged, string expected)
+    {
+        using var folder = new TempFolder();
+        string path = folder.File(SettingsFile.FileName);
+        File.WriteAllText(path, content);
+
+        using var log = DevLog.Capture();
+        var loaded = SettingsFile.Load(path);
+
+        Assert.Equal(expected, Summary(loaded));
+        var line = Assert.Single(log.Lines);
+        Assert.Contains(path, line);
+        Assert.Contains(logged, line);
+        Assert.DoesNotContain("System.", line);
+        Assert.DoesNotContain("Single", line);
+        Assert.Equal(content, File.ReadAllText(path));
+        Assert.Single(Directory.GetFiles(folder.Root));
+    }
+
+    [Fact]
+    public void The_commented_example_of_the_readme_reads_whole()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File(SettingsFile.FileName);
+        File.WriteAllText(path, """
+            {
+              "musicVolume": 0.8, "effectsVolume": 1, "fullscreen": false, "vSync": true,
+              "onScreenControls": "Auto", "captions": "Shipped",                  // by name; an unknown one is logged, the default applies
+              "difficulty": "Hard", "matchLength": "Normal",                      // Easy|Normal|Hard, Short|Normal|Long
+              "window": { "x": 160, "y": 90, "width": 1280, "height": 720 },
+              "bindings": {
+                "Shoot": { "keys": ["K", ""], "gamepad": ["A", ""] }   // keys by raylib name, buttons as on the screen
+              }
+            }
+            """);
+
+        using var log = DevLog.Capture();
+        var loaded = SettingsFile.Load(path);
+
+        Assert.Equal("music 0.8 effects 1 full False vsync True window 160,90 1280x720 shoot K pass E", Summary(loaded));
+        Assert.Equal(ArcadeEleven.Difficulty.DifficultyLevel.Hard, loaded.Difficulty);
+        Assert.Empty(log.Lines);
+    }
+
+    static string Summary(SavedSettings s) =>
+        FormattableString.Invariant(
+            $"music {s.MusicVolume} effects {s.EffectsVolume} full {s.Fullscreen} vsync {s.VSync} window {(s.Window is { } w ? $"{w.X},{w.Y} {w.Width}x{w.Height}" : "-")}") +
+        $" shoot {KeyNames.NameOf(s.Bindings.Key(GameCommand.Shoot, 0))} pass {KeyNames.NameOf(s.Bindings.Key(GameCommand.Pass, 0))}";
 
     [Fact]
     public void A_key_name_there_is_not_leaves_that_command_on_its_defaults_and_says_so()
@@ -85,8 +158,8 @@ public sealed class SettingsFileTests
         Assert.Equal((KeyboardKey.Space, KeyboardKey.Q), (loaded.Bindings.Key(GameCommand.Shoot, 0), loaded.Bindings.Key(GameCommand.Pass, 0)));
         Assert.Equal(GamepadButton.Unknown, loaded.Bindings.Button(GameCommand.Pass, 2));
         Assert.Equal(3, log.Lines.Count);
-        Assert.Contains(log.Lines, l => l.Contains("musicVolume is 3, outside 0 to 1; 1 is used"));
-        Assert.Contains(log.Lines, l => l.Contains("'Shoot'") && l.Contains("defaults"));
+        Assert.Contains(log.Lines, l => l.Contains("\"musicVolume\" is 3, outside 0 to 1; 1 is used"));
+        Assert.Contains(log.Lines, l => l.Contains("\"bindings.Shoot.keys[0]\" names a key there is not ('HYPERSPACE')") && l.Contains("defaults"));
         Assert.Contains(log.Lines, l => l.Contains("'Dance'"));
         Assert.True(File.Exists(path));
     }
@@ -95,7 +168,7 @@ public sealed class SettingsFileTests
     [InlineData("\"Off\"", "\"English\"", OnScreenControls.Off, CaptionLanguage.English, 0)]
     [InlineData("\"always\"", "\"Shipped\"", OnScreenControls.Always, CaptionLanguage.Shipped, 0)]
     [InlineData("\"Sometimes\"", "\"1\"", OnScreenControls.Auto, CaptionLanguage.Shipped, 2)]
-    [InlineData("null", "null", OnScreenControls.Auto, CaptionLanguage.Shipped, 0)]
+    [InlineData("null", "null", OnScreenControls.Auto, CaptionLanguage.Shipped, 2)]
     public void The_on_screen_controls_and_captions_choices_read_by_name_and_an_unknown_one_keeps_the_default(
         string controls, string captions, OnScreenControls expectedControls, CaptionLanguage expectedCaptions, int logLines)
     {

@@ -12,7 +12,6 @@ namespace ArcadeEleven.Tests.Platform.Files;
 /// Every file the game reads from outside, given what a hostile or unlucky user could put there. The team file
 /// and the script stop the start with one line; settings and ad settings are one log line and the defaults.
 /// </summary>
-[Collection("Game")]
 public sealed class HostileInputFileTests : IDisposable
 {
     const int HugeText = 3_000_000;
@@ -25,24 +24,31 @@ public sealed class HostileInputFileTests : IDisposable
         // reader, what the file holds, what the one line says
         { "team file", "not UTF-8", "cup32.json:1:" },
         { "team file", "not UTF-8", ": byte 0xFF is not UTF-8 text" },
-        { "team file", "/dev/zero", "cup32.json: is larger than 4 MiB, the most an input file may hold" },
+        { "team file", "/dev/zero", "cup32.json: is a device, not a file" },
+        { "team file", "a pipe", "cup32.json: is a pipe, not a file" },
+        { "team file", "broken escape", "team 3: field \"teamName\" holds half of a character pair" },
         { "team file", "100 MB", "cup32.json: is larger than 4 MiB" },
         { "team file", "huge string", $"team 3: field \"teamName\" is {HugeText} characters long; at most 24 fit on the screens" },
         { "team file", "a folder", "cup32.json: is a folder, not a file" },
         { "script", "not UTF-8", "script.txt:2:9: byte 0xFF is not UTF-8 text" },
-        { "script", "/dev/zero", "script.txt: is larger than 4 MiB" },
+        { "script", "/dev/zero", "script.txt: is a device, not a file" },
+        { "script", "a pipe", "script.txt: is a pipe, not a file" },
         { "script", "100 MB", "script.txt: is larger than 4 MiB" },
         { "script", "huge string", $"script.txt:2: the line is {HugeText + 6} characters long; at most 1000" },
         { "script", "a folder", "script.txt: is a folder, not a file" },
         { "settings", "not UTF-8", "settings.json:3:" },
         { "settings", "not UTF-8", "byte 0xFF is not UTF-8 text); moved aside to" },
-        { "settings", "/dev/zero", "is larger than 4 MiB" },
+        { "settings", "/dev/zero", "(settings.json: is a device, not a file" },
+        { "settings", "a pipe", "(settings.json: is a pipe, not a file" },
+        { "settings", "broken escape", "\"bindings.Shoot.keys[0]\" must be the name of a key, as text; that command keeps its defaults" },
         { "settings", "100 MB", "is larger than 4 MiB" },
         { "settings", "huge string", $"no command is called 'xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx... ({HugeText} characters)'" },
         { "settings", "a folder", "(settings.json: is a folder, not a file ("},
         { "ad settings", "not UTF-8", "(ads.json:2:" },
         { "ad settings", "not UTF-8", "byte 0xFF is not UTF-8 text); ads run unconfigured" },
-        { "ad settings", "/dev/zero", "(ads.json: is larger than 4 MiB" },
+        { "ad settings", "/dev/zero", "(ads.json: is a device, not a file" },
+        { "ad settings", "a pipe", "(ads.json: is a pipe, not a file" },
+        { "ad settings", "broken escape", "\"sdkKey\" holds half of a character pair (an unpaired \\u escape); ads run unconfigured" },
         { "ad settings", "100 MB", "(ads.json: is larger than 4 MiB" },
         { "ad settings", "huge string", "sdkKey (ARCADE_ELEVEN_AD_SDK_KEY) must be 86 letters" },
         { "ad settings", "a folder", "(ads.json: is a folder, not a file" },
@@ -89,6 +95,12 @@ public sealed class HostileInputFileTests : IDisposable
                 break;
             case "/dev/zero":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path])!.WaitForExit();
+                break;
+            case "broken escape":
+                File.WriteAllText(path, sound.Replace("\"Team 3\"", "\"Team \\ud800\"").Replace("\"K\"", "\"\\udc00K\"").Replace("\"aaaa", "\"\\ud800aaa"));
                 break;
             case "100 MB":
                 using (var file = File.Create(path)) file.SetLength(100L * 1024 * 1024);

@@ -5,7 +5,6 @@ using ArcadeEleven.Platform;
 namespace ArcadeEleven.Tests.Platform.Physics;
 
 /// <summary>The trigger sweep against a scan of every pair, on the colliders of a whole autopilot match.</summary>
-[Collection("Game")]
 public sealed class TriggerSweepTests
 {
     [Fact]
@@ -16,7 +15,7 @@ public sealed class TriggerSweepTests
         var scan = new EveryPairScan();
         var (swept, scanned) = (new List<VolumeEvent>(), new List<VolumeEvent>());
         var active = new List<Collider>();
-        int frames = 0, entered = 0, stayed = 0;
+        int frames = 0, entered = 0, stayed = 0, unheard = 0;
         var run = new AutopilotMatch(game)
         {
             AfterTick = () =>
@@ -26,9 +25,10 @@ public sealed class TriggerSweepTests
                 (swept, scanned) = (new List<VolumeEvent>(), new List<VolumeEvent>());
                 sweep.Step(active, swept);
                 scan.Step(active, scanned);
-                Assert.Equal(scanned, swept);
-                entered += swept.Count(e => e.entered);
-                stayed += swept.Count(e => !e.entered);
+                Assert.Equal(scanned.Where(Heard), swept);
+                entered += scanned.Count(e => e.entered);
+                stayed += scanned.Count(e => !e.entered);
+                unheard += scanned.Count - swept.Count;
                 frames++;
             },
         };
@@ -38,6 +38,49 @@ public sealed class TriggerSweepTests
         // The match went through kick-offs, tackles and the boundary volumes, so there was plenty to compare.
         Assert.True(frames > 10_000, $"{frames} frames");
         Assert.True(entered > 1_000 && stayed > 10_000, $"{entered} entered, {stayed} stayed");
+        // The pitch under every footballer and his pass-block volume is heard by nobody.
+        Assert.True(unheard > stayed / 2, $"{unheard} unheard of {entered + stayed}");
+    }
+
+    /// <summary>A listener on either side that hears the other: still colliders only by those that hear them.</summary>
+    static bool Heard(VolumeEvent e) => Hears(e.first.hearing, e.second) || Hears(e.second.hearing, e.first);
+
+    static bool Hears(VolumeHearing hearing, Collider other) =>
+        hearing == VolumeHearing.All || (hearing == VolumeHearing.Bodies && other.attachedRigidbody is not null);
+
+    [Fact]
+    public void A_whole_match_with_the_sweep_moves_every_collider_as_with_a_scan_of_every_pair()
+    {
+        var swept = Trace(_ => { });
+        var scanned = Trace(game => game.Scene.physics.volumes = new EveryPairScan());
+
+        Assert.True(swept.Count > 10_000, $"{swept.Count} frames");
+        int differs = Enumerable.Range(0, Math.Min(swept.Count, scanned.Count)).FirstOrDefault(i => swept[i] != scanned[i], -1);
+        Assert.Equal((-1, scanned.Count), (differs, swept.Count));
+    }
+
+    /// <summary>Every collider's world pose after each frame of a seeded match, one hash a frame.</summary>
+    static List<int> Trace(Action<HeadlessGame> setUp)
+    {
+        using var game = HeadlessGame.Start(seed: 3);
+        setUp(game);
+        var frames = new List<int>();
+        var run = new AutopilotMatch(game)
+        {
+            AfterTick = () =>
+            {
+                var hash = new HashCode();
+                foreach (var c in game.Scene.physics.Colliders)
+                {
+                    hash.Add(c.transform.position);
+                    hash.Add(c.transform.rotation);
+                }
+                frames.Add(hash.ToHashCode());
+            },
+        };
+        run.OpenQuickMatch();
+        run.Play(3, 13);
+        return frames;
     }
 
     [Fact]
@@ -51,6 +94,7 @@ public sealed class TriggerSweepTests
             var go = scene.CreateObject($"at {x}");
             go.transform.position = new Vector3(x, 0f, 0f);
             colliders.Add(go.AddComponent(new SphereCollider { radius = 0.8f, isTrigger = true }));
+            go.AddComponent(new Ear());
             if (x is 2f or 0f) go.AddComponent(new Rigidbody { isKinematic = true });
         }
         scene.Start();
@@ -64,7 +108,7 @@ public sealed class TriggerSweepTests
     }
 
     /// <summary>The plain scan the sweep replaced: every collider with a body against every other.</summary>
-    sealed class EveryPairScan
+    sealed class EveryPairScan : IVolumeScan
     {
         HashSet<long> inside = new();
 

@@ -3,7 +3,6 @@ using ArcadeEleven.Tests.Shell;
 
 namespace ArcadeEleven.Tests.Presentation.Labels;
 
-[Collection("Game")]
 public sealed class NameTagPriorityTests
 {
     [Fact]
@@ -16,8 +15,8 @@ public sealed class NameTagPriorityTests
         m.headless.Tick();
 
         var everyone = match.HomeTeamPlayers.Concat(match.AwayTeamPlayers).ToList();
-        Assert.Equal(NameTagPriority.Controlled, match.SelectedPlayer!.PlayerName!.priority);
+        Assert.Equal(NameTagPriority.Controlled, match.User.SelectedPlayer!.PlayerName!.priority);
         Assert.Equal(NameTagPriority.OnTheBall, carrier.PlayerName!.priority);
-        Assert.All(everyone.Where(p => p != carrier && p != match.SelectedPlayer), p => Assert.Equal(0, p.PlayerName!.priority));
+        Assert.All(everyone.Where(p => p != carrier && p != match.User.SelectedPlayer), p => Assert.Equal(0, p.PlayerName!.priority));
     }
 }

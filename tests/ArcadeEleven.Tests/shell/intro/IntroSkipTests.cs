@@ -2,7 +2,6 @@ using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Tests.Shell.Intro;
 
-[Collection("Game")]
 public sealed class IntroSkipTests
 {
     /// <summary>What a user could tell apart at the kick-off: where everybody stands, who is steered, what shows and sounds, what is stored.</summary>
@@ -18,7 +17,7 @@ public sealed class IntroSkipTests
             string.Join(";", people),
             // On the centre spot; its height settles on the grass over the seconds a full introduction runs.
             $"ball {match.BallTransform.position.X:0.000},{match.BallTransform.position.Z:0.000}",
-            $"selected {match.SelectedPlayer?.name} playing {match.PlayingMatch} home ball {match.IsHomeBall}",
+            $"selected {match.User.SelectedPlayer?.name} playing {match.PlayingMatch} home ball {match.IsHomeBall}",
             $"panels {string.Join(",", m.Gui.activePanels.Order())}",
             $"sounds {string.Join(";", sounds)}",
             $"labels {string.Join("|", labels)}",

@@ -1,5 +1,5 @@
 using ArcadeEleven.Presentation.MatchMap;
-using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
 
 namespace ArcadeEleven.Tests.SceneData.Ui.MatchMap;

@@ -1,0 +1,31 @@
+using ArcadeEleven.Platform;
+using ArcadeEleven.Players;
+
+namespace ArcadeEleven.Match;
+
+/// <summary>
+/// A person playing a match: the side he plays, the stick he steers with, the commands he has given and the
+/// footballer he controls. Human 1 is the user of a one-player match; the side no human plays is the computer's.
+/// </summary>
+public sealed class Human(int number, Joystick stick)
+{
+    /// <summary>The stick human 1 steers with; the on-screen stick, the keys and every gamepad lean it.</summary>
+    public const string FirstStickName = "General";
+
+    /// <summary>1 for the first person to play; a second joins as 2.</summary>
+    public int Number { get; } = number;
+    public Side Side = Side.Home;
+    public Joystick Stick { get; } = stick;
+    /// <summary>The footballer he controls, of his own side; none before the first kick-off.</summary>
+    public PlayerController? SelectedPlayer;
+
+    // The command state his buttons leave for the controlled footballer's next touch.
+    public bool JustTackle;
+    public bool IsDribbling;
+    public bool IsShootPending;
+    public bool IsPassPending;
+    /// <summary>Frames the shoot control has been held: the shot's power.</summary>
+    public int shootCount;
+    /// <summary>0 none; 1 press (hold); 2 press hard (double tap, or run while defending).</summary>
+    public int PressureLevel;
+}
