@@ -19,8 +19,15 @@ public static class MatchMapExport
         return MatchMapFigures.Of(game.Stats, game.Game.Match.Events.All, layout, homeColour, awayColour);
     }
 
-    public static PixelImage Paint(HeadlessGame game, int home, int away) =>
-        MatchMapPainter.Paint(Width, Height, Figures(game, home, away), MapView.Both);
+    /// <summary>The picture with its words, which the screen shows as labels of its own.</summary>
+    public static PixelImage Paint(HeadlessGame game, int home, int away)
+    {
+        var figures = Figures(game, home, away);
+        var image = MatchMapPainter.Paint(Width, Height, figures, MapView.Both);
+        var teams = game.Game.Game.TeamDataObjects;
+        MatchMapLettering.Paint(image, figures, teams[home].TeamName, teams[away].TeamName, game.Stats.ThisMatch.HomeGoals, game.Stats.ThisMatch.AwayGoals);
+        return image;
+    }
 
     public static bool Write(HeadlessGame game, int home, int away, string file, TextWriter error)
     {
