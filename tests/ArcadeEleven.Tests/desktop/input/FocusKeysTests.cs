@@ -209,4 +209,40 @@ public sealed class FocusKeysTests
         player.Wait(0.5f);
         Assert.Equal(("0-3", 2), (m.Score, m.Game.MatchHalf));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_match_map_is_reached_switched_and_left_by_keys_or_pad_alone(bool pad)
+    {
+        using var m = new QuickMatchDriver();
+        m.headless.Autopilot.Enabled = true;
+        m.KickOff();
+        m.AdvanceUntil(() => m.headless.Scene.ui.FindButton("Second Half") is not null, 400f);
+        var player = new Player(m.headless);
+        void Press(KeyboardKey key, GamepadButton button)
+        {
+            if (pad) player.Tap(button);
+            else player.Tap(key);
+        }
+        var map = m.headless.Game.Interface.MatchMap;
+
+        Press(KeyboardKey.Right, GamepadButton.LeftFaceRight);
+        Assert.Equal("Match Map", player.FocusedCaption);
+        Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
+        player.Wait(1f);
+        Assert.True(map.IsOpen);
+        Assert.Equal("Back", player.FocusedCaption);
+        Press(KeyboardKey.Up, GamepadButton.LeftFaceUp);
+        Press(KeyboardKey.Left, GamepadButton.LeftFaceLeft);
+        Assert.Equal("Shots", player.FocusedCaption);
+        Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
+        Assert.Equal(ArcadeEleven.Presentation.MatchMap.MapView.Shots, map.View);
+
+        Press(KeyboardKey.Escape, GamepadButton.RightFaceRight);
+        player.Wait(1f);
+        Assert.False(map.IsOpen);
+        Assert.True(m.IsShown(PanelIndex.HalfSheet));
+        Assert.Equal("Match Map", player.FocusedCaption);
+    }
 }
