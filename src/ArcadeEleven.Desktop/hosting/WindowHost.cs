@@ -163,7 +163,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         if (bench is not null) return;
         ReportFocus();
         pads.Poll();
-        Input.BeginFrame(key => Raylib.IsKeyDown(key), pads.Down, pads.Stick());
+        Input.BeginFrame(key => Raylib.IsKeyDown(key), pads.Down, pads.Stick, pads.Connected);
         // In a demo the autopilot holds the stick and the buttons.
         if (demo) return;
         controls.Apply(Input);

@@ -90,15 +90,27 @@ public sealed partial class MatchController
         if (!UserAttacking) User.JustTackle = false;
     }
 
+    /// <summary>Why the match waits, when it was not a pause press: the pause sheet says it. Empty otherwise.</summary>
+    public string PauseNote { get; private set; } = "";
+
     public void ButtonPauseClick()
     {
+        PauseNote = "";
         guiManager.EnablePanel(PanelIndex.Pause);
         Time.timeScale = 0f;
         gameController.AudioSources[AmbienceAudio].Pause();
     }
 
+    /// <summary>Pauses as the pause button does, with the reason the sheet shows (a gamepad pulled out).</summary>
+    public void PauseWith(string note)
+    {
+        ButtonPauseClick();
+        PauseNote = note;
+    }
+
     public void ButtonUnpauseClick()
     {
+        PauseNote = "";
         guiManager.DisablePanel(PanelIndex.Pause);
         Time.timeScale = GameController.PlayTimeScale;
         gameController.AudioSources[AmbienceAudio].Play();

@@ -21,13 +21,13 @@ public sealed class ReplayKeysTests
 
         director.Watch([recorder.LastGoal!]);
         // Held over from the press that started it.
-        input.BeginFrame(k => k == key, b => b == pad);
+        input.BeginFrame(k => k == key, (_, b) => b == pad);
         keys.Frame(input, wentBack: false);
         Assert.True(director.IsWatching);
 
         input.BeginFrame(_ => false);
         keys.Frame(input, wentBack: false);
-        input.BeginFrame(k => k == key, b => b == pad);
+        input.BeginFrame(k => k == key, (_, b) => b == pad);
         keys.Frame(input, wentBack: false);
         Assert.False(director.IsWatching);
     }

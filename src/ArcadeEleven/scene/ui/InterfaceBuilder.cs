@@ -30,7 +30,7 @@ public static class InterfaceBuilder
 
         MenuScreens.AddBackdrop(parts);
         // Placed last but one, so the help opened from the pause sheet draws over the match.
-        var help = new ControlsHelpView { gui = gui, bindings = settings.Bindings };
+        var help = new ControlsHelpView { gui = gui, bindings = settings.Bindings, row = parts.game.Players };
         var music = MenuScreens.AddMainMenu(parts, help);
         MenuScreens.AddSettings(parts, music, settings);
         SettingsScreens.AddOptions(parts, settings);

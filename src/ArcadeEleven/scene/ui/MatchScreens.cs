@@ -203,7 +203,8 @@ static class MatchScreens
         var card = parts.PopUp(Pause, "Pause", 440f, 504f);
         parts.ui.Text(card, "Heading", Box.At(0f, 20f, 440f, 48f), "Paused", TypeSize.Title, bold: true);
         parts.Image(17, card, "Home logo", Box.At(80f, 84f, 80f, 80f));
-        PauseSummary.Add(parts, card, score: Box.At(160f, 84f, 120f, 80f), clock: Box.At(0f, 62f, 440f, 22f));
+        PauseSummary.Add(parts, card, score: Box.At(160f, 84f, 120f, 80f), clock: Box.At(0f, 62f, 440f, 22f),
+            note: Box.At(0f, 164f, 440f, 24f));
         parts.Image(18, card, "Away logo", Box.At(280f, 84f, 80f, 80f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
         // Every pause starts on Resume, whatever was chosen last time.

@@ -33,6 +33,27 @@ public sealed class SettingsFileTests
         Assert.False(File.Exists(path + ".tmp"));
     }
 
+    [Fact]
+    public void Each_keyboard_half_keeps_its_own_keys_and_an_older_file_gives_the_halves_their_defaults()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File(SettingsFile.FileName);
+        var left = ControlBindings.Defaults(KeyboardSet.LeftHalf);
+        var right = ControlBindings.Defaults(KeyboardSet.RightHalf);
+        right.SetKey(GameCommand.Pass, 0, KeyboardKey.M);
+        Assert.True(SettingsFile.Save(path, new GameSettings(), ControlBindings.Defaults(), null, halves: (left, right)));
+
+        var loaded = SettingsFile.Load(path);
+        Assert.Equal(KeyboardKey.M, loaded.RightHalf.Key(GameCommand.Pass, 0));
+        Assert.Equal(KeyboardKey.G, loaded.LeftHalf.Key(GameCommand.Pass, 0));
+        Assert.Equal(KeyboardKey.E, loaded.Bindings.Key(GameCommand.Pass, 0));
+
+        File.WriteAllText(path, """{ "bindings": { "Pass": { "keys": ["Q"], "gamepad": [] } } }""");
+        loaded = SettingsFile.Load(path);
+        Assert.Equal(KeyboardKey.Period, loaded.RightHalf.Key(GameCommand.Pass, 0));
+        Assert.Equal(KeyboardKey.Q, loaded.Bindings.Key(GameCommand.Pass, 0));
+    }
+
     static string Describe(ControlBindings bindings, GameCommand command, int slot) =>
         $"{command} {slot}: " + (BindingSlots.IsGamepad(slot) ? bindings.Button(command, slot).ToString() : bindings.Key(command, slot).ToString());
 
