@@ -190,5 +190,13 @@ public sealed partial class PlayerController
             playerAnimator.transform.rotation = MathEx.LookRotation(direction);
     }
 
-    void KickSoundPlay() => gameController.AudioSources[KickSound].Play();
+    /// <summary>
+    /// Every strike sounds and is told to the match's events; <paramref name="named"/> is whom the match names as
+    /// the last to play the ball after it, when not the kicker.
+    /// </summary>
+    void KickSoundPlay(PlayerController? named = null)
+    {
+        gameController.AudioSources[KickSound].Play();
+        matchController.Events.Kicked(this, named ?? this);
+    }
 }
