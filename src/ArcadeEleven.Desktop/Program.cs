@@ -16,8 +16,7 @@ public static class Program
         var parsed = CommandLineOptions.Parse(args, DataFolder.Default(), DataFolder.DefaultLog());
         if (parsed.Error is not null)
         {
-            Console.Error.WriteLine($"arcade-eleven: {parsed.Error}");
-            Console.Error.WriteLine("Try 'arcade-eleven --help'.");
+            Console.Error.WriteLine($"arcade-eleven: {parsed.Error} (see arcade-eleven --help)");
             return CommandLineOptions.BadUsageExitCode;
         }
         if (parsed.Options is not { } options) return parsed.Result.Invoke();

@@ -90,6 +90,8 @@ public static class CommandLineOptions
                 result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
             if (result.GetValue(bench) is <= 0)
                 result.AddError("--bench must be a positive number of seconds");
+            PathOptions.Validate(result, [dataDir, script, teams, CheckDataCommand.Option],
+                [screenshot, MatchReportCommand.ReportOption, WriteIconCommand.Option]);
         }));
         command.SetAction(_ => 0);
         return command;
@@ -102,16 +104,17 @@ public static class CommandLineOptions
     public static ParsedCommandLine Parse(IReadOnlyList<string> args, string defaultDataDir, string? defaultLogDir = null)
     {
         var result = root.Parse(args);
+        if (PathOptions.Misread(args) is { } misread) return new ParsedCommandLine(null, misread, result);
         if (result.Errors.Count > 0)
-            return new ParsedCommandLine(null, string.Join(Environment.NewLine, result.Errors.Select(OptionValues.Describe).Distinct()), result);
+            return new ParsedCommandLine(null, string.Join("; ", result.Errors.Select(OptionValues.Describe).Distinct()), result);
         if (result.Action != root.Action)
             return new ParsedCommandLine(null, null, result);
 
         var options = new HostOptions
         {
             Seed = result.GetValue(seed),
-            DataDir = Path.GetFullPath(result.GetValue(dataDir) is { Length: > 0 } dir ? dir : defaultDataDir),
-            LogDir = result.GetValue(dataDir) is { Length: > 0 } || defaultLogDir is null ? null : Path.GetFullPath(defaultLogDir),
+            DataDir = Path.GetFullPath(result.GetValue(dataDir) ?? defaultDataDir),
+            LogDir = result.GetValue(dataDir) is not null || defaultLogDir is null ? null : Path.GetFullPath(defaultLogDir),
             Fullscreen = result.GetValue(fullscreen),
             Windowed = result.GetValue(windowed),
             ScreenshotFile = result.GetValue(screenshot),

@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData;
+using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Desktop.Cli;
 
@@ -11,8 +12,6 @@ namespace ArcadeEleven.Desktop.Cli;
 /// </summary>
 public sealed class MatchPilot(Scene scene, GameScene game)
 {
-    const int QuickMatchPanel = 6;
-    const int HalfSheetPanel = 14;
     static readonly string[] ShootoutCorners = ["Left", "Centre", "Right"];
 
     bool started;
@@ -21,7 +20,7 @@ public sealed class MatchPilot(Scene scene, GameScene game)
     public int ShootoutKicks { get; private set; }
 
     /// <summary>Back on the quick-match screen after this match's kick-off.</summary>
-    public bool Finished => started && Shown(QuickMatchPanel) && !Shown(HalfSheetPanel);
+    public bool Finished => started && Shown(PanelIndex.QuickMatch) && !Shown(PanelIndex.HalfSheet);
 
     bool Shown(int panel) => game.Gui.activePanels.Contains(panel);
 
@@ -32,7 +31,7 @@ public sealed class MatchPilot(Scene scene, GameScene game)
     {
         started |= game.Match.PlayingMatch;
         if (!started) return;
-        if (Shown(HalfSheetPanel) && scene.ui.FindButton("Second Half") is not null) scene.ui.Click("Second Half");
+        if (Shown(PanelIndex.HalfSheet) && scene.ui.FindButton("Second Half") is not null) scene.ui.Click("Second Half");
         string corner = ShootoutCorners[ShootoutKicks % ShootoutCorners.Length];
         if (game.Match.PenaltyAuthorization && scene.ui.FindButton(corner) is not null)
         {

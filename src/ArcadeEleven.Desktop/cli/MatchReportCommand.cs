@@ -81,6 +81,9 @@ public static class MatchReportCommand
         }
     }
 
+    static IReadOnlyList<ShotBand> Bands(Presentation.MatchStats stats, bool home) =>
+        ShotBand.Of(stats.MatchShots.Where(s => s.Home == home).Select(s => (s.Distance, s.Scored)));
+
     static MatchReport Report(HeadlessGame game, AutopilotMatch run, int seed, (int Id, string Name) home, (int Id, string Name) away,
         double gameSeconds, int frames, double wallSeconds)
     {
@@ -107,6 +110,11 @@ public static class MatchReportCommand
             Math.Round(stats.LongestUntouched, 2),
             Math.Round(gameSeconds, 2),
             frames,
-            Math.Round(wallSeconds, 3));
+            Math.Round(wallSeconds, 3),
+            new SideRestarts(
+                new Sides<int>(stats.HomeCorners, stats.AwayCorners),
+                new Sides<int>(stats.HomeThrowIns, stats.AwayThrowIns),
+                new Sides<int>(stats.HomeGoalKicks, stats.AwayGoalKicks)),
+            new Sides<IReadOnlyList<ShotBand>>(Bands(stats, home: true), Bands(stats, home: false)));
     }
 }

@@ -31,6 +31,12 @@ static class OptionValues
         bool allParse = true;
         foreach (var option in result.Children.OfType<OptionResult>())
         {
+            // The parser has said a value is missing; reading the option now would throw.
+            if (LacksValue(option))
+            {
+                allParse = false;
+                continue;
+            }
             if (Problem(option) is not { } problem) continue;
             option.AddError(problem);
             allParse = false;
@@ -39,8 +45,14 @@ static class OptionValues
     };
 
     /// <summary>The error as the player reads it: a value that does not parse names its option and the form it needs.</summary>
-    public static string Describe(ParseError error) =>
-        error.SymbolResult is OptionResult option && Problem(option) is { } problem ? problem : error.Message;
+    public static string Describe(ParseError error) => error.SymbolResult switch
+    {
+        OptionResult option when LacksValue(option) => $"{option.Option.Name}: needs a value ({option.Option.HelpName ?? "a value"})",
+        OptionResult option when Problem(option) is { } problem => problem,
+        _ => error.Message,
+    };
+
+    static bool LacksValue(OptionResult option) => !option.Implicit && option.Tokens.Count < option.Option.Arity.MinimumNumberOfValues;
 
     static string? Problem(OptionResult option) =>
         Unparsed(option) is { } token && Form(option) is { } form ? $"{option.Option.Name}: '{token}' is not {form.expected}" : null;

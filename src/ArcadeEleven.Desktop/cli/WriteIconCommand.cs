@@ -18,15 +18,6 @@ public static class WriteIconCommand
     public static int Run(string file, TextWriter error)
     {
         string full = Path.GetFullPath(file);
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error.WriteLine($"arcade-eleven: cannot write the icon to {full}: {e.Message}");
-            return 1;
-        }
         if (GameIcon.Write(full)) return 0;
         error.WriteLine($"arcade-eleven: cannot write the icon to {full}");
         return 1;

@@ -68,7 +68,7 @@ public sealed class GameSession : IDisposable
         var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, ProgressFile.For(options.TeamsFile)));
         string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
         var saved = SettingsFile.Load(settingsPath);
-        var bindings = new BindingEditor(saved.Bindings);
+        var bindings = new BindingEditor(saved.Bindings, saved.LeftHalf, saved.RightHalf);
         var settings = new GameSettings
         {
             MusicVolume = saved.MusicVolume,
@@ -79,6 +79,9 @@ public sealed class GameSession : IDisposable
             MatchLength = options.Length ?? saved.MatchLength,
             OnScreenControls = saved.OnScreenControls,
             Captions = saved.Captions,
+            Camera = saved.Camera,
+            CameraZoom = saved.CameraZoom,
+            FullTimeSheet = saved.FullTimeSheet,
             Bindings = bindings,
         };
         var runChoices = new RunChoices(
@@ -98,7 +101,8 @@ public sealed class GameSession : IDisposable
     /// under the ones the command line chose for this run.
     /// </summary>
     public void SaveSettings(WindowPlacement? window) =>
-        SettingsFile.Save(SettingsPath, Settings, Bindings.Bindings, window, runChoices);
+        SettingsFile.Save(SettingsPath, Settings, Bindings.Bindings, window, runChoices,
+            (Bindings.For(KeyboardSet.LeftHalf), Bindings.For(KeyboardSet.RightHalf)));
 
     public void Dispose()
     {

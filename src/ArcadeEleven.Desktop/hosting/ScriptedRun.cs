@@ -14,6 +14,10 @@ public static class ScriptedRun
     public static Script? Compose(string? scriptFile, string? screenshotFile)
     {
         Script? script = scriptFile is null ? null : ScriptParser.ParseFile(scriptFile);
+        // A shot into a folder that is not there fails now, before the run, and makes no folders.
+        foreach (var line in script?.Lines ?? [])
+            if (line.Command is ScriptCommand.Screenshot shot && Cli.PathOptions.MissingFolder(shot.File) is { } folder)
+                throw new ScriptException(script!.Source, line.Number, $"screenshot: the folder {folder} does not exist");
         if (screenshotFile is null) return script;
         var lines = new List<ScriptLine>(script?.Lines ?? []);
         if (script is null) lines.Add(new ScriptLine(0, new ScriptCommand.WaitForScreens()));

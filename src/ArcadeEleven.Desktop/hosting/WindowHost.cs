@@ -92,6 +92,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(saved?.Width ?? DefaultWidth, saved?.Height ?? DefaultHeight, "Arcade Eleven");
         if (saved is not null) FitToMonitor(saved);
+        GrantedWindowSize.Learn();
         GameIcon.SetOnWindow();
         // Esc belongs to the game (pause, back); only the window's close button ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -119,6 +120,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
             player?.Frame(this);
             ReadInput();
+            KeepLensShape();
             scene.Tick(dt);
             Draw();
             PaintTeamArtOnceSettled();
@@ -162,7 +164,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         if (bench is not null) return;
         ReportFocus();
         pads.Poll();
-        Input.BeginFrame(key => Raylib.IsKeyDown(key), pads.Down, pads.Stick());
+        Input.BeginFrame(key => Raylib.IsKeyDown(key), pads.Down, pads.Stick, pads.Connected);
         // In a demo the autopilot holds the stick and the buttons.
         if (demo) return;
         controls.Apply(Input);
@@ -249,6 +251,13 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         return false;
     }
 
+    /// <summary>The camera frames for the window's shape as it is now.</summary>
+    void KeepLensShape()
+    {
+        if (Platform.Camera.MainOf(scene) is { } eye)
+            eye.aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
+    }
+
     void Draw()
     {
         Raylib.BeginDrawing();
@@ -272,7 +281,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     static void Save(string file)
     {
         string full = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         // Read back before the buffers swap; raylib's own screenshot call drops the folder of the path.
         var image = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(image, full);

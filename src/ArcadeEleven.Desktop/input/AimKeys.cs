@@ -8,7 +8,7 @@ namespace ArcadeEleven.Desktop.Input;
 /// While the shoot-out's aim panel is on screen, the move right, down and left commands click its three corners; the
 /// shoot command picks the corner the stick points at (the centre with the stick at rest or pointing down).
 /// </summary>
-public sealed class AimKeys(Button[] corners, ControlBindings bindings)
+public sealed class AimKeys(Button[] corners, ICommandReader bindings)
 {
     const int Right = 0, Centre = 1, Left = 2;
     /// <summary>How far the stick leans before shooting picks a side rather than the centre.</summary>

@@ -4,22 +4,44 @@ using Raylib_cs;
 namespace ArcadeEleven.Desktop.Input;
 
 /// <summary>
-/// The bindings as the settings screens edit them: a slot clicked waits for the next key (or gamepad button) and
+/// The binding sets as the settings screens edit them: a slot clicked waits for the next key (or gamepad button) and
 /// takes it; Delete empties the slot, Esc gives up a wait for a gamepad button and a gamepad button a wait for a key.
 /// </summary>
-public sealed class BindingEditor(ControlBindings bindings) : IControlBindings
+public sealed class BindingEditor : IControlBindings
 {
+    readonly ControlBindings[] sets;
     (GameCommand command, int slot)? waiting;
+
+    public BindingEditor(ControlBindings onePlayer, ControlBindings? leftHalf = null, ControlBindings? rightHalf = null) =>
+        sets = [onePlayer, leftHalf ?? ControlBindings.Defaults(KeyboardSet.LeftHalf), rightHalf ?? ControlBindings.Defaults(KeyboardSet.RightHalf)];
 
     /// <summary>Any slot changed, or the defaults came back.</summary>
     public event Action? Changed;
 
-    public ControlBindings Bindings => bindings;
+    /// <summary>The one-player set: a player alone, and every gamepad's buttons.</summary>
+    public ControlBindings Bindings => sets[(int)KeyboardSet.OnePlayer];
 
-    public string Describe(GameCommand command, int slot)
+    public ControlBindings For(KeyboardSet set) => sets[(int)set];
+
+    public KeyboardSet Editing
+    {
+        get;
+        set
+        {
+            waiting = null;
+            field = value;
+        }
+    }
+
+    ControlBindings bindings => For(Editing);
+
+    public string Describe(GameCommand command, int slot) => Describe(KeyboardSet.OnePlayer, command, slot);
+
+    public string Describe(KeyboardSet set, GameCommand command, int slot)
     {
         bool pad = BindingSlots.IsGamepad(slot);
-        if (Waits(command, slot)) return pad ? "Press a button…" : "Press a key…";
+        var bindings = For(set);
+        if (set == Editing && Waits(command, slot)) return pad ? "Press a button…" : "Press a key…";
         if (pad) return bindings.Button(command, slot) is var b and not GamepadButton.Unknown ? PadButtonNames.NameOf(b) : "";
         return bindings.Key(command, slot) is var k and not KeyboardKey.Null ? KeyNames.NameOf(k).Replace('_', ' ') : "";
     }
@@ -33,7 +55,7 @@ public sealed class BindingEditor(ControlBindings bindings) : IControlBindings
     public void ResetToDefaults()
     {
         waiting = null;
-        bindings.CopyFrom(ControlBindings.Defaults());
+        bindings.CopyFrom(ControlBindings.Defaults(Editing));
         Changed?.Invoke();
     }
 

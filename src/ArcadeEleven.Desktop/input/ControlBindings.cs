@@ -8,7 +8,7 @@ namespace ArcadeEleven.Desktop.Input;
 /// Which keys and gamepad buttons each command answers to: two key slots and two button slots a command, an
 /// empty slot holding <see cref="KeyboardKey.Null"/> or <see cref="GamepadButton.Unknown"/>.
 /// </summary>
-public sealed class ControlBindings
+public sealed class ControlBindings : ICommandReader
 {
     const int PadSlots = BindingSlots.Count - BindingSlots.Keys;
 
@@ -24,8 +24,16 @@ public sealed class ControlBindings
         }
     }
 
-    /// <summary>Arrows or WASD steer, Space shoots, Shift runs, E passes, P or Esc pauses, Esc goes back, F11 fills the screen.</summary>
-    public static ControlBindings Defaults()
+    /// <summary>The defaults of a set (see <see cref="Halves"/> for the two halves).</summary>
+    public static ControlBindings Defaults(KeyboardSet set = KeyboardSet.OnePlayer) => set switch
+    {
+        KeyboardSet.LeftHalf => Halves.Left(),
+        KeyboardSet.RightHalf => Halves.Right(),
+        _ => OnePlayer(),
+    };
+
+    /// <summary>Arrows or WASD steer, Space shoots, Shift runs, E passes, P or Esc pauses, Esc goes back, F11 fills the screen, = and - zoom the camera.</summary>
+    static ControlBindings OnePlayer()
     {
         var b = new ControlBindings();
         b.Bind(GameCommand.MoveUp, [KeyboardKey.Up, KeyboardKey.W], [GamepadButton.LeftFaceUp]);
@@ -38,10 +46,12 @@ public sealed class ControlBindings
         b.Bind(GameCommand.Pause, [KeyboardKey.P, KeyboardKey.Escape], [GamepadButton.MiddleRight]);
         b.Bind(GameCommand.Back, [KeyboardKey.Escape], [GamepadButton.RightFaceRight, GamepadButton.MiddleLeft]);
         b.Bind(GameCommand.FullScreen, [KeyboardKey.F11], []);
+        b.Bind(GameCommand.ZoomIn, [KeyboardKey.Equal, KeyboardKey.KpAdd], [GamepadButton.RightTrigger1]);
+        b.Bind(GameCommand.ZoomOut, [KeyboardKey.Minus, KeyboardKey.KpSubtract], [GamepadButton.LeftTrigger1]);
         return b;
     }
 
-    void Bind(GameCommand command, KeyboardKey[] keyList, GamepadButton[] buttonList)
+    internal void Bind(GameCommand command, KeyboardKey[] keyList, GamepadButton[] buttonList)
     {
         keyList.CopyTo(keys[command], 0);
         buttonList.CopyTo(buttons[command], 0);
@@ -63,13 +73,23 @@ public sealed class ControlBindings
         }
     }
 
-    public bool IsDown(GameCommand command, InputLayer input) =>
-        keys[command].Any(k => k != KeyboardKey.Null && input.IsDown(k))
-        || buttons[command].Any(b => b != GamepadButton.Unknown && input.IsDown(b));
+    /// <summary>A key of this command is down, whatever any gamepad holds.</summary>
+    public bool KeyDown(GameCommand command, InputLayer input) => keys[command].Any(k => k != KeyboardKey.Null && input.IsDown(k));
+    public bool KeyPressed(GameCommand command, InputLayer input) => keys[command].Any(k => k != KeyboardKey.Null && input.WasPressed(k));
 
-    public bool WasPressed(GameCommand command, InputLayer input) =>
-        keys[command].Any(k => k != KeyboardKey.Null && input.WasPressed(k))
-        || buttons[command].Any(b => b != GamepadButton.Unknown && input.WasPressed(b));
+    /// <summary>A button of this command is down on the merged pads, whatever the keys hold.</summary>
+    public bool ButtonDown(GameCommand command, InputLayer input) => buttons[command].Any(b => b != GamepadButton.Unknown && input.IsDown(b));
+    public bool ButtonPressed(GameCommand command, InputLayer input) => buttons[command].Any(b => b != GamepadButton.Unknown && input.WasPressed(b));
+
+    /// <summary>One pad holds a button of this command.</summary>
+    public bool PadDown(GameCommand command, InputLayer input, int pad) =>
+        buttons[command].Any(b => b != GamepadButton.Unknown && input.IsDown(pad, b));
+    public bool PadPressed(GameCommand command, InputLayer input, int pad) =>
+        buttons[command].Any(b => b != GamepadButton.Unknown && input.WasPressed(pad, b));
+
+    public bool IsDown(GameCommand command, InputLayer input) => KeyDown(command, input) || ButtonDown(command, input);
+
+    public bool WasPressed(GameCommand command, InputLayer input) => KeyPressed(command, input) || ButtonPressed(command, input);
 
     /// <summary>
     /// The stick of this frame: the four move commands, plus a gamepad's stick, plus the scripted stick, clamped

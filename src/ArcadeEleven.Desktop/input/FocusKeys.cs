@@ -10,7 +10,7 @@ namespace ArcadeEleven.Desktop.Input;
 /// d-pad) and the left stick move it, repeating while held; Enter or the shoot command (Space, A) presses the
 /// focused control. Off while a match is in play, whose keys steer the footballer.
 /// </summary>
-public sealed class FocusKeys(UiFocus focus, ControlBindings bindings)
+public sealed class FocusKeys(UiFocus focus, ICommandReader bindings)
 {
     /// <summary>Frames a direction is held before it repeats, then frames between repeats.</summary>
     const int RepeatDelay = 24, RepeatEvery = 6;
@@ -29,7 +29,7 @@ public sealed class FocusKeys(UiFocus focus, ControlBindings bindings)
     int heldFrames;
 
     /// <summary>The match's on-screen commands have keys of their own, and never take the focus.</summary>
-    public static FocusKeys For(UiFocus focus, ControlBindings bindings, MatchButtons match)
+    public static FocusKeys For(UiFocus focus, ICommandReader bindings, MatchButtons match)
     {
         focus.Skip([match.Shoot, match.Run, match.Pass, match.Pause]);
         return new FocusKeys(focus, bindings);

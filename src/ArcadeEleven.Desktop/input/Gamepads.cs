@@ -15,8 +15,8 @@ public interface IPadReader
 }
 
 /// <summary>
-/// Every gamepad plugged in, looked for again each frame so one plugged in mid-game plays at once: a button is down
-/// when any pad holds it, and the stick is the one leaning furthest. Each pad coming or going is logged.
+/// Every gamepad plugged in, each read on its own, looked for again each frame so one plugged in mid-game plays at
+/// once. Each pad coming or going is logged.
 /// </summary>
 public sealed class Gamepads(IPadReader reader)
 {
@@ -41,25 +41,18 @@ public sealed class Gamepads(IPadReader reader)
         }
     }
 
-    public bool Down(GamepadButton button)
-    {
-        for (int pad = 0; pad < MaxPads; pad++)
-            if (connected[pad] && reader.Down(pad, button)) return true;
-        return false;
-    }
+    public bool Connected(int pad) => connected[pad];
 
-    /// <summary>The stick leaning furthest, in the game's axes (vertical up); zero when every stick rests.</summary>
-    public Vector2 Stick()
+    /// <summary>One pad's button; a pad not plugged in holds none.</summary>
+    public bool Down(int pad, GamepadButton button) => connected[pad] && reader.Down(pad, button);
+
+    /// <summary>One pad's stick in the game's axes (vertical up); zero when it rests or the pad is not plugged in.</summary>
+    public Vector2 Stick(int pad)
     {
-        var best = Vector2.Zero;
-        for (int pad = 0; pad < MaxPads; pad++)
-        {
-            if (!connected[pad]) continue;
-            var raw = reader.LeftStick(pad);
-            var stick = new Vector2(raw.X, -raw.Y);
-            if (stick.Length() >= DeadZone && stick.Length() > best.Length()) best = stick;
-        }
-        return best;
+        if (!connected[pad]) return Vector2.Zero;
+        var raw = reader.LeftStick(pad);
+        var stick = new Vector2(raw.X, -raw.Y);
+        return stick.Length() >= DeadZone ? stick : Vector2.Zero;
     }
 }
 

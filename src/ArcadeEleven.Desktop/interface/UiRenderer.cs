@@ -28,6 +28,7 @@ public sealed class UiRenderer
         var ui = scene.ui;
         float scale = ui.Scale;
         var nodes = ui.VisibleNodes();
+        BallOutline.Draw(scene);
         // Names belong to the world, so they go first and keep clear of every card and sheet.
         worldLabels.Draw(scene, scale, nodes);
         UiNode? focused = null;

@@ -31,6 +31,8 @@ public sealed class WorldLabelPainter(TextPainter text)
         if (eye is null) return;
         Collect(scene, eye, scale);
         Blockers(interfaceNodes, scale);
+        // A name never hides the ball.
+        if (BallOnScreen.Find(scene, eye) is { } ball) blocked.Add(ball.Bounds);
         var placements = LabelLayout.Place(requests, blocked);
         float step = scene.time.unscaledDeltaTime / FadeSeconds;
         placedRects.Clear();

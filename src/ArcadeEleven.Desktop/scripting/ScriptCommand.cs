@@ -16,8 +16,8 @@ public abstract record ScriptCommand
     /// <summary>A key down for one frame.</summary>
     public sealed record Tap(KeyboardKey Key) : ScriptCommand;
     /// <summary>A gamepad button down for one frame.</summary>
-    public sealed record Button(GamepadButton Pad) : ScriptCommand;
-    public sealed record PadStick(float Horizontal, float Vertical) : ScriptCommand;
+    public sealed record Button(GamepadButton Pad, int Slot = 0) : ScriptCommand;
+    public sealed record PadStick(float Horizontal, float Vertical, int Slot = 0) : ScriptCommand;
     /// <summary>Stops the run unless a label on screen shows the text.</summary>
     public sealed record Expect(string Text) : ScriptCommand;
     /// <summary>Stops the run unless the control with the keyboard and gamepad focus shows the text.</summary>

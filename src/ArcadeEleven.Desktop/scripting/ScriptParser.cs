@@ -71,6 +71,8 @@ public static class ScriptParser
             case "padstick":
                 Expect(2);
                 return new ScriptCommand.PadStick(Axis(args[0]), Axis(args[1]));
+            case "pad":
+                return OnePad();
             case "expect":
                 if (rest.Length == 0) throw fail("expect needs the text a label should show");
                 return new ScriptCommand.Expect(rest);
@@ -93,7 +95,25 @@ public static class ScriptParser
                 if (rest is not ("" or "thread")) throw fail("fault takes nothing or 'thread'");
                 return new ScriptCommand.Fault(rest == "thread");
             default:
-                throw fail($"unknown command '{verb}' (known: wait, wait-for, click, press, release, hold, tap, stick, button, padstick, drag, drop, expect, focused, screenshot, quit, fault)");
+                throw fail($"unknown command '{verb}' (known: wait, wait-for, click, press, release, hold, tap, stick, button, padstick, pad, drag, drop, expect, focused, screenshot, quit, fault)");
+        }
+
+        // "pad 2 press A" taps one gamepad's button, "pad 2 stick 1 0" leans its stick: each pad is a player's own.
+        ScriptCommand OnePad()
+        {
+            const string usage = "pad takes a pad number from 1 to 4, then 'press BUTTON' or 'stick H V'";
+            if (args.Length < 3 || !int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+                || number is < 1 or > Gamepads.MaxPads)
+                throw fail(usage);
+            string what = args[1].ToLowerInvariant();
+            if (what == "press")
+            {
+                string name = string.Join(' ', args[2..]);
+                return PadButtonNames.TryParse(name, out var button) ? new ScriptCommand.Button(button, number - 1)
+                    : throw fail($"unknown gamepad button '{name}' (use A, B, X, Y, START, SELECT, D-PAD UP...)");
+            }
+            if (what == "stick" && args.Length == 4) return new ScriptCommand.PadStick(Axis(args[2]), Axis(args[3]), number - 1);
+            throw fail(usage);
         }
 
         void Expect(int count)

@@ -101,12 +101,12 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     (framesToWait, tapped) = (1, true);
                     return;
                 case ScriptCommand.Button button:
-                    target.Input.Press(button.Pad);
-                    letGo = input => input.Release(button.Pad);
+                    target.Input.Press(button.Slot, button.Pad);
+                    letGo = input => input.Release(button.Slot, button.Pad);
                     (framesToWait, tapped) = (1, true);
                     return;
                 case ScriptCommand.PadStick stick:
-                    target.Input.ScriptedPadStick = new(stick.Horizontal, stick.Vertical);
+                    target.Input.SetScriptedPadStick(stick.Slot, new(stick.Horizontal, stick.Vertical));
                     break;
                 case ScriptCommand.ExpectFocus expect:
                     if (!target.Focused.Contains(expect.Text, StringComparison.OrdinalIgnoreCase))

@@ -53,15 +53,22 @@ public static class SettingsFile
         {
             OnScreenControls = read.Choice("onScreenControls", d.OnScreenControls),
             Captions = read.Choice("captions", d.Captions),
+            Camera = read.Choice("camera", d.Camera),
+            CameraZoom = Math.Clamp(read.Integer("cameraZoom", d.CameraZoom), -CameraZoom.Steps, CameraZoom.Steps),
+            FullTimeSheet = read.Choice("fullTimeSheet", d.FullTimeSheet),
             Difficulty = read.Choice("difficulty", d.Difficulty),
             MatchLength = read.Choice("matchLength", d.MatchLength),
+            LeftHalf = ReadBindings(read.Section(LeftHalfKey), KeyboardSet.LeftHalf),
+            RightHalf = ReadBindings(read.Section(RightHalfKey), KeyboardSet.RightHalf),
         };
     }
 
     /// <summary>Writes the file whole beside itself, then swaps it in; a failure is a log line and the old file stays.</summary>
+    /// <param name="halves">The two keyboard halves' sets; null writes their defaults.</param>
     public static bool Save(string path, GameSettings settings, ControlBindings bindings, WindowPlacement? window,
-        RunChoices? forThisRun = null)
+        RunChoices? forThisRun = null, (ControlBindings Left, ControlBindings Right)? halves = null)
     {
+        var (left, right) = halves ?? (ControlBindings.Defaults(KeyboardSet.LeftHalf), ControlBindings.Defaults(KeyboardSet.RightHalf));
         var kept = forThisRun ?? RunChoices.None;
         string temporary = path + ".tmp";
         try
@@ -81,7 +88,12 @@ public static class SettingsFile
                     write.WriteString("matchLength", kept.Stored(kept.Length, settings.MatchLength).ToString());
                     write.WriteString("onScreenControls", settings.OnScreenControls.ToString());
                     write.WriteString("captions", settings.Captions.ToString());
-                    WriteBindings(write, bindings);
+                    write.WriteString("camera", settings.Camera.ToString());
+                    write.WriteNumber("cameraZoom", settings.CameraZoom);
+                    write.WriteString("fullTimeSheet", settings.FullTimeSheet.ToString());
+                    WriteBindings(write, "bindings", bindings);
+                    WriteBindings(write, LeftHalfKey, left);
+                    WriteBindings(write, RightHalfKey, right);
                     write.WriteEndObject();
                 }
                 stream.Flush(flushToDisk: true);
@@ -113,9 +125,12 @@ public static class SettingsFile
         write.WriteEndObject();
     }
 
-    static void WriteBindings(Utf8JsonWriter write, ControlBindings bindings)
+    // The keyboard halves' sets, for two players sharing it, sit beside the one-player "bindings".
+    const string LeftHalfKey = "leftHalfBindings", RightHalfKey = "rightHalfBindings";
+
+    static void WriteBindings(Utf8JsonWriter write, string key, ControlBindings bindings)
     {
-        write.WriteStartObject("bindings");
+        write.WriteStartObject(key);
         foreach (var command in GameCommands.All)
         {
             write.WriteStartObject(command.ToString());
@@ -132,9 +147,9 @@ public static class SettingsFile
         write.WriteEndObject();
     }
 
-    static ControlBindings ReadBindings(JsonSection? entries)
+    static ControlBindings ReadBindings(JsonSection? entries, KeyboardSet set = KeyboardSet.OnePlayer)
     {
-        var bindings = ControlBindings.Defaults();
+        var bindings = ControlBindings.Defaults(set);
         if (entries is not { } all) return bindings;
         foreach (var (name, value) in all.Entries())
         {

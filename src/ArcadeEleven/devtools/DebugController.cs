@@ -55,14 +55,14 @@ public sealed class DebugController : Behaviour
         matchController.StartSequence(nameof(matchController.CelebrationInit), matchController.CelebrationInit(true));
         yield return Wait.Seconds(1f);
 
-        guiManager.DisablePanel(0);
+        guiManager.DisablePanel(PanelIndex.Cover);
         yield return Wait.Seconds(6f);
 
-        guiManager.EnablePanel(0);
+        guiManager.EnablePanel(PanelIndex.Cover);
         yield return Wait.Seconds(1f);
 
-        guiManager.EnablePanel(1);
-        guiManager.EnablePanel(2);
+        guiManager.EnablePanel(PanelIndex.Backdrop);
+        guiManager.EnablePanel(PanelIndex.MainMenu);
         foreach (var player in matchController.HomeTeamPlayers.Concat(matchController.AwayTeamPlayers))
             player.gameObject.SetActive(false);
         // The menus are drawn from the camera's start, not from the trophy scene.

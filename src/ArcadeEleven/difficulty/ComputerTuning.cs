@@ -33,4 +33,11 @@ public sealed record ComputerTuning
     public float KeeperCatchSpeed { get; init; } = 30f;
     /// <summary>He comes off his line for a loose ball this near him.</summary>
     public float KeeperRushRange { get; init; } = 8f;
+    /// <summary>His spot is pulled toward the ball like everyone's, but never farther off his goal line than this.</summary>
+    public float KeeperLineDepth { get; init; } = float.PositiveInfinity;
+    /// <summary>
+    /// He reads a shot's flight, not only its flat path: a ball that will pass over his reach at his line and come
+    /// down in front of the goal line he goes back to meet where it comes down.
+    /// </summary>
+    public bool KeeperReadsFlight { get; init; }
 }

@@ -13,7 +13,6 @@ public sealed partial class MatchController
     public const int ShootCaptionLabel = 28;
     public const int RunCaptionLabel = 29;
     public const int PassCaptionLabel = 30;
-    public const int PausePanel = 29;
     public const int AmbienceAudio = 1;
 
     /// <summary>How long an armed pass waits for the controlled footballer's touch.</summary>
@@ -25,7 +24,7 @@ public sealed partial class MatchController
     /// Commands reach the match while its controls are up and it runs: a paused match (under its pause sheet or the
     /// help opened from it) takes none. Whether the on-screen buttons are drawn has no say.
     /// </summary>
-    public bool AcceptsCommands => guiManager?.activePanels.Contains(MatchControlsPanel) == true && scene.time.timeScale > 0f;
+    public bool AcceptsCommands => guiManager?.activePanels.Contains(PanelIndex.MatchControls) == true && scene.time.timeScale > 0f;
 
     /// <summary>The side in possession is the user's: the handlers' test.</summary>
     bool UserAttacking => User.Side == BallSide;
@@ -91,16 +90,28 @@ public sealed partial class MatchController
         if (!UserAttacking) User.JustTackle = false;
     }
 
+    /// <summary>Why the match waits, when it was not a pause press: the pause sheet says it. Empty otherwise.</summary>
+    public string PauseNote { get; private set; } = "";
+
     public void ButtonPauseClick()
     {
-        guiManager.EnablePanel(PausePanel);
+        PauseNote = "";
+        guiManager.EnablePanel(PanelIndex.Pause);
         Time.timeScale = 0f;
         gameController.AudioSources[AmbienceAudio].Pause();
     }
 
+    /// <summary>Pauses as the pause button does, with the reason the sheet shows (a gamepad pulled out).</summary>
+    public void PauseWith(string note)
+    {
+        ButtonPauseClick();
+        PauseNote = note;
+    }
+
     public void ButtonUnpauseClick()
     {
-        guiManager.DisablePanel(PausePanel);
+        PauseNote = "";
+        guiManager.DisablePanel(PanelIndex.Pause);
         Time.timeScale = GameController.PlayTimeScale;
         gameController.AudioSources[AmbienceAudio].Play();
     }

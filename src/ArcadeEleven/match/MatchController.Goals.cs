@@ -3,14 +3,13 @@ using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Presentation;
+using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Match;
 
 /// <summary>A goal: the score, the celebration with its close-up, and the kick-off of the side that conceded.</summary>
 public sealed partial class MatchController
 {
-    public const int MatchControlsPanel = 17;
-    public const int GoalBannerPanel = 18;
     const int RestartSignal = 2;
     const int GoalSound = 5;
     const float CloseUpDistance = 3.5f;
@@ -33,7 +32,7 @@ public sealed partial class MatchController
     {
         IsGoalScored = true;
         CelebrateGoal(isHomeGoal);
-        guiManager.DisablePanel(MatchControlsPanel);
+        guiManager.DisablePanel(PanelIndex.MatchControls);
         SetSticks(false);
         yield return Wait.Seconds(0.5f);
 
@@ -53,11 +52,11 @@ public sealed partial class MatchController
             player.playerAnimator?.ResetTrigger("run");
             player.playerAnimator?.SetTrigger("idle");
         }
-        guiManager.DisablePanel(GoalBannerPanel);
+        guiManager.DisablePanel(PanelIndex.GoalBanner);
         gameController.AudioSources[RestartSignal].Play();
         yield return Wait.Seconds(2f);
 
-        guiManager.EnablePanel(MatchControlsPanel);
+        guiManager.EnablePanel(PanelIndex.MatchControls);
         SetSticks(true);
         yield return Wait.Seconds(0.75f);
 

@@ -44,7 +44,7 @@ public sealed partial class MatchController
         if (!IsGoalScored) return;
         StopSequence(nameof(GoalScoredCoroutine));
         IsGoalScored = false;
-        guiManager.DisablePanel(GoalBannerPanel);
+        guiManager.DisablePanel(PanelIndex.GoalBanner);
     }
 
     void EndStoppage()

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
+using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Match;
 
@@ -11,14 +12,11 @@ namespace ArcadeEleven.Match;
 /// </summary>
 public sealed partial class MatchController
 {
-    public const int ShootoutAimPanel = 27;
-    public const int ShootoutDisplayPanel = 28;
     public const int FirstKickMarker = 19;
     public const int KickMarkers = 10;
     const int KicksEach = 5;
     const int WaitSignal = 3;
     const int ScreenCover = 0;
-    const int MatchDisplayPanel = 13;
     const int PenaltyCameraView = 2;
 
     public static readonly Vector4 MarkerWaiting = Vector4.One;
@@ -57,8 +55,8 @@ public sealed partial class MatchController
     {
         gameController.AudioSources[WaitSignal].Play();
         GoToBanch = true;
-        guiManager.DisablePanel(MatchDisplayPanel);
-        guiManager.DisablePanel(MatchControlsPanel);
+        guiManager.DisablePanel(PanelIndex.MatchDisplay);
+        guiManager.DisablePanel(PanelIndex.MatchControls);
         SetSticks(false);
         StopMatch();
         StopBall();
@@ -81,7 +79,7 @@ public sealed partial class MatchController
         guiManager.DisablePanel(ScreenCover);
         yield return Wait.Seconds(1f);
 
-        guiManager.EnablePanel(ShootoutDisplayPanel);
+        guiManager.EnablePanel(PanelIndex.ShootoutDisplay);
         AwaitChoice();
     }
 
@@ -118,7 +116,7 @@ public sealed partial class MatchController
     {
         if (!PenaltyAuthorization) return;
         PenaltyAuthorization = false;
-        guiManager.DisablePanel(ShootoutAimPanel);
+        guiManager.DisablePanel(PanelIndex.ShootoutAim);
         if (positionID is >= 0 and < 3) PenaltyPlayerTargetID = ChoicePoints[positionID];
         StartSequence(nameof(PerformPenalty), PerformPenalty());
     }
@@ -151,7 +149,7 @@ public sealed partial class MatchController
         }
         if (IsShootoutDecided(PenaltyRound, gameController.HomePenaltyScore, gameController.AwayPenaltyScore))
         {
-            guiManager.DisablePanel(ShootoutDisplayPanel);
+            guiManager.DisablePanel(PanelIndex.ShootoutDisplay);
             gameController.StartSequence(nameof(gameController.EndHalf), gameController.EndHalf());
             yield break;
         }
@@ -182,7 +180,7 @@ public sealed partial class MatchController
 
     void AwaitChoice()
     {
-        guiManager.EnablePanel(ShootoutAimPanel);
+        guiManager.EnablePanel(PanelIndex.ShootoutAim);
         gameController.AudioSources[WaitSignal].Play();
         PenaltyAuthorization = true;
     }

@@ -212,7 +212,14 @@ public sealed class Scene
             if (a.isActiveAndEnabled) a.Advance(time.deltaTime, time.unscaledDeltaTime);
 
         sequences.Resume();
+        FrameEnded?.Invoke();
     }
+
+    /// <summary>
+    /// After everything of the frame has moved, sequences too: a camera that must see where things ended up (a
+    /// ball put on its restart spot) frames them here.
+    /// </summary>
+    public event Action? FrameEnded;
 
     void RunPendingBegins()
     {

@@ -34,11 +34,12 @@ public sealed partial class PlayerController
     /// <summary>One look at the ball every 0.03 s; a dive replaces the looks while it lasts.</summary>
     public IEnumerator GoalkeeperBallAttention()
     {
-        if (ShotToRead() is { } crossing)
+        if (ShotToRead() is { } read)
         {
             var ball = matchController.BallTransform.position;
             var ballOnGround = new Vector3(ball.X, 0f, ball.Z);
-            var dive = DiveFor(crossing, ballOnGround);
+            var (crossing, overHim) = read;
+            var dive = DiveFor(crossing, ballOnGround, overHim);
             DefenseHitPoint = dive == DiveKind.Smother ? ballOnGround : crossing;
             playerAnimator?.SetTrigger(DiveTrigger(dive));
             if (dive == DiveKind.Smother) DevLog.Write("Foi pro abafa o goleiro!");
@@ -62,15 +63,43 @@ public sealed partial class PlayerController
 
     enum DiveKind { Smother, Right, Left, Up }
 
-    /// <summary>Where an opponent's shot will cross his line, on the ground; null when there is no shot to read.</summary>
-    Vector3? ShotToRead()
+    /// <summary>
+    /// Where to meet an opponent's shot, on the ground: where it crosses his line, or, for a keeper who reads the
+    /// flight, where a ball passing over his reach comes down (then <c>OverHim</c>). Null when there is no shot to read.
+    /// </summary>
+    (Vector3 Point, bool OverHim)? ShotToRead()
     {
         var match = matchController;
         if (!match.PlayingMatch || IsGoalkeeperSideJumping || IsGoalkeeperUpJumping || match.IsGoalkeeperBall) return null;
         if (match.IsHomeBall == HomePlayer || match.LastPlayerTouch is null) return null;
+        var ball = match.BallTransform.position;
         var velocity = ballRigidBody?.velocity ?? Vector3.Zero;
-        return ShotCrossing(match.BallTransform.position, velocity, transform.position,
-            match.LastPlayerTouch.transform.position, Tuning);
+        if (ShotCrossing(ball, velocity, transform.position, match.LastPlayerTouch.transform.position, Tuning) is not { } crossing)
+            return null;
+        if (!Tuning.KeeperReadsFlight) return (crossing, false);
+        var goalLine = (HomePlayer ? match.HomeGoalTransform : match.AwayGoalTransform)[0].position.X;
+        return FlightMeeting(ball, velocity, crossing, goalLine, -scene.physics.gravity.Y) is { } down ? (down, true) : (crossing, false);
+    }
+
+    /// <summary>The highest ball his body reaches standing: his volume's top plus the ball's radius.</summary>
+    const float StandingReach = 2.4f;
+
+    /// <summary>
+    /// Where a ball that will be over his reach at <paramref name="crossing"/> comes down to it, on the ground, when
+    /// that is still in front of his goal line; null when his line is where to meet it, or it comes down only behind
+    /// the goal line, where no keeper can get it.
+    /// </summary>
+    internal static Vector3? FlightMeeting(Vector3 ball, Vector3 velocity, Vector3 crossing, float goalLineX, float gravity)
+    {
+        var flat = MathEx.Flat(velocity);
+        float flatSpeed = flat.Length();
+        if (flatSpeed <= 0f || gravity <= 0f) return null;
+        float t = MathEx.Flat(crossing - ball).Length() / flatSpeed;
+        if (ball.Y + velocity.Y * t - 0.5f * gravity * t * t <= StandingReach) return null;
+        float drop = velocity.Y * velocity.Y + 2f * gravity * (ball.Y - StandingReach);
+        float down = (velocity.Y + MathF.Sqrt(MathF.Max(drop, 0f))) / gravity;
+        var meeting = MathEx.Flat(ball) + flat * down;
+        return MathF.Abs(meeting.X) < MathF.Abs(goalLineX) ? meeting : null;
     }
 
     /// <summary>
@@ -96,12 +125,15 @@ public sealed partial class PlayerController
         return crossing;
     }
 
-    /// <summary>Smother a ball at his feet; otherwise dive to the crossing's side, his right being -z at home.</summary>
-    DiveKind DiveFor(Vector3 crossing, Vector3 ballOnGround)
+    /// <summary>
+    /// Smother a ball at his feet; otherwise dive to the crossing's side, his right being -z at home. A ball read
+    /// coming down behind him is always a dive, never a jump on the spot, since only a dive carries him there.
+    /// </summary>
+    DiveKind DiveFor(Vector3 crossing, Vector3 ballOnGround, bool overHim)
     {
         if (Vector3.Distance(transform.position, ballOnGround) <= SmotherRange) return DiveKind.Smother;
         float across = crossing.Z - transform.position.Z;
-        if (MathF.Abs(across) <= UpJumpBand) return DiveKind.Up;
+        if (MathF.Abs(across) <= UpJumpBand && !overHim) return DiveKind.Up;
         bool towardMinusZ = across < 0f;
         return towardMinusZ == HomePlayer ? DiveKind.Right : DiveKind.Left;
     }

@@ -64,6 +64,19 @@ public sealed partial class PlayerController
     }
 
     /// <summary>
+    /// Where he stands is kept within his level's depth off his goal line, so a ball lofted from far out cannot drop
+    /// over him; a target inside the depth is left exactly as it was.
+    /// </summary>
+    Vector3 GoalkeeperHold(Vector3 target)
+    {
+        var goalLine = (HomePlayer ? matchController.HomeGoalTransform : matchController.AwayGoalTransform)[0].position.X;
+        float upfield = HomePlayer ? 1f : -1f;
+        float depth = (transform.position.X + target.X - goalLine) * upfield;
+        if (depth <= Tuning.KeeperLineDepth) return target;
+        return target with { X = target.X - (depth - Tuning.KeeperLineDepth) * upfield };
+    }
+
+    /// <summary>
     /// He comes off his line for a loose ball near him that his team does not have. The shape has just sent him to
     /// his defence point, so he runs at his defending pace.
     /// </summary>

@@ -78,7 +78,7 @@ public sealed partial class PlayerController
         if (ShouldComputerTackle()) PerformTackle();
 
         var target = Destination(ref speedFactor);
-        if (IsGoalkeeper) target = GoalkeeperRush(target);
+        if (IsGoalkeeper) target = GoalkeeperRush(GoalkeeperHold(target));
         if (target.Length() > 1f) target = MathEx.Normalized(target) * (speedFactor * PlayerSpeed * Tuning.Pace);
         var c = CollidingDirection;
         Move(new Vector3(target.X + c.X, c.Y, target.Z + c.Z), dt);

@@ -14,3 +14,9 @@ public readonly record struct MatchFigures(
 
 /// <summary>One goal: the side it counts for, the scorer's name, whether he put it into his own net, and the minute.</summary>
 public sealed record GoalEntry(bool Home, string Scorer, bool OwnGoal, int Minute);
+
+/// <summary>One shot: the side that struck it, how far out (flat, from the middle of the goal), and whether it went in untouched.</summary>
+public sealed record ShotEntry(bool Home, float Distance)
+{
+    public bool Scored { get; set; }
+}

@@ -31,12 +31,18 @@ public sealed class MatchStats(MatchController match) : Behaviour
     public int Kicks { get; private set; }
     /// <summary>Kicks that the kicker's team-mate was the next to touch.</summary>
     public int Passes { get; private set; }
-    public int ThrowIns { get; private set; }
+    public int ThrowIns => HomeThrowIns + AwayThrowIns;
+    /// <summary>Throw-ins taken by the home side, that is, the ball went out off an away footballer.</summary>
+    public int HomeThrowIns { get; private set; }
+    public int AwayThrowIns { get; private set; }
     public int Corners => HomeCorners + AwayCorners;
     /// <summary>Corners won by the home side, that is, the ball went out off an away footballer.</summary>
     public int HomeCorners { get; private set; }
     public int AwayCorners { get; private set; }
-    public int GoalKicks { get; private set; }
+    public int GoalKicks => HomeGoalKicks + AwayGoalKicks;
+    /// <summary>Goal kicks taken by the home side, from its own goal line.</summary>
+    public int HomeGoalKicks { get; private set; }
+    public int AwayGoalKicks { get; private set; }
     /// <summary>Game seconds.</summary>
     public float LongestUntouched { get; private set; }
     /// <summary>Balls won that knocked the loser down.</summary>
@@ -54,12 +60,16 @@ public sealed class MatchStats(MatchController match) : Behaviour
     /// <summary>Goals of the match under way (or the last one), in the order scored.</summary>
     public IReadOnlyList<GoalEntry> MatchGoals => goals;
 
+    /// <summary>Shots of the match under way (or the last one), in the order struck.</summary>
+    public IReadOnlyList<ShotEntry> MatchShots => shots;
+
     /// <summary>The figures of the match under way (or the last one): the totals less those at its start.</summary>
     public MatchFigures ThisMatch => Figures - atMatchStart;
 
     MatchFigures Figures => new(HomeGoals, AwayGoals, HomeShots, AwayShots, HomeCorners, AwayCorners, HomePossession, AwayPossession);
 
     readonly List<GoalEntry> goals = [];
+    readonly List<ShotEntry> shots = [];
     MatchFigures atMatchStart;
     bool inIntro;
     int homeScore, awayScore, kickSounds;
@@ -108,6 +118,7 @@ public sealed class MatchStats(MatchController match) : Behaviour
         {
             atMatchStart = Figures;
             goals.Clear();
+            shots.Clear();
         }
         inIntro = intro;
     }
@@ -130,6 +141,7 @@ public sealed class MatchStats(MatchController match) : Behaviour
     {
         if (home) HomeGoals += count;
         else AwayGoals += count;
+        if (shotBy == home && shots.LastOrDefault(s => s.Home == home) is { } shot) shot.Scored = true;
         if (!match.IsGoalScored || match.LastPlayerTouch is not { } scorer) return;
         var record = scorer.gameObject.GetComponentInChildren<TextLabel3D>(true)?.text ?? scorer.name;
         goals.Add(new GoalEntry(home, record, scorer.HomePlayer != home, GoalMinute()));
@@ -158,9 +170,10 @@ public sealed class MatchStats(MatchController match) : Behaviour
         if (!kicked || toucher is null) return;
         Kicks++;
         lastKicker = toucher;
-        if (!IsShot(toucher)) return;
+        if (ShotDistance(toucher) is not { } distance) return;
         if (toucher.HomePlayer) HomeShots++;
         else AwayShots++;
+        shots.Add(new ShotEntry(toucher.HomePlayer, distance));
         shotBy = toucher.HomePlayer;
     }
 
@@ -188,7 +201,8 @@ public sealed class MatchStats(MatchController match) : Behaviour
 
     Rigidbody? BallBody => match.BallTransform.gameObject.GetComponent<Rigidbody>();
 
-    bool IsShot(PlayerController kicker)
+    /// <summary>How far out a kick that is a shot was struck; null for any other kick.</summary>
+    float? ShotDistance(PlayerController kicker)
     {
         var goal = (kicker.HomePlayer ? match.AwayGoalTransform : match.HomeGoalTransform)[0].position;
         var ball = match.BallTransform.position;
@@ -196,9 +210,9 @@ public sealed class MatchStats(MatchController match) : Behaviour
         float ahead = goal.X - ball.X;
         float distance = MathEx.Flat(goal - ball).Length();
         bool inReach = distance <= ShotZone || distance <= LongShotZone && velocity.Length() > LongShotSpeed;
-        if (!inReach || velocity.X * ahead <= 0f) return false;
+        if (!inReach || velocity.X * ahead <= 0f) return null;
         float crossingZ = ball.Z + velocity.Z * ahead / velocity.X;
-        return MathF.Abs(crossingZ - goal.Z) < MouthReach;
+        return MathF.Abs(crossingZ - goal.Z) < MouthReach ? distance : null;
     }
 
     /// <summary>A ball past a goal line is a corner or a goal kick; any other stoppage of play is a throw-in.</summary>
@@ -213,8 +227,10 @@ public sealed class MatchStats(MatchController match) : Behaviour
                 if (match.LastPlayerTouch is { HomePlayer: false }) HomeCorners++;
                 else AwayCorners++;
             }
-            else if (MathF.Abs(match.BallTransform.position.X) > goalLine) GoalKicks++;
-            else ThrowIns++;
+            else if (match.BallTransform.position.X < -goalLine) HomeGoalKicks++;
+            else if (match.BallTransform.position.X > goalLine) AwayGoalKicks++;
+            else if (match.LastPlayerTouch is { HomePlayer: false }) HomeThrowIns++;
+            else AwayThrowIns++;
         }
         wasOut = isOut;
     }

@@ -40,6 +40,8 @@ public static class GameSceneBuilder
         settings ??= new GameSettings();
         settings.MusicSource = world.AudioSources[0];
         game.settings = settings;
+        world.CameraFollow.settings = settings;
+        world.CameraFollow.match = match;
         var ui = InterfaceBuilder.Build(scene, game, gui, links, opener, settings);
         MatchControlsWiring.Connect(ui, match);
         // A click anywhere during the introduction skips it.

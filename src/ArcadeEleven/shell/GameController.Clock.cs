@@ -39,13 +39,18 @@ public sealed partial class GameController
         StartSequence(nameof(TimerRun), TimerRun());
     }
 
-    /// <summary>A short match runs the clock twice as fast, a long one half as fast; each shows the same 45 minutes.</summary>
+    /// <summary>Each length doubles the one before it; each shows the same 45 minutes.</summary>
     public static float ClockTickFor(MatchLength length) => length switch
     {
         MatchLength.Short => ClockTickSeconds / 2f,
         MatchLength.Long => ClockTickSeconds * 2f,
+        MatchLength.Longer => ClockTickSeconds * 4f,
+        MatchLength.Longest => ClockTickSeconds * 8f,
         _ => ClockTickSeconds,
     };
+
+    /// <summary>Game seconds of running clock from the kick-off to 45:00; the stoppages come on top.</summary>
+    public static float HalfRunningSeconds(MatchLength length) => ClockTickFor(length) * (HalfLength / ClockStep);
 
     /// <summary>A level match after the second half needs a winner in every quick match and in the cup's knockout rounds.</summary>
     bool NeedsShootOut => HomeScore == AwayScore && MatchHalf != 1

@@ -31,7 +31,7 @@ public sealed partial class GameController
         waitAd.SetActive(false);
         yield return Wait.Seconds(0.5f);
 
-        guiManager.DisablePanel(0);
+        guiManager.DisablePanel(PanelIndex.Cover);
         CameraView(7);
         if (firstHalf)
         {
@@ -42,23 +42,23 @@ public sealed partial class GameController
         }
         yield return Wait.Seconds(3f);
 
-        guiManager.DisablePanel(14);
+        guiManager.DisablePanel(PanelIndex.HalfSheet);
         matchController.GoToExit = false;
         HoldCover();
         yield return Wait.Seconds(1f);
 
         if (CurrentMatchType == 0)
         {
-            guiManager.EnablePanel(1);
+            guiManager.EnablePanel(PanelIndex.Backdrop);
             yield return Wait.Seconds(1f);
             BackToMenus();
-            guiManager.EnablePanel(6);
+            guiManager.EnablePanel(PanelIndex.QuickMatch);
             LiftCover();
             yield break;
         }
         if (!RecordTournamentResult())
         {
-            guiManager.EnablePanel(1);
+            guiManager.EnablePanel(PanelIndex.Backdrop);
             StartSequence(nameof(ContinueTournamentCoroutine), ContinueTournamentCoroutine());
             BackToMenus();
             LiftCover();
@@ -89,20 +89,20 @@ public sealed partial class GameController
     void HoldCover()
     {
         guiManager.coverHeld = true;
-        guiManager.EnablePanel(0);
+        guiManager.EnablePanel(PanelIndex.Cover);
     }
 
     void LiftCover()
     {
         guiManager.coverHeld = false;
-        guiManager.DisablePanel(0);
+        guiManager.DisablePanel(PanelIndex.Cover);
     }
 
     /// <summary>Whistle, controls off, play stopped and the ball back on the centre spot.</summary>
     void StopPlay()
     {
         AudioSources[3].Play();
-        guiManager.DisablePanel(17);
+        guiManager.DisablePanel(PanelIndex.MatchControls);
         matchController.SetSticks(false);
         matchController.StopMatch();
         if (matchController.BallTransform.gameObject.GetComponent<Rigidbody>() is { } ball)
@@ -137,8 +137,8 @@ public sealed partial class GameController
         }
         guiManager.UpdateLabelText(11, HomeScore.ToString(CultureInfo.InvariantCulture));
         guiManager.UpdateLabelText(12, AwayScore.ToString(CultureInfo.InvariantCulture));
-        guiManager.DisablePanel(13);
-        guiManager.EnablePanel(14);
+        guiManager.DisablePanel(PanelIndex.MatchDisplay);
+        guiManager.EnablePanel(PanelIndex.HalfSheet);
     }
 
     /// <summary>The match is over and its footballers leave the pitch for the menus.</summary>
@@ -171,9 +171,9 @@ public sealed partial class GameController
     /// <summary>The away side kicks off the second half on a clock back at 00:00.</summary>
     public IEnumerator StartSecondHalfCoroutine()
     {
-        guiManager.DisablePanel(14);
+        guiManager.DisablePanel(PanelIndex.HalfSheet);
         FollowPlayFromStart();
-        guiManager.EnablePanel(13);
+        guiManager.EnablePanel(PanelIndex.MatchDisplay);
         MatchTimer = HalfLength;
         MatchHalf = 2;
         guiManager.UpdateLabelText(9, MatchHalf.ToString(CultureInfo.InvariantCulture));

@@ -46,20 +46,20 @@ public sealed partial class GameController
         LineUpForIntro();
         yield return Wait.Seconds(1f);
 
-        guiManager.DisablePanel(0);
+        guiManager.DisablePanel(PanelIndex.Cover);
         yield return Wait.Seconds(2f);
 
-        guiManager.DisablePanel(12);
+        guiManager.DisablePanel(PanelIndex.MatchIntro);
         yield return Wait.Seconds(2.5f);
 
         cameraSmoothFollow?.SetInitialPositionByID(3);
         CameraView(4);
         yield return Wait.Seconds(6f);
 
-        guiManager.EnablePanel(0);
+        guiManager.EnablePanel(PanelIndex.Cover);
         yield return Wait.Seconds(0.5f);
 
-        guiManager.DisablePanel(0);
+        guiManager.DisablePanel(PanelIndex.Cover);
         RefereeLineUp.SetActive(false);
         RefereeParent?.SetActive(true);
         matchController.ResetPlayers(true);
@@ -88,7 +88,7 @@ public sealed partial class GameController
         yield return Wait.Seconds(0.75f);
 
         AudioSources[2].Play();
-        guiManager.EnablePanel(13);
+        guiManager.EnablePanel(PanelIndex.MatchDisplay);
         yield return Wait.Seconds(1f);
 
         KickOff();
@@ -118,8 +118,8 @@ public sealed partial class GameController
         RefereeLineUp.SetActive(true);
         PoseInit(LineUpPose);
         ShowTeamsOnDisplays();
-        guiManager.DisableActivePanels(0);
-        guiManager.EnablePanel(12);
+        guiManager.DisableActivePanels(PanelIndex.Cover);
+        guiManager.EnablePanel(PanelIndex.MatchIntro);
     }
 
     /// <summary>Once per run: keepers and outfield footballers of each side from their own templates.</summary>
@@ -152,7 +152,7 @@ public sealed partial class GameController
     void KickOff()
     {
         StartSequence(nameof(TimerRun), TimerRun());
-        guiManager.EnablePanel(17);
+        guiManager.EnablePanel(PanelIndex.MatchControls);
         matchController.SetSticks(true);
         matchController.RunMatch();
     }

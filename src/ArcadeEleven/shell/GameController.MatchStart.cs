@@ -1,4 +1,5 @@
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Humans;
 using ArcadeEleven.Match;
 
 namespace ArcadeEleven.Shell;
@@ -9,17 +10,18 @@ public sealed partial class GameController
     /// <summary>A half in displayed seconds: the clock counts this down to 0.</summary>
     public const int HalfLength = 2700;
 
-    /// <summary>The quick-match screen's play button; the user always plays the home side.</summary>
+    /// <summary>The quick-match screen's play button: the user plays the side the players row puts him on, home unless he moved.</summary>
     public void StartQuickMatch()
     {
-        if (matchInit) return;
+        // The players row says why: nobody on a side, or more than one player on the pitch.
+        if (matchInit || Players.Playing is null) return;
         matchInit = true;
         showAd = true;
         CurrentMatchType = 0;
         ResetMatchState();
         CurrentHomeTeamID = QuickMatchHomeTeamID;
         CurrentAwayTeamID = QuickMatchAwayTeamID;
-        matchController.User.Side = Side.Home;
+        matchController.User.Side = Players.Playing.Seat == Seat.Away ? Side.Away : Side.Home;
         isTour = false;
         spotLight.SetActive(false);
         StartIntro();
@@ -39,8 +41,8 @@ public sealed partial class GameController
         UpdateUniformSelection(true, CurrentHomeTeamID);
         UpdateUniformSelection(false, CurrentAwayTeamID);
         DressAwayApart(CurrentHomeTeamID, CurrentAwayTeamID);
-        guiManager.DisablePanel(IsCup ? 15 : 30);
-        guiManager.EnablePanel(26);
+        guiManager.DisablePanel(IsCup ? PanelIndex.CupBoard : PanelIndex.LeagueBoard);
+        guiManager.EnablePanel(PanelIndex.PreMatch);
     }
 
     /// <summary>The pre-match sheet's play button; the tournament has set the teams, the side and the match kind.</summary>
@@ -58,8 +60,8 @@ public sealed partial class GameController
     /// <summary>The pre-match sheet's back button: back to the tournament board.</summary>
     public void PreMatchBack()
     {
-        guiManager.DisablePanel(26);
-        guiManager.EnablePanel(IsCup ? 15 : 30);
+        guiManager.DisablePanel(PanelIndex.PreMatch);
+        guiManager.EnablePanel(IsCup ? PanelIndex.CupBoard : PanelIndex.LeagueBoard);
     }
 
     void ResetMatchState()

@@ -21,9 +21,9 @@ public sealed partial class GameController
         scene.time.timeScale = PlayTimeScale;
         guiManager = scene.Shared<GUIManager>();
         matchController = scene.Shared<MatchController>();
-        guiManager.EnablePanel(0);
-        guiManager.EnablePanel(1);
-        guiManager.EnablePanel(2);
+        guiManager.EnablePanel(PanelIndex.Cover);
+        guiManager.EnablePanel(PanelIndex.Backdrop);
+        guiManager.EnablePanel(PanelIndex.MainMenu);
         TournamentTeamID = Stored.TeamID(TournamentTeamCount) ?? 0;
         CheckContinueTournamentButton();
         AudioSources[0].Play();

@@ -1,4 +1,5 @@
 using ArcadeEleven.Ads;
+using ArcadeEleven.Humans;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
@@ -49,6 +50,8 @@ public sealed partial class GameController : Behaviour
     public string GameTitle = "Arcade Eleven";
     /// <summary>The player's settings; a match reads the captions' language, its difficulty and its length from them.</summary>
     public GameSettings settings = new();
+    /// <summary>Who plays the next quick match, and on which side.</summary>
+    public PlayersRow Players = new();
     public int TrophyID;
     public Template[] CharactersPrefabs = [];
     public Transform[] CharactersUIHomeParent = [];

@@ -61,10 +61,10 @@ public sealed partial class GameController
     /// <summary>Asks before replacing a stored tournament; with none stored, starts at once.</summary>
     public void NewTournamentPopUp()
     {
-        guiManager.DisablePanel(9);
+        guiManager.DisablePanel(PanelIndex.TournamentMenu);
         if (HasStoredTournament)
         {
-            guiManager.EnablePanel(8);
+            guiManager.EnablePanel(PanelIndex.ReplaceTournament);
             return;
         }
         StartNewTournament();
@@ -73,9 +73,9 @@ public sealed partial class GameController
     public void StartNewTournament()
     {
         ResetTournament();
-        guiManager.DisablePanel(2);
-        guiManager.DisablePanel(8);
-        guiManager.EnablePanel(7);
+        guiManager.DisablePanel(PanelIndex.MainMenu);
+        guiManager.DisablePanel(PanelIndex.ReplaceTournament);
+        guiManager.EnablePanel(PanelIndex.TeamChoice);
         UpdateLeaderboardMatches();
         store.SetInt(TournamentKeys.Started, 1);
         SelectTournamentTeam(TournamentTeamID);
@@ -89,28 +89,28 @@ public sealed partial class GameController
     {
         UpdateLeaderboardMatches();
         UpdateUniformSelection(true, TournamentTeamID);
-        guiManager.EnablePanel(0);
-        guiManager.DisablePanel(4);
-        guiManager.DisablePanel(7);
-        guiManager.DisablePanel(9);
+        guiManager.EnablePanel(PanelIndex.Cover);
+        guiManager.DisablePanel(PanelIndex.TournamentRules);
+        guiManager.DisablePanel(PanelIndex.TeamChoice);
+        guiManager.DisablePanel(PanelIndex.TournamentMenu);
         yield return Wait.Seconds(0.5f);
 
-        guiManager.DisablePanel(1);
+        guiManager.DisablePanel(PanelIndex.Backdrop);
         yield return Wait.Seconds(1f);
 
-        guiManager.EnablePanel(24);
+        guiManager.EnablePanel(PanelIndex.BoardFrame);
         yield return Wait.Seconds(0.5f);
 
         for (int view = 20; view <= 23; view++) guiManager.DisablePanel(view);
         if (IsCup)
         {
-            guiManager.EnablePanel(15);
+            guiManager.EnablePanel(PanelIndex.CupBoard);
             guiManager.EnablePanel(GetCurrentRound() >= 3 ? 23 : 20);
         }
         else
         {
-            guiManager.EnablePanel(30);
-            guiManager.EnablePanel(31);
+            guiManager.EnablePanel(PanelIndex.LeagueBoard);
+            guiManager.EnablePanel(PanelIndex.TableView);
         }
     }
 
@@ -122,17 +122,17 @@ public sealed partial class GameController
         // The exit is clickable while the board still opens, whose last steps would put the board back up, and
         // under the pre-match sheet, whose way back would.
         StopSequence(nameof(ContinueTournamentCoroutine));
-        guiManager.EnablePanel(0);
-        guiManager.DisablePanel(IsCup ? 15 : 30);
-        guiManager.DisablePanel(26);
+        guiManager.EnablePanel(PanelIndex.Cover);
+        guiManager.DisablePanel(IsCup ? PanelIndex.CupBoard : PanelIndex.LeagueBoard);
+        guiManager.DisablePanel(PanelIndex.PreMatch);
         yield return Wait.Seconds(0.5f);
 
-        guiManager.DisablePanel(24);
+        guiManager.DisablePanel(PanelIndex.BoardFrame);
         yield return Wait.Seconds(1f);
 
-        guiManager.EnablePanel(1);
+        guiManager.EnablePanel(PanelIndex.Backdrop);
         yield return Wait.Seconds(0.5f);
 
-        guiManager.EnablePanel(2);
+        guiManager.EnablePanel(PanelIndex.MainMenu);
     }
 }

@@ -50,8 +50,8 @@ public sealed partial class GameController
             return;
         }
         PlayOutCup(round);
-        guiManager.EnablePanel(25);
-        guiManager.DisablePanel(15);
+        guiManager.EnablePanel(PanelIndex.OutOfCup);
+        guiManager.DisablePanel(PanelIndex.CupBoard);
         UpdateLeaderboardMatches();
     }
 
@@ -77,26 +77,26 @@ public sealed partial class GameController
         {
             guiManager.images[11].texture = TeamDataObjects[winner].TeamLogo;
             guiManager.DisablePanel(board);
-            guiManager.EnablePanel(16);
+            guiManager.EnablePanel(PanelIndex.Champion);
             yield break;
         }
 
         matchController.StartSequence(nameof(matchController.CelebrationInit), matchController.CelebrationInit(false));
         guiManager.DisablePanel(board);
-        guiManager.DisablePanel(24);
+        guiManager.DisablePanel(PanelIndex.BoardFrame);
         yield return Wait.Seconds(1f);
 
-        guiManager.DisablePanel(0);
+        guiManager.DisablePanel(PanelIndex.Cover);
         yield return Wait.Seconds(6f);
 
-        guiManager.EnablePanel(0);
+        guiManager.EnablePanel(PanelIndex.Cover);
         yield return Wait.Seconds(1f);
 
         foreach (var player in AllFootballers) player.gameObject.SetActive(false);
         // The podium would otherwise stand behind the menus once the user leaves the final board.
         matchController.CelebrationScenaryObject.SetActive(false);
         guiManager.EnablePanel(board);
-        guiManager.EnablePanel(24);
+        guiManager.EnablePanel(PanelIndex.BoardFrame);
         yield return Wait.Seconds(1f);
 
         FollowPlayFromStart();

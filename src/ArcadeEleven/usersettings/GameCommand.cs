@@ -13,6 +13,8 @@ public enum GameCommand
     Pause,
     Back,
     FullScreen,
+    ZoomIn,
+    ZoomOut,
 }
 
 /// <summary>The commands as the settings and help screens name them.</summary>
@@ -32,6 +34,8 @@ public static class GameCommands
         GameCommand.Pause => "Pause / resume",
         GameCommand.Back => "Back",
         GameCommand.FullScreen => "Full screen",
+        GameCommand.ZoomIn => "Camera zoom in",
+        GameCommand.ZoomOut => "Camera zoom out",
         _ => throw new ArgumentOutOfRangeException(nameof(command), command, null),
     };
 }

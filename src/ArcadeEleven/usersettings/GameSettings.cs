@@ -18,6 +18,9 @@ public sealed class GameSettings
     MatchLength matchLength = MatchLength.Normal;
     OnScreenControls onScreenControls;
     CaptionLanguage captions;
+    CameraChoice camera;
+    int cameraZoom;
+    FullTimeSheet fullTimeSheet;
 
     /// <summary>Hears only real changes, whichever screen or key made them.</summary>
     public event Action? Changed;
@@ -35,6 +38,11 @@ public sealed class GameSettings
     public MatchLength MatchLength { get => matchLength; set => Set(ref matchLength, Enum.IsDefined(value) ? value : MatchLength.Normal); }
     public OnScreenControls OnScreenControls { get => onScreenControls; set => Set(ref onScreenControls, Enum.IsDefined(value) ? value : default); }
     public CaptionLanguage Captions { get => captions; set => Set(ref captions, Enum.IsDefined(value) ? value : default); }
+    public CameraChoice Camera { get => camera; set => Set(ref camera, Enum.IsDefined(value) ? value : default); }
+    /// <summary>Steps in (positive) or out from the camera's own framing.</summary>
+    public int CameraZoom { get => cameraZoom; set => Set(ref cameraZoom, Math.Clamp(value, -UserSettings.CameraZoom.Steps, UserSettings.CameraZoom.Steps)); }
+
+    public FullTimeSheet FullTimeSheet { get => fullTimeSheet; set => Set(ref fullTimeSheet, Enum.IsDefined(value) ? value : default); }
 
     /// <summary>The host's bindings; a game without input devices has none and the screens show empty slots.</summary>
     public IControlBindings? Bindings { get; init; }

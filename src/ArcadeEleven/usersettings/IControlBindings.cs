@@ -1,22 +1,32 @@
 namespace ArcadeEleven.UserSettings;
 
 /// <summary>
-/// The host's key and gamepad bindings as the settings screens see them. Each command has <see cref="BindingSlots.Count"/>
-/// slots: two keys, then two gamepad buttons.
+/// The host's key and gamepad bindings as the settings screens see them: one set per <see cref="KeyboardSet"/>. Each
+/// command has <see cref="BindingSlots.Count"/> slots: two keys, then two gamepad buttons.
 /// </summary>
 public interface IControlBindings
 {
-    /// <summary>What a slot holds as the screens show it: a key or button name, "" when empty, a prompt while it waits for a press.</summary>
+    /// <summary>
+    /// What a slot of the one-player set (a player alone) holds as the screens show it: a key or button name, "" when
+    /// empty, a prompt while it waits for a press.
+    /// </summary>
     string Describe(GameCommand command, int slot);
 
-    /// <summary>True while this slot waits for its new key or button.</summary>
+    /// <summary>The same for a slot of any set; bindings with one set have only that one.</summary>
+    string Describe(KeyboardSet set, GameCommand command, int slot) => Describe(command, slot);
+
+    /// <summary>The set the bindings screen shows and edits.</summary>
+    KeyboardSet Editing { get => KeyboardSet.OnePlayer; set { } }
+
+    /// <summary>True while this slot of the edited set waits for its new key or button.</summary>
     bool Waits(GameCommand command, int slot);
 
-    /// <summary>The next key (keyboard slot) or gamepad button (gamepad slot) pressed goes into this slot.</summary>
+    /// <summary>The next key (keyboard slot) or gamepad button (gamepad slot) pressed goes into this slot of the edited set.</summary>
     void Capture(GameCommand command, int slot);
 
     void CancelCapture();
 
+    /// <summary>The edited set back to its defaults.</summary>
     void ResetToDefaults();
 }
 
@@ -27,12 +37,13 @@ public static class BindingSlots
 
     public static bool IsGamepad(int slot) => slot >= Keys;
 
-    /// <summary>One command's bindings on one line, keys first: "UP, W / D-PAD UP".</summary>
-    public static string Line(IControlBindings bindings, GameCommand command)
+    /// <summary>One command's bindings on one line, keys first: "UP, W / D-PAD UP"; the keys or the buttons alone when asked.</summary>
+    public static string Line(IControlBindings bindings, GameCommand command, KeyboardSet set = KeyboardSet.OnePlayer,
+        bool withKeys = true, bool withButtons = true)
     {
         string Join(int from, int to) =>
-            string.Join(", ", Enumerable.Range(from, to - from).Select(slot => bindings.Describe(command, slot)).Where(t => t.Length > 0));
-        string keys = Join(0, Keys), pad = Join(Keys, Count);
+            string.Join(", ", Enumerable.Range(from, to - from).Select(slot => bindings.Describe(set, command, slot)).Where(t => t.Length > 0));
+        string keys = withKeys ? Join(0, Keys) : "", pad = withButtons ? Join(Keys, Count) : "";
         return pad.Length == 0 ? keys : keys.Length == 0 ? pad : $"{keys}  /  {pad}";
     }
 }

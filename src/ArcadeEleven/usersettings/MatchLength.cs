@@ -6,4 +6,6 @@ public enum MatchLength
     Short,
     Normal,
     Long,
+    Longer,
+    Longest,
 }

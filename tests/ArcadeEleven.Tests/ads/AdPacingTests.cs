@@ -4,7 +4,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.Ads;
 
 /// <summary>When a quick match offers interstitials: once at the end of each half, with an ad always ready.</summary>
-[Collection("Game")]
 public sealed class AdPacingTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop;
 
 /// <summary>The shoot-out's three corners from the keyboard and the gamepad, only while the aim panel is on screen.</summary>
-[Collection("Game")]
 public sealed class AimKeysTests
 {
     [Theory]
@@ -55,8 +54,8 @@ public sealed class AimKeysTests
         var aim = new AimKeys(m.headless.Game.Interface.PenaltyCorners, ControlBindings.Defaults());
         ToShootOutAim(m);
         var input = new InputLayer();
-        input.BeginFrame(_ => false, _ => false);
-        input.BeginFrame(_ => false, button => button == pressed);
+        input.BeginFrame(_ => false, (_, _) => false);
+        input.BeginFrame(_ => false, (_, button) => button == pressed);
 
         aim.Frame(input, new Vector2(x, y));
 

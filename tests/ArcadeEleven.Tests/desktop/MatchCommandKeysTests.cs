@@ -4,7 +4,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.Desktop;
 
 /// <summary>Keys reach the match through the on-screen buttons, as taps would.</summary>
-[Collection("Game")]
 public sealed class MatchCommandKeysTests
 {
     static readonly CommandInput Nothing = new(false, false, false, false);

@@ -81,18 +81,30 @@ public sealed class MatchReportCommandTests
     public void The_report_names_every_figure_in_camel_case()
     {
         var report = new MatchReport(7, "hard", "rusher", "short", new SideTeam(1, "Harbour Town"), new SideTeam(4, "Lantern Bay"), new Sides<int>(2, 2),
-            new Sides<int>(4, 3), new Sides<int>(5, 6), 80, 12, 2, 7, 3, 4, new Sides<double>(0.4, 0.6), 3.5, 240.5, 17000, 4.2);
+            new Sides<int>(4, 3), new Sides<int>(5, 6), 80, 12, 2, 7, 3, 4, new Sides<double>(0.4, 0.6), 3.5, 240.5, 17000, 4.2,
+            new SideRestarts(new Sides<int>(1, 2), new Sides<int>(3, 4), new Sides<int>(0, 4)),
+            new Sides<IReadOnlyList<ShotBand>>(ShotBand.Of([(20f, true)]), ShotBand.Of([])));
 
         string json = report.ToJson();
 
         foreach (string field in (string[])["seed", "difficulty", "pilot", "length", "home", "away", "score", "shootoutScore", "shots", "passes", "tackles",
                      "keeperSaves", "throwIns", "corners", "goalKicks", "possessionShare", "longestUntouchedSeconds",
-                     "gameSeconds", "frames", "wallSeconds"])
+                     "gameSeconds", "frames", "wallSeconds", "restartsBySide", "shotsByDistance"])
             Assert.Contains($"\"{field}\":", json);
         var root = System.Text.Json.JsonDocument.Parse(json).RootElement;
         Assert.Equal("Lantern Bay", root.GetProperty("away").GetProperty("name").GetString());
         Assert.Equal("rusher", root.GetProperty("pilot").GetString());
         Assert.Equal(3, root.GetProperty("shootoutScore").GetProperty("away").GetInt32());
         Assert.Contains("\"shootoutScore\": null", (report with { ShootoutScore = null }).ToJson());
+    }
+
+    [Fact]
+    public void Shots_fall_into_the_band_from_its_lower_edge_and_the_last_band_keeps_its_upper_edge()
+    {
+        var bands = ShotBand.Of([(15.9f, false), (16f, true), (23.9f, false), (40f, true), (47f, false), (52f, true)]);
+
+        Assert.Equal(
+            [(0, 16, 1, 0), (16, 24, 2, 1), (24, 32, 0, 0), (32, 40, 0, 0), (40, 52, 3, 2)],
+            bands.Select(b => (b.From, b.To, b.Shots, b.Goals)));
     }
 }

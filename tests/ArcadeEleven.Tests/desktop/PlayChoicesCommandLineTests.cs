@@ -14,6 +14,8 @@ public sealed class PlayChoicesCommandLineTests
     [InlineData("--headless --match 0 1 --difficulty hard --length short --pilot rusher", DifficultyLevel.Hard, MatchLength.Short, PilotKind.Rusher)]
     [InlineData("--demo --pilot idle --difficulty easy", DifficultyLevel.Easy, null, PilotKind.Idle)]
     [InlineData("--length long", null, MatchLength.Long, PilotKind.Autopilot)]
+    [InlineData("--headless --match 0 1 --difficulty expert --length longest", DifficultyLevel.Expert, MatchLength.Longest, PilotKind.Autopilot)]
+    [InlineData("--headless --match 0 1 --difficulty beginner --length longer", DifficultyLevel.Beginner, MatchLength.Longer, PilotKind.Autopilot)]
     [InlineData("--windowed", null, null, PilotKind.Autopilot)]
     public void The_choices_are_read_when_given_and_left_to_the_settings_when_not(string args, DifficultyLevel? level,
         MatchLength? length, PilotKind pilot)

@@ -68,7 +68,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void Write_icon_paints_the_crest_as_a_square_png_without_a_window()
     {
-        string icon = Path.Combine(folder, "icons", "arcade-eleven.png");
+        string icon = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "icons")).FullName, "arcade-eleven.png");
         var (code, _) = Run("--write-icon", icon);
 
         Assert.Equal(0, code);

@@ -12,7 +12,6 @@ namespace ArcadeEleven.Tests.Desktop;
 /// aside) with its recorded report: a change meant only to make the game faster must leave every one as it was.
 /// A change meant to alter play records the new reports with ARCADE_ELEVEN_RECORD_REPORTS=1.
 /// </summary>
-[Collection("Game")]
 public sealed partial class ReportSetTests
 {
     public static TheoryData<string, int, int, int, DifficultyLevel, PilotKind, MatchLength> Cases => new()

@@ -7,7 +7,6 @@ namespace ArcadeEleven.Tests.Desktop;
 /// One seeded autopilot match, pinned: any change that makes the simulation or the way the match is driven take
 /// a different course shows here. A change meant to alter play pins the new figures.
 /// </summary>
-[Collection("Game")]
 public sealed class SeededMatchReportTests
 {
     [Fact]

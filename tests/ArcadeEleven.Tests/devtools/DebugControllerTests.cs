@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.SceneData.Teams;
 namespace ArcadeEleven.Tests.Devtools;
 
 /// <summary>The developer panel's operations in the real game scene.</summary>
-[Collection("Game")]
 public sealed class DebugControllerTests
 {
     const string Cup = "Modo de Jogo: Copa. Número de Times: ";

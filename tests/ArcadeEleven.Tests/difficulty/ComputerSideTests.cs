@@ -11,7 +11,6 @@ namespace ArcadeEleven.Tests.Difficulty;
 /// Each level's tuning reaches the computer's footballers only: the same situation played by a footballer of the
 /// user's side and one of the computer's, at every level and with the user on either side.
 /// </summary>
-[Collection("Game")]
 public sealed class ComputerSideTests
 {
     const float Speed = 10f;
@@ -49,8 +48,8 @@ public sealed class ComputerSideTests
     {
         Assert.Same(ComputerTuning.Standard, DifficultyTable.For(DifficultyLevel.Normal));
         Assert.Equal(new ComputerTuning(), DifficultyTable.For(DifficultyLevel.Normal));
-        Assert.NotEqual(ComputerTuning.Standard, DifficultyTable.For(DifficultyLevel.Easy));
-        Assert.NotEqual(ComputerTuning.Standard, DifficultyTable.For(DifficultyLevel.Hard));
+        foreach (var level in Enum.GetValues<DifficultyLevel>().Where(l => l != DifficultyLevel.Normal))
+            Assert.NotEqual(ComputerTuning.Standard, DifficultyTable.For(level));
     }
 
     [Theory]
@@ -80,7 +79,7 @@ public sealed class ComputerSideTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void A_ball_between_the_standard_and_the_hard_tackle_reach_draws_a_lunge_only_from_a_computer_footballer_on_hard(
+    public void A_ball_between_the_standard_and_the_hard_tackle_reach_draws_a_lunge_only_from_a_computer_footballer_on_a_level_reaching_it(
         DifficultyLevel level, bool userHome)
     {
         float reach = (ComputerTuning.Standard.TackleReach + DifficultyTable.For(DifficultyLevel.Hard).TackleReach) / 2f;
@@ -101,13 +100,13 @@ public sealed class ComputerSideTests
 
         stage.scene.Tick(MatchStage.Frame);
 
-        Assert.Equal(level == DifficultyLevel.Hard, computer.Tackling);
+        Assert.Equal(DifficultyTable.For(level).TackleReach > reach, computer.Tackling);
         Assert.False(user.Tackling);
     }
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void A_shot_crossing_beyond_the_standard_dive_reach_is_dived_for_only_by_a_computer_keeper_on_hard(
+    public void A_shot_crossing_beyond_the_standard_dive_reach_is_dived_for_only_by_a_computer_keeper_on_a_level_reaching_it(
         DifficultyLevel level, bool userHome)
     {
         float across = (ComputerTuning.Standard.KeeperDiveReach + DifficultyTable.For(DifficultyLevel.Hard).KeeperDiveReach) / 2f;
@@ -121,7 +120,67 @@ public sealed class ComputerSideTests
             });
             bool dives = stage.Keeper(homeKeeper).Triggers().Any(t => t.StartsWith("goalkeeper-jump", StringComparison.Ordinal));
             bool computerKeeper = homeKeeper != userHome;
-            Assert.True(dives == (computerKeeper && level == DifficultyLevel.Hard), $"home keeper {homeKeeper}");
+            Assert.True(dives == (computerKeeper && DifficultyTable.For(level).KeeperDiveReach > across), $"home keeper {homeKeeper}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_keeper_drawn_upfield_by_the_ball_is_held_near_his_line_only_on_the_computer_side_of_a_level_that_holds_him(
+        DifficultyLevel level, bool userHome)
+    {
+        foreach (bool homeKeeper in new[] { true, false })
+        {
+            float side = homeKeeper ? -1f : 1f;
+            var stage = KeeperStage.Create(homeKeeper, s =>
+            {
+                Play(s, level, userHome);
+                var keeper = s.Keeper(homeKeeper);
+                keeper.PlayerSpeed = 7f;
+                // His defence spot 15 off his line, the ball at midfield pulling him farther out.
+                keeper.DefensePosition.position = new Vector3(side * 40f, 1f, 0f);
+                s.Ball(0f, 0f);
+            });
+
+            stage.Run(4f);
+
+            float offLine = 55f - MathF.Abs(stage.Keeper(homeKeeper).transform.position.X);
+            var tuning = stage.match.TuningFor(Sides.Of(homeKeeper));
+            if (float.IsFinite(tuning.KeeperLineDepth)) Assert.InRange(offLine, tuning.KeeperLineDepth - 0.5f, tuning.KeeperLineDepth + 0.2f);
+            else Assert.True(offLine > 20f, $"home keeper {homeKeeper}: {offLine} off his line");
+            Assert.Equal(homeKeeper != userHome && level >= DifficultyLevel.Hard, float.IsFinite(tuning.KeeperLineDepth));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_lob_over_his_head_sends_only_a_computer_keeper_of_a_level_that_reads_the_flight_back_to_where_it_comes_down(
+        DifficultyLevel level, bool userHome)
+    {
+        foreach (bool homeKeeper in new[] { true, false })
+        {
+            float side = homeKeeper ? -1f : 1f;
+            var stage = KeeperStage.Create(homeKeeper, s =>
+            {
+                Play(s, level, userHome);
+                // He stands 8 off his line; the ball, 4.5 in front of him at 3, passes over his reach and comes down
+                // about 6.5 behind him, in front of the goal line.
+                s.Place(FormattableString.Invariant($"{(homeKeeper ? "H0" : "A0")}@{side * 47f},0"));
+                s.ball.useGravity = true;
+                s.scene.physics.gravity = new Vector3(0f, -20f, 0f);
+                s.ball.transform.position = new Vector3(side * 42.5f, 3f, 0f);
+                s.ball.velocity = new Vector3(side * 45f, 0f, 0f);
+            });
+
+            stage.Run(0.05f);
+
+            var keeper = stage.Keeper(homeKeeper);
+            bool reads = stage.match.TuningFor(Sides.Of(homeKeeper)).KeeperReadsFlight;
+            Assert.Equal(homeKeeper != userHome && level >= DifficultyLevel.Hard, reads);
+            Assert.Contains(keeper.Triggers(), t => t.StartsWith("goalkeeper-jump", StringComparison.Ordinal));
+            float behind = (keeper.DefenseHitPoint.X - side * 47f) * side;
+            if (reads) Assert.InRange(behind, 5f, 7.5f);
+            else Assert.InRange(behind, -0.5f, 0.5f);
         }
     }
 }

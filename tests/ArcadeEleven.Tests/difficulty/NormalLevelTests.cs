@@ -4,7 +4,6 @@ using ArcadeEleven.Desktop.Cli;
 namespace ArcadeEleven.Tests.Difficulty;
 
 /// <summary>Normal is the game as it was before there were levels: a seeded match gives the very same report.</summary>
-[Collection("Game")]
 public sealed class NormalLevelTests
 {
     /// <summary>

@@ -5,7 +5,6 @@ using Microsoft.Data.Sqlite;
 namespace ArcadeEleven.Tests.Headless;
 
 /// <summary>Closing the window ends the run between two frames: a match under way leaves no trace in the store.</summary>
-[Collection("Game")]
 public sealed class ClosingMidMatchTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Tests.Headless;
 
-[Collection("Game")]
 public sealed class HeadlessGameTests
 {
     static Vector3[] Positions(HeadlessGame game) =>

@@ -3,7 +3,6 @@ using ArcadeEleven.Platform;
 namespace ArcadeEleven.Tests.Headless;
 
 /// <summary>The real game scene, driven by clicks as a user would.</summary>
-[Collection("Game")]
 public sealed class MenuFlowTests
 {
     static string TeamFile(string name) => Path.Combine(AppContext.BaseDirectory, "data", "teams", name);

@@ -4,7 +4,6 @@ using ArcadeEleven.Platform;
 namespace ArcadeEleven.Tests.Headless;
 
 /// <summary>The interface laid out in windows from large down to 320x240, each way up.</summary>
-[Collection("Game")]
 public sealed class WindowSizeTests
 {
     /// <summary>Screens reached from the main menu by these clicks.</summary>

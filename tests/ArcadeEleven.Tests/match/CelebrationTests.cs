@@ -8,7 +8,6 @@ using ArcadeEleven.Tournament;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>The trophy scene in the real game: who stands where, in which pose, with which trophy.</summary>
-[Collection("Game")]
 public sealed class CelebrationTests
 {
     [Fact]

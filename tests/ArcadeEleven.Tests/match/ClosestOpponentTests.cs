@@ -4,7 +4,6 @@ namespace ArcadeEleven.Tests.Match;
 /// The updater counts an opponent only when he is nearer the goal the footballer attacks, give or take 4 plus 4%
 /// of the footballer's own distance to it, and lies within 100. Goal point 0 is at x = -55 (home) and +55 (away).
 /// </summary>
-[Collection("Game")]
 public sealed class ClosestOpponentTests
 {
     const float Before = 77f;

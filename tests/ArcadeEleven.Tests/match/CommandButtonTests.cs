@@ -1,11 +1,10 @@
 using ArcadeEleven.Match;
+using ArcadeEleven.Shell;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>The command buttons of the real game scene: their captions, their wiring and the pause sheet.</summary>
-[Collection("Game")]
 public sealed class CommandButtonTests
 {
-    const int MatchControlsPanel = 17;
 
     [Theory]
     // The captions follow the side of the last toucher, not the possession flag.
@@ -21,7 +20,7 @@ public sealed class CommandButtonTests
         match.User.Side = Sides.Of(playerHome);
         match.IsHomeBall = homeBall;
         match.LastPlayerTouch = (toucher[0] == 'H' ? match.HomeTeamPlayers : match.AwayTeamPlayers)[10];
-        game.Game.Gui.EnablePanel(MatchControlsPanel);
+        game.Game.Gui.EnablePanel(PanelIndex.MatchControls);
 
         match.UpdateTextCommandButtons();
 

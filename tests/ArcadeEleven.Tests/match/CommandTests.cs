@@ -5,7 +5,6 @@ namespace ArcadeEleven.Tests.Match;
 /// The command handlers and the timers that withdraw a command nobody carried out. The user plays home; he
 /// attacks while the home side has the ball and defends otherwise.
 /// </summary>
-[Collection("Game")]
 public sealed class CommandTests
 {
     static MatchStage Stage(bool attacking)

@@ -1,11 +1,11 @@
 using System.Numerics;
 using ArcadeEleven.Match;
+using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
 
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>A match left while a goal is being celebrated (the clock stands still then, so only leaving stops it).</summary>
-[Collection("Game")]
 public sealed class GoalAtWhistleTests
 {
     [Fact]
@@ -20,14 +20,14 @@ public sealed class GoalAtWhistleTests
         m.AdvanceUntil(() => m.IsShown(6), 15f);
         m.Advance(8f);
 
-        Assert.False(m.IsShown(MatchController.MatchControlsPanel));
-        Assert.False(m.IsShown(MatchController.GoalBannerPanel));
+        Assert.False(m.IsShown(PanelIndex.MatchControls));
+        Assert.False(m.IsShown(PanelIndex.GoalBanner));
         Assert.False(m.Match.IsGoalScored);
 
         m.KickOff();
         m.Advance(1f);
         Assert.True(m.IsShown(13));
-        Assert.True(m.IsShown(MatchController.MatchControlsPanel));
+        Assert.True(m.IsShown(PanelIndex.MatchControls));
     }
 
     [Fact]
@@ -42,6 +42,6 @@ public sealed class GoalAtWhistleTests
 
         Assert.Equal("0-3", m.Score);
         Assert.False(m.Match.IsGoalScored);
-        Assert.False(m.IsShown(MatchController.GoalBannerPanel));
+        Assert.False(m.IsShown(PanelIndex.GoalBanner));
     }
 }

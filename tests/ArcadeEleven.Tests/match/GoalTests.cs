@@ -8,14 +8,13 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>A goal: score, celebration, close-up, and the kick-off of the side that conceded, on its timetable.</summary>
-[Collection("Game")]
 public sealed class GoalTests
 {
     static MatchStage GoalStage()
     {
         var stage = MatchStage.Create().WithPlayProps();
         stage.match.PlayingMatch = true;
-        stage.gui.EnablePanel(MatchController.MatchControlsPanel);
+        stage.gui.EnablePanel(PanelIndex.MatchControls);
         return stage;
     }
 
@@ -55,7 +54,7 @@ public sealed class GoalTests
         Assert.Equal(1, game.AudioSources[5].PlayCount);
         Assert.Equal(1, game.AudioSources[2].PlayCount);
         Assert.True(game.GoalParticles!.isPlaying);
-        Assert.DoesNotContain(MatchController.MatchControlsPanel, stage.gui.activePanels);
+        Assert.DoesNotContain(PanelIndex.MatchControls, stage.gui.activePanels);
         Assert.False(stick.Enabled);
 
         stage.Run(0.45f);
@@ -81,7 +80,7 @@ public sealed class GoalTests
         Assert.False(stick.Enabled);
         stage.Run(0.1f);
         Assert.True(stick.Enabled);
-        Assert.Contains(MatchController.MatchControlsPanel, stage.gui.activePanels);
+        Assert.Contains(PanelIndex.MatchControls, stage.gui.activePanels);
 
         stage.Run(0.65f);
         Assert.True(match.IsGoalScored);

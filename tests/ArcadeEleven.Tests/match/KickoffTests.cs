@@ -5,7 +5,6 @@ using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Tests.Match;
 
-[Collection("Game")]
 public sealed class KickoffTests
 {
     [Fact]

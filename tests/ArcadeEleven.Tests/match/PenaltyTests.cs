@@ -9,7 +9,6 @@ using static ArcadeEleven.Tests.Match.PlayProps;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>The shoot-out's kicks, choices, goals and verdicts on a hand-built stage.</summary>
-[Collection("Game")]
 public sealed class PenaltyTests
 {
     static readonly Vector3 Spot = new(-44f, 0.5f, 0f);
@@ -60,7 +59,7 @@ public sealed class PenaltyTests
         var match = stage.match;
         var game = stage.game;
         var gui = stage.gui;
-        gui.EnablePanel(MatchController.ShootoutDisplayPanel);
+        gui.EnablePanel(PanelIndex.ShootoutDisplay);
 
         match.ButtonPenaltyClick(1);
         stage.Run(2f);
@@ -83,7 +82,7 @@ public sealed class PenaltyTests
         var expected = goal is null ? MatchController.MarkerMissed : MatchController.MarkerScored;
         for (int k = 0; k < MatchController.KickMarkers; k++)
             Assert.Equal(k == kick ? expected : MatchController.MarkerWaiting, Marker(stage.gui, k).color);
-        Assert.Equal(!ends, gui.activePanels.Contains(MatchController.ShootoutDisplayPanel));
+        Assert.Equal(!ends, gui.activePanels.Contains(PanelIndex.ShootoutDisplay));
 
         // The ball may count a goal again two seconds after one.
         Assert.Equal(goal is not null, ball.JustCollide);
@@ -91,7 +90,7 @@ public sealed class PenaltyTests
         stage.Run(2.1f);
         Assert.False(ball.JustCollide);
         Assert.Equal(!ends, match.PenaltyAuthorization);
-        Assert.Equal(!ends, gui.activePanels.Contains(MatchController.ShootoutAimPanel));
+        Assert.Equal(!ends, gui.activePanels.Contains(PanelIndex.ShootoutAim));
     }
 
     [Theory]
@@ -202,7 +201,7 @@ public sealed class PenaltyTests
         {
             m.AdvanceUntil(() => m.Match.PenaltyAuthorization || m.IsShown(14), 12f);
             if (m.IsShown(14)) break;
-            Assert.True(m.IsShown(MatchController.ShootoutDisplayPanel));
+            Assert.True(m.IsShown(PanelIndex.ShootoutDisplay));
             m.ClickWhenShown(corners[kicks++ % corners.Length]);
             Assert.False(m.Match.PenaltyAuthorization);
         }

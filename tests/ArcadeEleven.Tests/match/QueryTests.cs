@@ -6,7 +6,6 @@ namespace ArcadeEleven.Tests.Match;
 /// Each row places a few footballers by hand (the rest stand parked far away), lets the updater refresh their
 /// distances, then asks one question. Goal point 0 is at (-55, 1, 0) for the home goal and (55, 1, 0) for the away one.
 /// </summary>
-[Collection("Game")]
 public sealed class QueryTests
 {
     static MatchStage Arrange(string placements, bool isHomeBall, string lastTouch)

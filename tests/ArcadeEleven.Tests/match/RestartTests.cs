@@ -6,7 +6,6 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>Throw-ins, corners and goal kicks: who takes them, where everyone stands, and when play goes on.</summary>
-[Collection("Game")]
 public sealed class RestartTests
 {
     static MatchStage RestartStage(string lastTouch)

@@ -5,7 +5,6 @@ namespace ArcadeEleven.Tests.Match;
 /// Who the user controls. The home side is the user's and defends the goal at x = -55; unplaced footballers are
 /// parked far from both goals, so they are never nearer their goal than any toucher on the pitch.
 /// </summary>
-[Collection("Game")]
 public sealed class SelectionTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.Pilots;
 
 /// <summary>The naive player's few decisions, each seen through the stick and the buttons he presses.</summary>
-[Collection("Game")]
 public sealed class RusherTests
 {
     sealed class Presses

@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Match;
 
 namespace ArcadeEleven.Tests.Players;
 
-[Collection("Game")]
 public sealed class BallAndFrameTests
 {
     const int FrameSound = 6;

@@ -8,7 +8,6 @@ using ArcadeEleven.Tests.Match;
 namespace ArcadeEleven.Tests.Players;
 
 /// <summary>The computer's touch: the decision rows, the kick strength of a leading side and the dribble bends.</summary>
-[Collection("Game")]
 public sealed class ComputerTouchTests
 {
     /// <summary>

@@ -4,7 +4,6 @@ using ArcadeEleven.Tests.Match;
 
 namespace ArcadeEleven.Tests.Players;
 
-[Collection("Game")]
 public sealed class GoalkeeperDiveTests
 {
     static readonly string[] DiveTriggers = ["goalkeeper-jump-left", "goalkeeper-jump-right", "goalkeeper-jump-up"];

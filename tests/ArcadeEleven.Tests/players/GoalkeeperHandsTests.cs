@@ -5,7 +5,6 @@ using ArcadeEleven.Tests.Match;
 
 namespace ArcadeEleven.Tests.Players;
 
-[Collection("Game")]
 public sealed class GoalkeeperHandsTests
 {
     /// <summary>The longest frame the game takes, for the long holds.</summary>

@@ -5,7 +5,6 @@ using ArcadeEleven.Tests.Match;
 
 namespace ArcadeEleven.Tests.Players;
 
-[Collection("Game")]
 public sealed class GoalkeeperSideJumpTests
 {
     /// <summary>The home goalkeeper's stage with one volume by the post at his right (-z), 4 units from him.</summary>

@@ -5,7 +5,6 @@ using ArcadeEleven.Tests.Match;
 namespace ArcadeEleven.Tests.Players;
 
 /// <summary>The goalkeeper's frame step: the home goalkeeper on his line at (-52, 0), the ball loose at (-40, 10).</summary>
-[Collection("Game")]
 public sealed class GoalkeeperStepTests
 {
     const float Frame = MatchStage.Frame;

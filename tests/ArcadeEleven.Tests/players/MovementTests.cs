@@ -10,7 +10,6 @@ namespace ArcadeEleven.Tests.Players;
 /// One footballer of the stage (home place 5) given a running speed; everyone else stands. Each case sets his picture
 /// of the ball by hand and plays frames shorter than the 0.1 s refresh, so nothing overwrites it.
 /// </summary>
-[Collection("Game")]
 public sealed class MovementTests
 {
     const float Speed = 10f;

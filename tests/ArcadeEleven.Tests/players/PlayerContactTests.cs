@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Match;
 namespace ArcadeEleven.Tests.Players;
 
 /// <summary>Runs one physics step per frame, so every frame has its contact reports.</summary>
-[Collection("Game")]
 public sealed class PlayerContactTests
 {
     const float Step = GameTime.FixedDeltaTime;

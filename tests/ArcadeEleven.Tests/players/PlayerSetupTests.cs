@@ -5,7 +5,6 @@ using ArcadeEleven.Tests.Match;
 
 namespace ArcadeEleven.Tests.Players;
 
-[Collection("Game")]
 public sealed class PlayerSetupTests
 {
     static GameObject Part(MatchStage stage, Transform parent, string name, int layer)

@@ -10,7 +10,6 @@ namespace ArcadeEleven.Tests.Players;
 /// the pitch at a running pace and then left lying: the shape has to hold, each side's nearest man has to get to
 /// the ball, and nobody may leave the pitch.
 /// </summary>
-[Collection("Game")]
 public sealed class ShapeTests
 {
     const float CarrySpeed = 16f;

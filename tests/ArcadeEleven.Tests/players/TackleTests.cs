@@ -3,7 +3,6 @@ using ArcadeEleven.Tests.Match;
 namespace ArcadeEleven.Tests.Players;
 
 /// <summary>The lunge and the knock-down of whoever loses the ball at close range.</summary>
-[Collection("Game")]
 public sealed class TackleTests
 {
     [Theory]

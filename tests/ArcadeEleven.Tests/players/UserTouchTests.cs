@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Match;
 namespace ArcadeEleven.Tests.Players;
 
 /// <summary>Whether a footballer takes the ball, and what the user's footballer does with it.</summary>
-[Collection("Game")]
 public sealed class UserTouchTests
 {
     /// <summary>The user plays the home side and steers H5, who stands on the centre spot.</summary>

@@ -3,7 +3,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.Presentation;
 
 /// <summary>A whole quick match played headless by the autopilot against the computer.</summary>
-[Collection("Game")]
 public sealed class AutopilotTests
 {
     const float HalfWithin = 120f;

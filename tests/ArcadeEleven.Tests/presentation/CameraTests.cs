@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Match;
 namespace ArcadeEleven.Tests.Presentation;
 
 /// <summary>The camera starts behind the near touchline at (0, 20, -30) and follows the stage's ball.</summary>
-[Collection("Game")]
 public sealed class CameraTests
 {
     static readonly Vector3 CameraStart = new(0f, 20f, -30f);

@@ -3,7 +3,6 @@ using ArcadeEleven.Tests.Shell;
 
 namespace ArcadeEleven.Tests.Presentation;
 
-[Collection("Game")]
 public sealed class CrowdSwellTests
 {
     [Fact]

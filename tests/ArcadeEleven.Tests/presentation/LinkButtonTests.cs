@@ -4,7 +4,6 @@ using ArcadeEleven.Tests.Shell;
 
 namespace ArcadeEleven.Tests.Presentation;
 
-[Collection("Game")]
 public sealed class LinkButtonTests
 {
     [Theory]

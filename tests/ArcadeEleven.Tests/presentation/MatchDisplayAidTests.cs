@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.Presentation;
 
 /// <summary>The aids as the real match display wires them.</summary>
-[Collection("Game")]
 public sealed class MatchDisplayAidTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.Presentation;
 
 /// <summary>The counters the match report reads, on a real quick match.</summary>
-[Collection("Game")]
 public sealed class MatchStatsTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Match;
 namespace ArcadeEleven.Tests.Presentation;
 
 /// <summary>The mini-map dots, the shot-aim marker and the power arrow over a small match stage.</summary>
-[Collection("Game")]
 public sealed class OnScreenAidTests
 {
     const float Tolerance = 1e-3f;

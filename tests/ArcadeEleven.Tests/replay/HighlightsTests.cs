@@ -3,7 +3,6 @@ using ArcadeEleven.Replay;
 namespace ArcadeEleven.Tests.Replay;
 
 /// <summary>The full-time sheet's highlights: every goal in order with its minute and score, watched one after another.</summary>
-[Collection("Game")]
 public sealed class HighlightsTests
 {
 

@@ -4,7 +4,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Replay;
 
 /// <summary>Any key or button goes on to the next goal; the way back leaves; the press that started the replay skips nothing.</summary>
-[Collection("Game")]
 public sealed class ReplayKeysTests
 {
     [Theory]
@@ -22,13 +21,13 @@ public sealed class ReplayKeysTests
 
         director.Watch([recorder.LastGoal!]);
         // Held over from the press that started it.
-        input.BeginFrame(k => k == key, b => b == pad);
+        input.BeginFrame(k => k == key, (_, b) => b == pad);
         keys.Frame(input, wentBack: false);
         Assert.True(director.IsWatching);
 
         input.BeginFrame(_ => false);
         keys.Frame(input, wentBack: false);
-        input.BeginFrame(k => k == key, b => b == pad);
+        input.BeginFrame(k => k == key, (_, b) => b == pad);
         keys.Frame(input, wentBack: false);
         Assert.False(director.IsWatching);
     }

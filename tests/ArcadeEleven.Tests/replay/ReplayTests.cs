@@ -5,7 +5,6 @@ using ArcadeEleven.Replay;
 namespace ArcadeEleven.Tests.Replay;
 
 /// <summary>Goals are recorded as they go in, and watching them again leaves the match exactly where it stood.</summary>
-[Collection("Game")]
 public sealed class ReplayTests
 {
     /// <summary>Everything of the match a replay could disturb, as exact values.</summary>

@@ -5,7 +5,6 @@ using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class DressingTests
 {
     static ShellFixture Match(int home, int away)

@@ -3,7 +3,6 @@ using ArcadeEleven.Shell;
 
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class GUIManagerTests
 {
     /// <summary>

@@ -4,7 +4,6 @@ using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class HalvesTests
 {
     [Fact]

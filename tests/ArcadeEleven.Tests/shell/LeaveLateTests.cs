@@ -1,6 +1,5 @@
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class LeaveLateTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class MatchIntroTests
 {
     /// <summary>Game seconds after play, and what the screen shows then.</summary>

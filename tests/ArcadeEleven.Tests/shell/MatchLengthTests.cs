@@ -4,13 +4,14 @@ using ArcadeEleven.UserSettings;
 namespace ArcadeEleven.Tests.Shell;
 
 /// <summary>A match's length sets only how fast the clock runs: every half still reads 00:00 to 45:00.</summary>
-[Collection("Game")]
 public sealed class MatchLengthTests
 {
     [Theory]
     [InlineData(MatchLength.Short, 0.11f)]
     [InlineData(MatchLength.Normal, 0.22f)]
     [InlineData(MatchLength.Long, 0.44f)]
+    [InlineData(MatchLength.Longer, 0.88f)]
+    [InlineData(MatchLength.Longest, 1.76f)]
     public void The_half_reads_45_00_after_270_ticks_of_the_lengths_pace_and_ends_at_the_next(MatchLength length, float tick)
     {
         using var m = new QuickMatchDriver();
@@ -33,6 +34,17 @@ public sealed class MatchLengthTests
         m.AdvanceUntil(() => m.IsShown(14), 2f * tick);
         Assert.Equal(270 * tickTime, time.time - first, 0.001);
         Assert.Equal(("ハーフエンド", "45:00"), (m.Label(15), m.Label(10)));
+    }
+
+    [Theory]
+    [InlineData(MatchLength.Short, "30 s halves")]
+    [InlineData(MatchLength.Normal, "1 min halves")]
+    [InlineData(MatchLength.Long, "2 min halves")]
+    [InlineData(MatchLength.Longer, "4 min halves")]
+    [InlineData(MatchLength.Longest, "8 min halves")]
+    public void The_length_is_shown_as_the_running_clock_a_half_takes(MatchLength length, string caption)
+    {
+        Assert.Equal(caption, ArcadeEleven.SceneData.Ui.ChoiceButtons.LengthCaption(length));
     }
 
     [Fact]

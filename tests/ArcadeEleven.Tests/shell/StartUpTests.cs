@@ -5,7 +5,6 @@ using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Tests.Shell;
 
-[Collection("Game")]
 public sealed class StartUpTests
 {
     [Theory]

@@ -1,7 +1,6 @@
 namespace ArcadeEleven.Tests.Tournament;
 
 /// <summary>Leaving the tournament board, or playing from it, at any moment of its opening.</summary>
-[Collection("Game")]
 public sealed class BoardExitTests
 {
     [Theory]

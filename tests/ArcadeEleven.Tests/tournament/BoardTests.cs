@@ -6,7 +6,6 @@ namespace ArcadeEleven.Tests.Tournament;
 using Match = ArcadeEleven.Tournament.Match;
 
 /// <summary>What the boards show for stored results: group tables, the bracket, the league table.</summary>
-[Collection("Game")]
 public sealed class BoardTests
 {
     static readonly int[] PlayedBefore = [0, 16, 32, 48, 56, 60, 62, 64];

@@ -2,7 +2,6 @@ using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Tests.Tournament;
 
-[Collection("Game")]
 public sealed class BracketTests
 {
     const int Untouched = 42;

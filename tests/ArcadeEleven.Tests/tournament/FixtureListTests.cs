@@ -4,7 +4,6 @@ namespace ArcadeEleven.Tests.Tournament;
 
 using Match = ArcadeEleven.Tournament.Match;
 
-[Collection("Game")]
 public sealed class FixtureListTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using ArcadeEleven.Tests.Platform;
 
 namespace ArcadeEleven.Tests.Tournament;
 
-[Collection("Game")]
 public sealed class SimulationTests
 {
     static readonly Dictionary<string, int[]> ScoreLists = new()

@@ -2,7 +2,6 @@ using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Tests.Tournament;
 
-[Collection("Game")]
 public sealed class StandingsTests
 {
     static readonly int[] CupStageMarkers = [0, 16, 32, 48, 56, 60, 62];

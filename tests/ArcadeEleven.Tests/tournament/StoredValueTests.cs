@@ -5,7 +5,6 @@ using ArcadeEleven.Tournament;
 namespace ArcadeEleven.Tests.Tournament;
 
 /// <summary>A stored tournament with one value no game of this team file wrote: logged, read as unset, never a crash.</summary>
-[Collection("Game")]
 public sealed class StoredValueTests
 {
     public static TheoryData<int, string, int> BadValues => new()

@@ -5,7 +5,6 @@ using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Tests.Tournament;
 
-[Collection("Game")]
 public sealed class TournamentLifecycleTests
 {
     /// <summary>Every result key of a format, as the tournament writes it.</summary>

@@ -5,7 +5,6 @@ using ArcadeEleven.Tournament;
 namespace ArcadeEleven.Tests.Tournament;
 
 /// <summary>Whole tournaments through the menus, the board and full time, one fixture of the user's a round.</summary>
-[Collection("Game")]
 public sealed class TournamentPlayTests
 {
     const int User = 7;
@@ -99,7 +98,6 @@ public sealed class TournamentPlayTests
 }
 
 /// <summary>A league through the menus and full time, and tournaments continued after the game is started again.</summary>
-[Collection("Game")]
 public sealed class TournamentProgressTests
 {
     [Theory]

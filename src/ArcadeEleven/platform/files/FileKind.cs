@@ -37,9 +37,6 @@ public static class FileKind
         };
     }
 
-    /// <summary>Whether a path is free to be made, or is a plain file: not a pipe, device, socket or folder.</summary>
-    public static bool IsFileOrFree(string path) => Of(path) is null or Kind.Missing or Kind.Regular;
-
     public static string Describe(Kind kind) => kind switch
     {
         Kind.Pipe => "a pipe",

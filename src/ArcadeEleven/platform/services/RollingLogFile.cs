@@ -33,6 +33,9 @@ public sealed class RollingLogFile : IDisposable
     public static RollingLogFile Open(string path, TimeProvider clock, long limit = LimitBytes)
     {
         string full = Path.GetFullPath(path);
+        // Appending to a pipe waits for a reader; the log must never hold up the start. A device (/dev/null) is fine.
+        if (FileKind.Of(full) is (FileKind.Kind.Pipe or FileKind.Kind.Socket) and var kind)
+            throw new IOException($"it is {FileKind.Describe(kind)}, not a file");
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         return new RollingLogFile(full, clock, limit, OpenForAppend);
     }

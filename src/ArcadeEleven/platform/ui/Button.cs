@@ -15,6 +15,10 @@ public sealed class Button : Selectable
     public event Action? onPress;
     public event Action? onDrag;
     public event Action? onRelease;
+    /// <summary>Left (-1) or right (+1) while the focus stands on it; with a listener the focus stays put, as on a slider.</summary>
+    public event Action<int>? onSideways;
+
+    public bool TakesSideways => onSideways is not null;
 
     /// <summary>The text of the first active label in the button's own tree.</summary>
     public string Caption => gameObject.GetComponentInChildren<Label>()?.text ?? "";
@@ -23,6 +27,7 @@ public sealed class Button : Selectable
     public void Press() { if (interactable) onPress?.Invoke(); }
     public void Drag() { if (interactable) onDrag?.Invoke(); }
     public void Release() { if (interactable) onRelease?.Invoke(); }
+    public void Sideways(int direction) { if (interactable) onSideways?.Invoke(direction); }
 
     internal override void PointerDown(Vector2 point) => Press();
     internal override void PointerHeld(Vector2 point) => Drag();

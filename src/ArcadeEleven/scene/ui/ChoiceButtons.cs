@@ -1,5 +1,7 @@
+using System.Globalization;
 using ArcadeEleven.Difficulty;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Shell;
 using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.SceneData.Ui;
@@ -11,16 +13,26 @@ namespace ArcadeEleven.SceneData.Ui;
 static class ChoiceButtons
 {
     public static Button Difficulty(InterfaceParts parts, Transform parent, Box box, GameSettings settings, float fontSize = TypeSize.Heading) =>
-        Cycle(parts, parent, box, "Difficulty", () => settings.Difficulty, v => settings.Difficulty = v, settings, fontSize);
+        Cycle(parts, parent, box, "Difficulty", () => settings.Difficulty, v => settings.Difficulty = v, level => level.ToString(), settings, fontSize);
 
     public static Button Length(InterfaceParts parts, Transform parent, Box box, GameSettings settings, float fontSize = TypeSize.Heading) =>
-        Cycle(parts, parent, box, "Match Length", () => settings.MatchLength, v => settings.MatchLength = v, settings, fontSize);
+        Cycle(parts, parent, box, "Match Length", () => settings.MatchLength, v => settings.MatchLength = v, LengthCaption, settings, fontSize);
+
+    /// <summary>The running clock a half takes, "4 min halves": what a player choosing a length wants to know.</summary>
+    public static string LengthCaption(MatchLength length)
+    {
+        float seconds = GameController.HalfRunningSeconds(length);
+        // Under about 3/4 of a minute the seconds say more; from there the nearest minute reads better.
+        return seconds < 45f
+            ? string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(seconds):0} s halves")
+            : string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(seconds / 60f):0} min halves");
+    }
 
     /// <summary>A muted line saying what the chosen difficulty and length mean.</summary>
     public static Label Hint(InterfaceParts parts, Transform parent, Box box, GameSettings settings)
     {
         var hint = parts.ui.Text(parent, "Choice hint", box, "", TypeSize.Small, colour: Palette.Muted);
-        void Show() => hint.text = $"{DifficultyHint(settings.Difficulty)} · {LengthHint(settings.MatchLength)}";
+        void Show() => hint.text = $"{DifficultyHint(settings.Difficulty)} · the clock stops while the ball is out";
         Show();
         settings.Changed += Show;
         return hint;
@@ -28,24 +40,19 @@ static class ChoiceButtons
 
     static string DifficultyHint(DifficultyLevel level) => level switch
     {
-        DifficultyLevel.Easy => "Opponents are slower, react late and tackle less",
+        DifficultyLevel.Beginner => "Opponents are slow, react late and let shots in",
+        DifficultyLevel.Easy => "Opponents are a step slower and react a little late",
         DifficultyLevel.Hard => "Opponents are quicker, press harder and save more",
+        DifficultyLevel.Expert => "Opponents are quickest, tackle hardest and read long shots",
         _ => "Opponents play their usual game",
     };
 
-    static string LengthHint(MatchLength length) => length switch
-    {
-        MatchLength.Short => "halves of about 35 s",
-        MatchLength.Long => "halves of about 2 min 20 s",
-        _ => "halves of about 70 s",
-    };
-
     static Button Cycle<T>(InterfaceParts parts, Transform parent, Box box, string name, Func<T> get, Action<T> set,
-        GameSettings settings, float fontSize) where T : struct, Enum
+        Func<T, string> caption, GameSettings settings, float fontSize) where T : struct, Enum
     {
         var button = parts.ui.Button(parent, name, box, "", Palette.Secondary, fontSize);
-        var caption = button.gameObject.GetComponent<Label>()!;
-        void Show() => caption.text = $"{name}: {get()}";
+        var label = button.gameObject.GetComponent<Label>()!;
+        void Show() => label.text = $"{name}: {caption(get())}";
         Show();
         button.onClick += () => set(Next(get()));
         settings.Changed += Show;

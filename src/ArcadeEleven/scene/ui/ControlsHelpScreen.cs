@@ -1,8 +1,9 @@
 using System.Numerics;
+using ArcadeEleven.Humans;
 using ArcadeEleven.Platform;
-using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using ArcadeEleven.UserSettings;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 
@@ -25,7 +26,7 @@ static class ControlsHelpScreen
             float y = RowTop + (int)command * RowStep;
             ui.Text(card, GameCommands.Caption(command), Box.At(50f, y, 300f, 36f), GameCommands.Caption(command), 20f,
                 TextAlign.MiddleLeft, Palette.Muted);
-            lines.Add((ui.Text(card, $"{command} bindings", Box.At(360f, y, 420f, 36f), "", 20f, TextAlign.MiddleLeft, bold: true), command));
+            lines.Add((ui.Text(card, $"{command} bindings", Box.At(360f, y, 440f, 36f), "", ControlsHelpView.FontSize, TextAlign.MiddleLeft, bold: true), command));
         }
         float notes = RowTop + GameCommands.All.Count * RowStep + 6f;
         ui.Text(card, "Notes", Box.At(50f, notes, Width - 100f, 60f),
@@ -46,18 +47,35 @@ static class ControlsHelpScreen
 /// <summary>Fills in the bindings each time the help opens and returns to the screen that opened it.</summary>
 sealed class ControlsHelpView : Behaviour
 {
+    public const float FontSize = 20f;
+    const float SharedFontSize = 15f;
+
     public GUIManager gui = null!;
     public IControlBindings? bindings;
+    public PlayersRow? row;
     public List<(Label label, GameCommand command)> lines = new();
     int returnTo = PanelIndex.MainMenu;
 
     public void Open(int from)
     {
         returnTo = from;
-        foreach (var (label, command) in lines) label.text = bindings is null ? "" : BindingSlots.Line(bindings, command);
+        bool shared = row?.Shared == true;
+        foreach (var (label, command) in lines)
+        {
+            label.text = bindings is null ? "" : shared ? Each(bindings, row!, command) : BindingSlots.Line(bindings, command);
+            label.fontSize = shared ? SharedFontSize : FontSize;
+        }
         gui.DisablePanel(from);
         gui.EnablePanel(PanelIndex.ControlsHelp);
     }
+
+    /// <summary>Each player's own keys (his half, or the whole keyboard) and the buttons of his pads: "P1 W   P2 UP".</summary>
+    static string Each(IControlBindings bindings, PlayersRow row, GameCommand command) =>
+        string.Join("    ", row.Players
+            .Select(p => (p.Number, Keys: BindingSlots.Line(bindings, command, p.KeySet ?? KeyboardSet.OnePlayer,
+                withKeys: p.KeySet is not null, withButtons: p.HoldsPad)))
+            .Where(p => p.Keys.Length > 0)
+            .Select(p => $"{PlayerColours.Tag(p.Number)} {p.Keys}"));
 
     public void Close()
     {

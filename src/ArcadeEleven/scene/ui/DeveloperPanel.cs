@@ -1,7 +1,7 @@
 using ArcadeEleven.Devtools;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
+using ArcadeEleven.Shell;
 using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.SceneData.Ui;

@@ -30,7 +30,7 @@ public static class InterfaceBuilder
 
         MenuScreens.AddBackdrop(parts);
         // Placed last but one, so the help opened from the pause sheet draws over the match.
-        var help = new ControlsHelpView { gui = gui, bindings = settings.Bindings };
+        var help = new ControlsHelpView { gui = gui, bindings = settings.Bindings, row = parts.game.Players };
         var music = MenuScreens.AddMainMenu(parts, help);
         MenuScreens.AddSettings(parts, music, settings);
         SettingsScreens.AddOptions(parts, settings);
@@ -54,7 +54,7 @@ public static class InterfaceBuilder
         MatchScreens.AddHalfSheet(parts);
         ShootoutScreens.AddDisplay(parts);
         var corners = ShootoutScreens.AddAim(parts);
-        var resume = MatchScreens.AddPause(parts, help);
+        var resume = MatchScreens.AddPause(parts, help, settings);
         LeaveQuestion.Add(parts);
         var replays = ReplayScreens.Add(parts, resume.transform.parent!, parts.objects[4]);
         ControlsHelpScreen.Add(parts, help);

@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using ArcadeEleven.Shell;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 

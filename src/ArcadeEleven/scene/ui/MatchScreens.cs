@@ -3,8 +3,9 @@ using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 using ArcadeEleven.SceneData.Ui.Summary;
 using ArcadeEleven.SceneData.Ui.Touch;
+using ArcadeEleven.Shell;
 using ArcadeEleven.UserSettings;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 
@@ -195,20 +196,22 @@ static class MatchScreens
 
     /// <summary>
     /// Both logos (images 17, 18) about the score and the clock, resume as the way back, the controls help, and leaving
-    /// the match, which asks first.
+    /// the match, which asks first; the camera choice steps on the spot, so its effect shows behind the sheet.
     /// </summary>
-    public static Button AddPause(InterfaceParts parts, ControlsHelpView help)
+    public static Button AddPause(InterfaceParts parts, ControlsHelpView help, GameSettings settings)
     {
-        var card = parts.PopUp(Pause, "Pause", 440f, 432f);
+        var card = parts.PopUp(Pause, "Pause", 440f, 504f);
         parts.ui.Text(card, "Heading", Box.At(0f, 20f, 440f, 48f), "Paused", TypeSize.Title, bold: true);
         parts.Image(17, card, "Home logo", Box.At(80f, 84f, 80f, 80f));
-        PauseSummary.Add(parts, card, score: Box.At(160f, 84f, 120f, 80f), clock: Box.At(0f, 62f, 440f, 22f));
+        PauseSummary.Add(parts, card, score: Box.At(160f, 84f, 120f, 80f), clock: Box.At(0f, 62f, 440f, 22f),
+            note: Box.At(0f, 164f, 440f, 24f));
         parts.Image(18, card, "Away logo", Box.At(280f, 84f, 80f, 80f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
         // Every pause starts on Resume, whatever was chosen last time.
         resume.GetComponent<FocusStart>()!.always = true;
         ControlsHelpScreen.Opener(parts, help, card, Box.At(70f, 262f, 300f, 56f), Pause, Palette.Secondary);
         parts.Switch(card, "Leave", Box.At(70f, 334f, 300f, 56f), "Leave Match", Palette.Danger, hide: [Pause], show: [PanelIndex.LeaveQuestion]);
+        CameraButton.Add(parts, card, Box.At(70f, 406f, 300f, 56f), settings);
         return resume;
     }
 }

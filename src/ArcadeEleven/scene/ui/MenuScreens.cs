@@ -3,7 +3,7 @@ using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
 using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.UserSettings;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 

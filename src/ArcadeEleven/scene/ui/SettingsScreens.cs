@@ -1,6 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.UserSettings;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 
@@ -84,7 +84,13 @@ static class SettingsScreens
                 slots.Add((button, command, slot));
             }
         }
-        card.gameObject.AddComponent(new BindingSlotCaptions { bindings = settings.Bindings, slots = slots });
+        // Two players sharing the keyboard each have a half of it, with keys of their own.
+        var set = ui.Button(card, "Binding set", Box.At(24f, 18f, 200f, 40f), "", Palette.Secondary, 18f, 8f);
+        set.onClick += () =>
+        {
+            if (settings.Bindings is { } bindings) bindings.Editing = (KeyboardSet)(((int)bindings.Editing + 1) % KeyboardSets.All.Count);
+        };
+        card.gameObject.AddComponent(new BindingSlotCaptions { bindings = settings.Bindings, slots = slots, set = set });
 
         float footer = RowTop + GameCommands.All.Count * RowStep + 14f;
         parts.Action(card, "Reset", Box.At(250f, footer, 240f, 56f), "Reset to Defaults", Palette.Danger,

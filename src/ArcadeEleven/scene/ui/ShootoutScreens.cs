@@ -1,6 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 

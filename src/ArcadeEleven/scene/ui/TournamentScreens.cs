@@ -1,7 +1,7 @@
 using ArcadeEleven.Platform;
-using ArcadeEleven.UserSettings;
 using ArcadeEleven.Presentation;
-using static ArcadeEleven.SceneData.Ui.PanelIndex;
+using ArcadeEleven.UserSettings;
+using static ArcadeEleven.Shell.PanelIndex;
 
 namespace ArcadeEleven.SceneData.Ui;
 

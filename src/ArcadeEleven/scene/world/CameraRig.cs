@@ -20,7 +20,7 @@ internal static class CameraRig
         go.transform.position = StartPosition;
         go.transform.LookAt(StartTarget);
         var camera = go.AddComponent(new Camera { fieldOfView = 60f, near = 0.3f, far = 400f });
-        var follow = go.AddComponent(new SmoothFollow { objectToFollow = ball, isActive = true });
+        var follow = go.AddComponent(new SmoothFollow { objectToFollow = ball, isActive = true, lens = camera });
         follow.cameraTransforms.AddRange(Spots(scene));
         return (camera, follow);
     }

@@ -4,7 +4,6 @@ using ArcadeEleven.Tests.Shell;
 
 namespace ArcadeEleven.Tests.Desktop.Input;
 
-[Collection("Game")]
 public sealed class BackNavigationTests
 {
     [Theory]

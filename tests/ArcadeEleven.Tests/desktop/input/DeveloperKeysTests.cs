@@ -6,7 +6,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>F9 and the developer panel: its team field typed from the keyboard, its buttons on the real game.</summary>
-[Collection("Game")]
 public sealed class DeveloperKeysTests
 {
     [Fact]

@@ -1,6 +1,7 @@
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
 using ArcadeEleven.UserSettings;
 using Raylib_cs;
@@ -8,7 +9,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>The real game driven by a gamepad or the keys alone, frame by frame as the window runs it.</summary>
-[Collection("Game")]
 public sealed class FocusKeysTests
 {
     sealed class Player(HeadlessGame game)
@@ -194,6 +194,8 @@ public sealed class FocusKeysTests
         player.Wait(0.5f);
         Assert.True(m.IsShown(PanelIndex.Pause));
 
+        // Round from Resume to the camera button at the bottom, then up to Leave Match.
+        Press(KeyboardKey.Up, GamepadButton.LeftFaceUp);
         Press(KeyboardKey.Up, GamepadButton.LeftFaceUp);
         Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
         player.Wait(0.5f);

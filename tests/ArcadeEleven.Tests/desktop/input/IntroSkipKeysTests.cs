@@ -6,7 +6,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>The key that skips the introduction skips it and nothing more, even when it is also the shoot key.</summary>
-[Collection("Game")]
 public sealed class IntroSkipKeysTests
 {
     [Theory]

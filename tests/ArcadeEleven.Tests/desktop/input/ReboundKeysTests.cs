@@ -6,7 +6,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>A slot waiting for a key takes the next one pressed, and from then on that key drives the command.</summary>
-[Collection("Game")]
 public sealed class ReboundKeysTests
 {
     sealed class Player(QuickMatchDriver driver)

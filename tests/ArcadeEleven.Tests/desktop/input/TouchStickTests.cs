@@ -9,7 +9,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>The mouse steers with the on-screen stick through the same input layer the keys take.</summary>
-[Collection("Game")]
 public sealed class TouchStickTests : IDisposable
 {
     readonly QuickMatchDriver driver = new QuickMatchDriver().KickOff();

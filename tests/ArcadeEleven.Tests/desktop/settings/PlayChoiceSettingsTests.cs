@@ -17,6 +17,8 @@ public sealed class PlayChoiceSettingsTests
     [InlineData(DifficultyLevel.Easy, MatchLength.Long, "Easy", "Long")]
     [InlineData(DifficultyLevel.Hard, MatchLength.Short, "Hard", "Short")]
     [InlineData(DifficultyLevel.Normal, MatchLength.Normal, "Normal", "Normal")]
+    [InlineData(DifficultyLevel.Beginner, MatchLength.Longer, "Beginner", "Longer")]
+    [InlineData(DifficultyLevel.Expert, MatchLength.Longest, "Expert", "Longest")]
     public void The_difficulty_and_the_length_are_kept_by_name(DifficultyLevel level, MatchLength length, string levelName, string lengthName)
     {
         using var folder = new TempFolder();

@@ -7,7 +7,6 @@ using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop.Settings;
 
-[Collection("Game")]
 public sealed class SettingsFileTests
 {
     [Fact]
@@ -32,6 +31,27 @@ public sealed class SettingsFileTests
             for (int slot = 0; slot < BindingSlots.Count; slot++)
                 Assert.Equal(Describe(bindings, command, slot), Describe(loaded.Bindings, command, slot));
         Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    [Fact]
+    public void Each_keyboard_half_keeps_its_own_keys_and_an_older_file_gives_the_halves_their_defaults()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File(SettingsFile.FileName);
+        var left = ControlBindings.Defaults(KeyboardSet.LeftHalf);
+        var right = ControlBindings.Defaults(KeyboardSet.RightHalf);
+        right.SetKey(GameCommand.Pass, 0, KeyboardKey.M);
+        Assert.True(SettingsFile.Save(path, new GameSettings(), ControlBindings.Defaults(), null, halves: (left, right)));
+
+        var loaded = SettingsFile.Load(path);
+        Assert.Equal(KeyboardKey.M, loaded.RightHalf.Key(GameCommand.Pass, 0));
+        Assert.Equal(KeyboardKey.G, loaded.LeftHalf.Key(GameCommand.Pass, 0));
+        Assert.Equal(KeyboardKey.E, loaded.Bindings.Key(GameCommand.Pass, 0));
+
+        File.WriteAllText(path, """{ "bindings": { "Pass": { "keys": ["Q"], "gamepad": [] } } }""");
+        loaded = SettingsFile.Load(path);
+        Assert.Equal(KeyboardKey.Period, loaded.RightHalf.Key(GameCommand.Pass, 0));
+        Assert.Equal(KeyboardKey.Q, loaded.Bindings.Key(GameCommand.Pass, 0));
     }
 
     static string Describe(ControlBindings bindings, GameCommand command, int slot) =>
@@ -82,7 +102,7 @@ public sealed class SettingsFileTests
         "music 0 effects 1 full False vsync True window - shoot SPACE pass E")]
     [InlineData("""{"bindings": {"\udc00": {"keys": ["K"]}, "Pass": {"keys": ["Q"]}}}""", "\"bindings[key 0]\" holds half of a character pair",
         "music 1 effects 1 full False vsync True window - shoot SPACE pass Q")]
-    [InlineData("""{"difficulty": null, "effectsVolume": 0.5}""", "\"difficulty\" is null; it must be one of Easy, Normal, Hard",
+    [InlineData("""{"difficulty": null, "effectsVolume": 0.5}""", "\"difficulty\" is null; it must be one of Beginner, Easy, Normal, Hard, Expert",
         "music 1 effects 0.5 full False vsync True window - shoot SPACE pass E")]
     [InlineData("""{"effectsVolume": 1e400}""", "\"effectsVolume\" must be a number from 0 to 1",
         "music 1 effects 1 full False vsync True window - shoot SPACE pass E")]

@@ -12,7 +12,6 @@ namespace ArcadeEleven.Tests.Platform.Files;
 /// Every file the game reads from outside, given what a hostile or unlucky user could put there. The team file
 /// and the script stop the start with one line; settings and ad settings are one log line and the defaults.
 /// </summary>
-[Collection("Game")]
 public sealed class HostileInputFileTests : IDisposable
 {
     const int HugeText = 3_000_000;

@@ -5,7 +5,6 @@ using ArcadeEleven.Platform;
 namespace ArcadeEleven.Tests.Platform.Physics;
 
 /// <summary>The trigger sweep against a scan of every pair, on the colliders of a whole autopilot match.</summary>
-[Collection("Game")]
 public sealed class TriggerSweepTests
 {
     [Fact]

@@ -115,6 +115,19 @@ public sealed class DevLogFileTests : IDisposable
         if (failedBefore == 0) Assert.Single(lines, l => l.Contains("could not be written"));
     }
 
+    [Fact]
+    public void A_pipe_in_the_log_files_place_is_one_warning_and_never_a_wait()
+    {
+        string path = folder.File("arcade-eleven.log");
+        System.Diagnostics.Process.Start("mkfifo", [path])!.WaitForExit();
+        using var log = DevLog.Capture();
+
+        using (DevLog.AddFileSink(path)) DevLog.Write("after");
+
+        Assert.Contains("could not be opened (it is a pipe, not a file); logging to standard error only", log.Lines[0]);
+        Assert.Equal("after", log.Lines[1]);
+    }
+
 }
 
 public sealed class DevLogCaptureTests

@@ -3,7 +3,6 @@ using ArcadeEleven.Tests.Shell;
 
 namespace ArcadeEleven.Tests.Presentation.Labels;
 
-[Collection("Game")]
 public sealed class NameTagPriorityTests
 {
     [Fact]

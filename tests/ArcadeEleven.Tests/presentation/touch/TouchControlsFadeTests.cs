@@ -6,7 +6,6 @@ using ArcadeEleven.UserSettings;
 namespace ArcadeEleven.Tests.Presentation.Touch;
 
 /// <summary>The pointer's controls step aside for keyboard play and come back for the mouse; only the drawing changes.</summary>
-[Collection("Game")]
 public sealed class TouchControlsFadeTests
 {
     const int FramesPerSecond = 60;

@@ -4,7 +4,6 @@ using ArcadeEleven.Tests.Shell;
 
 namespace ArcadeEleven.Tests.SceneData.Ui;
 
-[Collection("Game")]
 public sealed class InterfaceBuilderTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using ArcadeEleven.Tournament;
 
 namespace ArcadeEleven.Tests.SceneData.Ui;
 
-[Collection("Game")]
 public sealed class ScreenFlowTests
 {
     [Theory]

@@ -1,11 +1,11 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
 using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.SceneData.Ui;
 
-[Collection("Game")]
 public sealed class SettingsScreensTests
 {
     /// <summary>Bindings that answer "COMMAND:SLOT" by number and remember what the screens asked of them.</summary>

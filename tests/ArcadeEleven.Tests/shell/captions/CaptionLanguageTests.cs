@@ -2,7 +2,6 @@ using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.Shell.Captions;
 
-[Collection("Game")]
 public sealed class CaptionLanguageTests
 {
     [Theory]

@@ -2,7 +2,6 @@ using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Tests.Shell.Intro;
 
-[Collection("Game")]
 public sealed class IntroSkipTests
 {
     /// <summary>What a user could tell apart at the kick-off: where everybody stands, who is steered, what shows and sounds, what is stored.</summary>

@@ -4,7 +4,6 @@ using ArcadeEleven.Shell.Kits;
 
 namespace ArcadeEleven.Tests.Shell.Kits;
 
-[Collection("Game")]
 public sealed class KitClashTests
 {
     static Vector3 Worn(GameController game, bool isHome, int teamID)

@@ -53,7 +53,7 @@ public sealed class UiFocus
         Current = focused is not null && IndexOf(focused) >= 0 ? focused : null;
     }
 
-    /// <summary>Moves the focus; left and right on a slider move the slider instead. False when there is nothing to move.</summary>
+    /// <summary>Moves the focus; left and right on a slider (or a button that steps sideways) move it instead. False when there is nothing to move.</summary>
     public bool Move(FocusDirection direction)
     {
         if (Current is null) return false;
@@ -61,6 +61,11 @@ public sealed class UiFocus
         {
             float step = (slider.maxValue - slider.minValue) * SliderStep;
             slider.value += direction == FocusDirection.Right ? step : -step;
+            return true;
+        }
+        if (Current is Button { TakesSideways: true } stepper && direction is FocusDirection.Left or FocusDirection.Right)
+        {
+            stepper.Sideways(direction == FocusDirection.Right ? 1 : -1);
             return true;
         }
         int from = IndexOf(Current);

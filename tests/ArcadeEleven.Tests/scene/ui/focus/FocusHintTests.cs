@@ -1,12 +1,12 @@
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
 using ArcadeEleven.UserSettings;
 using Raylib_cs;
 
 namespace ArcadeEleven.Tests.SceneData.Ui.Focus;
 
-[Collection("Game")]
 public sealed class FocusHintTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.SceneData.Ui.Summary;
 
 /// <summary>The end-of-half sheets show the figures the match report counts, for the match being played.</summary>
-[Collection("Game")]
 public sealed class MatchSummaryTests
 {
     const float HalfWithin = 120f;

@@ -5,7 +5,6 @@ using ArcadeEleven.UserSettings;
 namespace ArcadeEleven.Tests.SceneData.Ui.Touch;
 
 /// <summary>The strip names the commands as the buttons do now, with whatever keys and buttons are bound to them now.</summary>
-[Collection("Game")]
 public sealed class CommandStripTests
 {
     sealed class Bindings : IControlBindings

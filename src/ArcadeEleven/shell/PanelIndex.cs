@@ -1,6 +1,9 @@
-namespace ArcadeEleven.SceneData.Ui;
+namespace ArcadeEleven.Shell;
 
-/// <summary>The panel index of each screen, as the game addresses them.</summary>
+/// <summary>
+/// The panel index of each screen: the one table of the numbers. The interface is built in these places and the
+/// game opens, closes and asks after screens by these names.
+/// </summary>
 public static class PanelIndex
 {
     public const int Cover = 0;

@@ -1,0 +1,99 @@
+using System.Numerics;
+using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Humans;
+using ArcadeEleven.Shell;
+using ArcadeEleven.Tests.Shell;
+using ArcadeEleven.UserSettings;
+using Raylib_cs;
+
+namespace ArcadeEleven.Tests.Desktop.Input;
+
+/// <summary>A gamepad pulled out mid-match, with the real frame controls and fixed ticks.</summary>
+[Collection("Game")]
+public sealed class PadLossPauseTests
+{
+    sealed class Pads(QuickMatchDriver m)
+    {
+        readonly InputLayer input = new();
+        readonly FrameControls controls = new(m.headless.Scene, m.headless.Game.Interface, new GameSettings(), new BindingEditor(ControlBindings.Defaults()));
+        public readonly bool[] plugged = [true, true, false, false];
+
+        public void Frame()
+        {
+            input.BeginFrame(_ => false, padPlugged: pad => plugged[pad]);
+            controls.Apply(input);
+            m.headless.Tick();
+        }
+
+        public void Tap(int pad, GamepadButton button)
+        {
+            input.Press(pad, button);
+            Frame();
+            input.Release(pad, button);
+            Frame();
+        }
+
+        public void Lean(int pad)
+        {
+            input.SetScriptedPadStick(pad, new Vector2(0.9f, 0f));
+            Frame();
+            input.SetScriptedPadStick(pad, Vector2.Zero);
+            Frame();
+        }
+
+        public void Wait(float seconds)
+        {
+            for (int frame = 0; frame < seconds / HeadlessGame.TickSeconds; frame++) Frame();
+        }
+    }
+
+    [Fact]
+    public void The_pad_in_play_pulled_out_pauses_naming_its_player_and_a_pad_back_with_A_resumes_where_it_stood()
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        var pads = new Pads(m);
+        pads.Wait(3f);
+        pads.Lean(1);
+        Assert.True(m.Match.AcceptsCommands);
+
+        // The other pad, never used, comes and goes without a pause.
+        pads.plugged[0] = false;
+        pads.Wait(0.2f);
+        Assert.False(m.IsShown(PanelIndex.Pause));
+
+        pads.plugged[1] = false;
+        pads.Frame();
+        Assert.True(m.IsShown(PanelIndex.Pause));
+        Assert.Equal("P1's gamepad was disconnected", m.Match.PauseNote);
+        var stood = (m.Game.MatchTimer, m.Match.BallTransform.position, m.Score, m.Game.MatchHalf);
+        pads.Wait(2f);
+        Assert.Equal(stood, (m.Game.MatchTimer, m.Match.BallTransform.position, m.Score, m.Game.MatchHalf));
+        Assert.Contains(m.headless.Scene.FindAll<ArcadeEleven.Platform.Label>(), l => l.text == "P1's gamepad was disconnected");
+
+        pads.plugged[1] = true;
+        pads.Wait(0.5f);
+        pads.Tap(1, GamepadButton.RightFaceDown);
+        pads.Wait(0.5f);
+        Assert.False(m.IsShown(PanelIndex.Pause));
+        Assert.Equal("", m.Match.PauseNote);
+        Assert.NotEqual(0f, m.headless.Scene.time.timeScale);
+    }
+
+    [Fact]
+    public void With_players_sharing_the_machine_the_sheet_names_the_one_whose_pad_went()
+    {
+        using var m = new QuickMatchDriver();
+        var row = m.Game.Players;
+        var second = row.Join(PlayDevice.Gamepad(1))!;
+        row.Move(second, 1);
+        row.Move(row.First, 1);
+        m.KickOff();
+        var pads = new Pads(m);
+        pads.Wait(3f);
+        Assert.True(m.Match.AcceptsCommands);
+
+        pads.plugged[1] = false;
+        pads.Frame();
+        Assert.Equal("P2's gamepad was disconnected", m.Match.PauseNote);
+    }
+}

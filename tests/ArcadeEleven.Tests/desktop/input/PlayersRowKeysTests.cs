@@ -1,0 +1,121 @@
+using ArcadeEleven.Desktop.Input;
+using ArcadeEleven.Humans;
+using ArcadeEleven.Shell;
+using ArcadeEleven.Tests.Shell;
+using ArcadeEleven.UserSettings;
+using Raylib_cs;
+
+namespace ArcadeEleven.Tests.Desktop.Input;
+
+/// <summary>The players row played with real devices, frame by frame as the window runs it.</summary>
+[Collection("Game")]
+public sealed class PlayersRowKeysTests
+{
+    sealed class Devices(HeadlessGame game)
+    {
+        readonly InputLayer input = new();
+        readonly FrameControls controls = new(game.Scene, game.Game.Interface, new GameSettings(), new BindingEditor(ControlBindings.Defaults()));
+
+        public PlayersRow Row => game.Game.Game.Players;
+        public string Focused => (game.Scene.ui.Focus.Current as ArcadeEleven.Platform.Button)?.Caption ?? "(none)";
+
+        void Frame()
+        {
+            input.BeginFrame(_ => false);
+            controls.Apply(input);
+            game.Tick();
+        }
+
+        public void Tap(int pad, GamepadButton button)
+        {
+            input.Press(pad, button);
+            Frame();
+            input.Release(pad, button);
+            Frame();
+        }
+
+        public void Tap(KeyboardKey key)
+        {
+            input.Press(key);
+            Frame();
+            input.Release(key);
+            Frame();
+        }
+
+        public void Wait(float seconds)
+        {
+            for (int frame = 0; frame < seconds / HeadlessGame.TickSeconds; frame++) Frame();
+        }
+    }
+
+    [Fact]
+    public void Pads_and_the_right_half_join_move_and_leave_each_with_its_own_presses()
+    {
+        using var game = HeadlessGame.Start();
+        var devices = new Devices(game);
+        devices.Wait(1.5f);
+        devices.Tap(KeyboardKey.Enter);
+        devices.Wait(0.5f);
+        Assert.Contains(PanelIndex.QuickMatch, game.Game.Gui.activePanels);
+        Assert.Equal("Play", devices.Focused);
+
+        // Pad 3's A joins him and presses nothing; his own d-pad takes him to the away side.
+        devices.Tap(2, GamepadButton.RightFaceDown);
+        Assert.Contains(PanelIndex.QuickMatch, game.Game.Gui.activePanels);
+        var pad = Assert.Single(devices.Row.Players, p => p.Number == 2);
+        Assert.Equal("Pad 3", pad.DeviceCaption);
+        devices.Tap(2, GamepadButton.LeftFaceRight);
+        Assert.Equal(Seat.Away, pad.Seat);
+        devices.Tap(2, GamepadButton.LeftFaceLeft);
+        Assert.Equal(Seat.Watch, pad.Seat);
+        Assert.Equal("Play", devices.Focused);
+
+        // The right half's shoot key joins a third player and leaves the first with the left half: the arrows are
+        // the newcomer's now, and the menus answer to W A S D.
+        devices.Tap(KeyboardKey.Slash);
+        var right = Assert.Single(devices.Row.Players, p => p.Number == 3);
+        Assert.Equal("Keys L", devices.Row.First.DeviceCaption);
+        devices.Tap(KeyboardKey.Up);
+        Assert.Equal("Play", devices.Focused);
+        devices.Tap(KeyboardKey.W);
+        Assert.NotEqual("Play", devices.Focused);
+        devices.Tap(KeyboardKey.Left);
+        Assert.Equal(Seat.Home, right.Seat);
+
+        // Two on the pitch: Play waits, and says why; the right half's back takes its player off, and pad 3's B his.
+        game.Click("Play");
+        devices.Wait(0.2f);
+        Assert.Contains(PanelIndex.QuickMatch, game.Game.Gui.activePanels);
+        Assert.Contains("One player on the pitch", game.Scene.FindAll<ArcadeEleven.Platform.Label>().Single(l => l.gameObject.name == "Players hint").text);
+        devices.Tap(KeyboardKey.Backspace);
+        Assert.Equal([1, 2], devices.Row.Players.Select(p => p.Number));
+        Assert.Equal("Keys", devices.Row.First.DeviceCaption);
+        devices.Tap(2, GamepadButton.RightFaceRight);
+        Assert.Equal([1], devices.Row.Players.Select(p => p.Number));
+        Assert.Contains(PanelIndex.QuickMatch, game.Game.Gui.activePanels);
+    }
+
+    [Fact]
+    public void The_first_player_moves_with_the_focus_on_his_tag_and_plays_the_side_he_stands_on()
+    {
+        using var game = HeadlessGame.Start();
+        var devices = new Devices(game);
+        devices.Wait(1.5f);
+        devices.Tap(KeyboardKey.Enter);
+        devices.Wait(0.5f);
+        devices.Tap(KeyboardKey.Right);
+        Assert.Equal("P1", devices.Focused);
+        devices.Tap(KeyboardKey.Right);
+        devices.Tap(KeyboardKey.Right);
+        Assert.Equal(Seat.Away, devices.Row.First.Seat);
+        Assert.Equal("P1", devices.Focused);
+
+        devices.Tap(KeyboardKey.Left);
+        devices.Tap(KeyboardKey.Left);
+        devices.Tap(KeyboardKey.Right);
+        devices.Tap(KeyboardKey.Right);
+        game.Click("Play");
+        devices.Wait(0.5f);
+        Assert.Equal(ArcadeEleven.Match.Side.Away, game.Game.Match.User.Side);
+    }
+}
