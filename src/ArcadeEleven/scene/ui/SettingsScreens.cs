@@ -10,7 +10,8 @@ static class SettingsScreens
     const float OptionsWidth = 560f;
     const float BindingsWidth = 1000f;
     const float RowTop = 134f;
-    const float RowStep = 44f;
+    // Twelve commands and the footer fit the card at 720 rows.
+    const float RowStep = 38f;
 
     /// <summary>The two volumes, full screen and vertical sync, each control following the settings both ways.</summary>
     public static void AddOptions(InterfaceParts parts, GameSettings settings)
@@ -75,15 +76,17 @@ static class SettingsScreens
         foreach (var command in GameCommands.All)
         {
             float y = RowTop + (int)command * RowStep;
-            ui.Text(card, GameCommands.Caption(command), Box.At(40f, y, 280f, 38f), GameCommands.Caption(command), 20f, TextAlign.MiddleLeft);
+            ui.Text(card, GameCommands.Caption(command), Box.At(40f, y, 280f, 34f), GameCommands.Caption(command), 20f, TextAlign.MiddleLeft);
             for (int slot = 0; slot < BindingSlots.Count; slot++)
             {
                 int chosen = slot;
-                var button = ui.Button(card, $"{command} slot {slot}", Box.At(SlotX(slot), y, SlotWidth, 38f), "", Palette.Tile, 18f, 8f);
+                var button = ui.Button(card, $"{command} slot {slot}", Box.At(SlotX(slot), y, SlotWidth, 34f), "", Palette.Tile, 18f, 8f);
                 button.onClick += () => settings.Bindings?.Capture(command, chosen);
                 slots.Add((button, command, slot));
             }
         }
+        // The focus starts on the first slot, as it did before the set switch stood above the table.
+        slots[0].Item1.gameObject.AddComponent<FocusStart>();
         // Two players sharing the keyboard each have a half of it, with keys of their own.
         var set = ui.Button(card, "Binding set", Box.At(24f, 18f, 200f, 40f), "", Palette.Secondary, 18f, 8f);
         set.onClick += () =>
