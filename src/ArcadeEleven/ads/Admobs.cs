@@ -43,6 +43,9 @@ public sealed class Admobs : Behaviour
 
     public void RequestInterstitial() => service.Load(AdFormat.Interstitial, InterstitialAdUnitId);
 
+    /// <summary>Whether an interstitial can ever come, so that waiting for one makes sense.</summary>
+    public bool CanShowAds => service.HasNetwork;
+
     /// <summary>Shows a ready interstitial and returns at once; with none ready nothing happens (a load is already under way).</summary>
     public void ShowAds()
     {
