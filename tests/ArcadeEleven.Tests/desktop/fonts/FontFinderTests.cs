@@ -24,11 +24,25 @@ public sealed class FontFinderTests : IDisposable
         var folders = FontFolders.For(system, name => environment.GetValueOrDefault(name), home, root);
         var faces = SystemFonts.Faces(FontFolders.Files(folders));
         var bundled = SystemFonts.Faces(FontFolders.Files([SystemFonts.BundledFolder]));
-        var chosen = FontChooser.Choose(faces, bundled, captions, preferredJapanese: null);
+        var chosen = FontChooser.Choose(faces, bundled, captions, preferredJapanese: () => null);
 
         Assert.Equal(expected.Regular, (Path.GetFileName(chosen.Regular?.Path), chosen.Regular?.Family));
         Assert.Equal(expected.Bold, Path.GetFileName(chosen.Bold?.Path));
         Assert.Equal(expected.Japanese, chosen.Japanese.Count == 0 ? null : (Path.GetFileName(chosen.Japanese[0].Path), chosen.Japanese[0].Index));
+    }
+
+    [Fact]
+    public void The_systems_own_japanese_face_is_asked_for_only_to_settle_a_tie()
+    {
+        string first = Path.Combine(root, "fonts", "gothic.ttf"), second = Path.Combine(root, "fonts", "other-gothic.ttf");
+        FakeFont.Write(first, new FakeFace("A Gothic", Ranges: FakeFont.Japanese));
+        int asked = 0;
+        FontChooser.Choose(SystemFonts.Faces([first]), [], captions, () => { asked++; return null; });
+        Assert.Equal(0, asked);
+
+        FakeFont.Write(second, new FakeFace("B Gothic", Ranges: FakeFont.Japanese));
+        var chosen = FontChooser.Choose(SystemFonts.Faces([first, second]), [], captions, () => { asked++; return second; });
+        Assert.Equal((1, second), (asked, chosen.Japanese[0].Path));
     }
 
     sealed record Expected((string?, string?) Regular, string? Bold, (string, int)? Japanese);
