@@ -12,11 +12,11 @@ public sealed record SavedSettings(
     public MatchLength MatchLength { get; init; } = MatchLength.Normal;
     public OnScreenControls OnScreenControls { get; init; }
     public CaptionLanguage Captions { get; init; }
-    public ControlBindings LeftHalf { get; init; } = ControlBindings.Defaults(KeyboardSet.LeftHalf);
-    public ControlBindings RightHalf { get; init; } = ControlBindings.Defaults(KeyboardSet.RightHalf);
     public CameraChoice Camera { get; init; }
     public int CameraZoom { get; init; }
     public FullTimeSheet FullTimeSheet { get; init; }
+    public ControlBindings LeftHalf { get; init; } = ControlBindings.Defaults(KeyboardSet.LeftHalf);
+    public ControlBindings RightHalf { get; init; } = ControlBindings.Defaults(KeyboardSet.RightHalf);
 
     public static SavedSettings Defaults() => new(1f, 1f, false, true, null, ControlBindings.Defaults());
 }

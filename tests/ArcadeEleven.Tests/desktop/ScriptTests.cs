@@ -96,7 +96,8 @@ public sealed class ScriptTests
                 "A <-1, 0>",         // three frames of 1/60 s after the press, SPACE is up and the hold begins;
                 "A <-1, 0>",         // a held A steers, as it would from the keyboard
                 "A <-1, 0>",
-                "<0.5, -1> end.png", // the hold ends, the stick moves, the shot and the quit come on the same frame
+                "<0.5, -1> end.png", // the hold ends, the stick moves, the shot is taken
+                "<0.5, -1> end.png", // and the quit waits for the next frame, as every line after a shot does
             ],
             frames);
         Assert.True(player.Finished);
@@ -138,6 +139,23 @@ public sealed class ScriptTests
         Assert.Equal(["0: ENTER", "2: ENTER", "4: D-PAD UP", "6: A"], presses);
         Assert.Equal(new System.Numerics.Vector2(-1f, 0.5f), target.Input.PadStick);
         Assert.True(player.Finished);
+    }
+
+    [Fact]
+    public void A_screenshot_is_the_frame_before_the_next_lines_input()
+    {
+        var script = ScriptParser.Parse("shot.txt", "click Play\nscreenshot one.png\nclick Highlights\nscreenshot two.png\nquit");
+        var target = new RecordingTarget { buttons = ["Play", "Highlights"] };
+        var player = new ScriptPlayer(script, 1f / 60f);
+        var frames = new List<string>();
+        for (int frame = 0; frame < 4 && !target.quit; frame++)
+        {
+            player.Frame(target);
+            frames.Add($"{string.Join("+", target.clicks)} | {string.Join("+", target.shots)}");
+        }
+        // Each picture is taken (drawn) in a frame whose input stops at its line.
+        Assert.Equal(["Play | one.png", "Play+Highlights | one.png+two.png", "Play+Highlights | one.png+two.png"], frames);
+        Assert.True(target.quit);
     }
 
     [Fact]
@@ -271,7 +289,8 @@ public sealed class ScriptTests
         }
 
         Assert.Equal(["menu.png"], target.shots);
-        Assert.Equal(unsettledFrames + 31, frame);
+        // Half a second of frames, the shot's own frame, then the quit.
+        Assert.Equal(unsettledFrames + 32, frame);
     }
 
     [Fact]

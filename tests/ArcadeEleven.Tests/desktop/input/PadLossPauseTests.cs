@@ -9,7 +9,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>A gamepad pulled out mid-match, with the real frame controls and fixed ticks.</summary>
-[Collection("Game")]
 public sealed class PadLossPauseTests
 {
     sealed class Pads(QuickMatchDriver m)

@@ -1,0 +1,16 @@
+using System.Numerics;
+using ArcadeEleven.Match.Events;
+
+namespace ArcadeEleven.Presentation.MatchMap;
+
+/// <summary>Which layers the match map shows.</summary>
+public enum MapView { Shots, Heat, Both }
+
+/// <summary>Everything the match map draws of one match, placed by its layout, with each side's shirt colour.</summary>
+public sealed record MatchMapFigures(
+    MapLayout Layout, IReadOnlyList<ShotMark> Shots, float[,] Heat, RunOfPlay Run, IReadOnlyList<StripGoal> Goals, Vector3 HomeColour, Vector3 AwayColour)
+{
+    public static MatchMapFigures Of(MatchStats stats, IReadOnlyList<MatchEvent> events, MapLayout layout, Vector3 homeColour, Vector3 awayColour) =>
+        new(layout, MatchMapMarks.Shots(events, layout), MatchMapMarks.SmoothedHeat(stats.Heat), stats.RunOfPlay,
+            MatchMapMarks.Goals(events, layout), homeColour, awayColour);
+}
