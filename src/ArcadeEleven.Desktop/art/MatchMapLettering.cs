@@ -1,5 +1,4 @@
 using System.Numerics;
-using ArcadeEleven.Match.Events;
 using ArcadeEleven.Presentation.MatchMap;
 
 namespace ArcadeEleven.Desktop.Art;
