@@ -80,6 +80,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     public static int Run(HostOptions options, Script? script)
     {
+        NativeHeap.ReturnFreedMemory();
         using var session = GameSession.Open(options);
         // Painting needs no window: it runs on worker threads while the window and the fonts open.
         var textures = new TextureLibrary();
@@ -288,7 +289,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         DevLog.Write($"Screenshot: {full}");
     }
 
-    public bool Shows(string text) => scene.ui.FindButton(text) is not null;
+    public bool Shows(string text) => scene.ui.CanPress(text);
 
     public bool Click(string text)
     {

@@ -50,7 +50,7 @@ public static class DifficultyTable
 
     static readonly ComputerTuning expert = new()
     {
-        Pace = 1.15f,
+        Pace = 1.18f,
         BallPictureSeconds = 0.04f,
         SecondManRange = 70f,
         TackleReach = 2f,

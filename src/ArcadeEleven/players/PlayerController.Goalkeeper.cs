@@ -42,7 +42,7 @@ public sealed partial class PlayerController
             var dive = DiveFor(crossing, ballOnGround, overHim);
             DefenseHitPoint = dive == DiveKind.Smother ? ballOnGround : crossing;
             playerAnimator?.SetTrigger(DiveTrigger(dive));
-            if (dive == DiveKind.Smother) DevLog.Write("Foi pro abafa o goleiro!");
+            if (dive == DiveKind.Smother) DevLog.Chatter("Foi pro abafa o goleiro!");
             yield return Wait.Seconds(Tuning.KeeperDiveDelay);
             if (dive == DiveKind.Up)
             {

@@ -59,6 +59,7 @@ public static class InterfaceBuilder
         var replays = ReplayScreens.Add(parts, resume.transform.parent!, parts.objects[4]);
         var matchMap = MatchMapScreen.Add(parts, resume.transform.parent!, replays);
         ControlsHelpScreen.Add(parts, help);
+        HowToPlayScreen.Add(parts);
         DeveloperPanel.Add(parts);
         FocusHint.Add(parts, settings.Bindings);
         Overlays.AddUnusedPanels(parts);

@@ -192,6 +192,12 @@ static class MatchScreens
         var secondHalf = parts.Action(card, "Second half", Box.At(150f, 266f + below, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
         secondHalf.gameObject.SetActive(false);
         parts.objects.Put(4, secondHalf.gameObject);
+
+        // Full time: Continue beside the highlights, which take the left of the second half's row.
+        var next = parts.Action(card, "Continue", Box.At(300f, 266f + below, 230f, 60f), "Continue", Palette.Primary, parts.game.ContinueFromFullTime);
+        next.gameObject.AddComponent<FocusWhenShown>();
+        next.gameObject.SetActive(false);
+        parts.game.fullTimeContinue = next.gameObject;
     }
 
     /// <summary>
@@ -211,7 +217,7 @@ static class MatchScreens
         resume.GetComponent<FocusStart>()!.always = true;
         ControlsHelpScreen.Opener(parts, help, card, Box.At(70f, 262f, 300f, 56f), Pause, Palette.Secondary);
         parts.Switch(card, "Leave", Box.At(70f, 334f, 300f, 56f), "Leave Match", Palette.Danger, hide: [Pause], show: [PanelIndex.LeaveQuestion]);
-        CameraButton.Add(parts, card, Box.At(70f, 406f, 300f, 56f), settings);
+        ChoiceButtons.Camera(parts, card, Box.At(70f, 406f, 300f, 56f), settings, TypeSize.Large);
         return resume;
     }
 }

@@ -10,8 +10,6 @@ namespace ArcadeEleven.SceneData.Ui;
 /// <summary>The backdrop behind the menus, the main menu and the settings.</summary>
 static class MenuScreens
 {
-    public const string HowToPlayLink = "https://arcade-eleven.example/how-to-play";
-
     /// <summary>Bands at the top and bottom; the stadium and the menu figures show between them.</summary>
     public static void AddBackdrop(InterfaceParts parts)
     {
@@ -54,10 +52,13 @@ static class MenuScreens
         parts.progressNotices.Add(notice);
     }
 
+    /// <summary>The height the captions' row adds to the settings card.</summary>
+    const float CaptionsRow = 60f;
+
     /// <summary>Returns the settings' music switch, kept in step with the main menu's.</summary>
     public static Toggle AddSettings(InterfaceParts parts, Toggle mainMusic, GameSettings settings)
     {
-        var card = parts.Card(parts.Screen(Settings, "Settings"), "Card", Box.Centred(560f, 628f));
+        var card = parts.Card(parts.Screen(Settings, "Settings"), "Card", Box.Centred(560f, 628f + CaptionsRow));
         var ui = parts.ui;
         parts.Label(32, card, "Game title", Box.At(0f, 16f, 560f, 28f), 18f, colour: Palette.Muted);
         ui.Text(card, "Heading", Box.At(0f, 44f, 560f, 52f), "Settings", 36f, bold: true);
@@ -68,23 +69,25 @@ static class MenuScreens
         music.onValueChanged += on => mainMusic.isOn = on;
         mainMusic.onValueChanged += on => music.isOn = on;
 
-        ChoiceButtons.Difficulty(parts, card, Box.At(60f, 184f, 440f, 56f), settings);
-        ChoiceButtons.Length(parts, card, Box.At(60f, 250f, 440f, 56f), settings);
-        ChoiceButtons.Hint(parts, card, Box.At(20f, 308f, 520f, 28f), settings);
+        // The captions first: the shipped ones are in Japanese, which not every player reads.
+        ChoiceButtons.Captions(parts, card, Box.At(60f, 180f, 440f, 52f), settings, TypeSize.Large);
+        const float y = CaptionsRow;
+        ChoiceButtons.Difficulty(parts, card, Box.At(60f, 184f + y, 440f, 56f), settings);
+        ChoiceButtons.Length(parts, card, Box.At(60f, 250f + y, 440f, 56f), settings);
+        ChoiceButtons.Hint(parts, card, Box.At(20f, 308f + y, 520f, 28f), settings);
 
-        parts.Switch(card, "Sound and display", Box.At(60f, 342f, 440f, 56f), "Sound, Display & Keys", Palette.Primary,
+        parts.Switch(card, "Sound and display", Box.At(60f, 342f + y, 440f, 56f), "Sound, Display & Keys", Palette.Primary,
             hide: [Settings], show: [Options]);
 
         // The four links share two rows.
         var links = parts.links;
-        parts.Action(card, "More games", Box.At(60f, 408f, 215f, 56f), "More Games", Palette.Secondary, links.More, TypeSize.Large);
-        parts.Action(card, "Privacy", Box.At(285f, 408f, 215f, 56f), "Privacy Policy", Palette.Secondary, links.Privacy, TypeSize.Large);
-        parts.Action(card, "Rate", Box.At(60f, 474f, 215f, 56f), "Rate This Game", Palette.Secondary, links.Rate, TypeSize.Large);
-        var howToPlay = ui.Button(card, "How to play", Box.At(285f, 474f, 215f, 56f), "How To Play", Palette.Secondary, TypeSize.Large);
-        var link = howToPlay.gameObject.AddComponent(new OpenLink { Link = HowToPlayLink, opener = parts.opener });
-        howToPlay.onClick += link.ButtonClick;
+        parts.Action(card, "More games", Box.At(60f, 408f + y, 215f, 56f), "More Games", Palette.Secondary, links.More, TypeSize.Large);
+        parts.Action(card, "Privacy", Box.At(285f, 408f + y, 215f, 56f), "Privacy Policy", Palette.Secondary, links.Privacy, TypeSize.Large);
+        parts.Action(card, "Rate", Box.At(60f, 474f + y, 215f, 56f), "Rate This Game", Palette.Secondary, links.Rate, TypeSize.Large);
+        parts.Switch(card, "How to play", Box.At(285f, 474f + y, 215f, 56f), "How To Play", Palette.Secondary,
+            hide: [Settings], show: [HowToPlay]).GetComponent<Label>()!.fontSize = TypeSize.Large;
 
-        parts.Back(card, Box.At(60f, 548f, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
+        parts.Back(card, Box.At(60f, 548f + y, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
         return music;
     }
 }

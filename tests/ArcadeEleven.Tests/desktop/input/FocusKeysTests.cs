@@ -213,6 +213,26 @@ public sealed class FocusKeysTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void The_full_time_sheet_waits_with_Continue_in_focus_and_a_press_on_it_goes_on(bool pad)
+    {
+        using var m = new QuickMatchDriver();
+        m.Game.settings.FullTimeSheet = FullTimeSheet.WaitForMe;
+        m.KickOff();
+        var player = new Player(m.headless);
+        m.LeaveMatch();
+        player.Wait(20f);
+        Assert.True(m.IsShown(PanelIndex.HalfSheet));
+        Assert.Equal("Continue", player.FocusedCaption);
+
+        if (pad) player.Tap(GamepadButton.RightFaceDown);
+        else player.Tap(KeyboardKey.Enter);
+        player.Wait(3f);
+        Assert.True(m.IsShown(PanelIndex.QuickMatch));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_match_map_is_reached_switched_and_left_by_keys_or_pad_alone(bool pad)
     {
         using var m = new QuickMatchDriver();
