@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
 # Builds release archives of the game, one per runtime id, each with the native libraries, the team files and the
 # fallback fonts beside the program, the icon the game paints, the licence and the third-party notices (the
-# runtime's own among them). The managed code keeps its symbols embedded, so a crash report names file and line.
-#   linux-*  a single-file program (nothing unpacks at start), the desktop entry and install.sh, in a .tar.gz
+# runtime's own among them). Managed code keeps its symbols embedded, so a crash report names file and line; the
+# native Linux program's report names method and offset.
+#   linux-*  one program compiled ahead of time to native code (no runtime to start, no compiler warming up), the
+#            desktop entry and install.sh, in a .tar.gz; its native symbols beside the archive
 #   win-*    a plain self-contained folder (a single-file bundle does not start under Wine), a GUI program with
 #            the icon and version resources, in a .zip
 #   osx-*    an Arcade Eleven.app bundle (Info.plist, the icon as .icns, the program and its libraries inside),
@@ -21,9 +23,10 @@ version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' src/ArcadeEleven.Desktop
 packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: //')
 
 # The runtime each target ships: its newest patch that the package feed serves for that system.
+# The ahead-of-time runtime for Linux is served at 10.0.12 only.
 runtime_version() {
     case $1 in
-        osx-*) echo 10.0.12 ;;
+        osx-* | linux-*) echo 10.0.12 ;;
         *) echo 10.0.14 ;;
     esac
 }
@@ -44,7 +47,8 @@ publish() { # RID OUT [MSBUILD PROPERTIES...]
 add_notices() { # RID FOLDER
     local rid=$1 folder=$2 notices
     cp LICENSE THIRD-PARTY-NOTICES "$folder/"
-    notices=$(find "$packages" -ipath "*/microsoft.netcore.app.runtime.$rid/$(runtime_version "$rid")/*" \
+    notices=$(find "$packages" \( -ipath "*/microsoft.netcore.app.runtime.$rid/$(runtime_version "$rid")/*" \
+        -o -ipath "*/microsoft.netcore.app.runtime.nativeaot.$rid/$(runtime_version "$rid")/*" \) \
         -iname third-party-notices.txt | head -1)
     [[ -n $notices ]] || { echo "release: no runtime notices for $rid" >&2; exit 1; }
     cp "$notices" "$folder/dotnet-THIRD-PARTY-NOTICES.txt"
@@ -52,9 +56,10 @@ add_notices() { # RID FOLDER
 
 release_linux() { # RID STAGE
     local rid=$1 stage=$2
-    # The managed code runs from inside the one file; native libraries and data files stay beside it, so the
-    # program never unpacks anything (a bundle that unpacks would do so under the user's home on every new id).
-    publish "$rid" "$stage" -p:PublishSingleFile=true
+    # Native libraries and data files stay beside the program. The native symbols go beside the archive, for
+    # reading a crash report's stack (method and offset) back to file and line.
+    publish "$rid" "$stage" -p:PublishAot=true -p:PublishReadyToRun=false
+    mv "$stage/arcade-eleven.dbg" "$stage.dbg"
     cp "$icons/arcade-eleven.png" "$stage/"
     add_notices "$rid" "$stage"
     cp packaging/arcade-eleven.desktop "$stage/"

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace ArcadeEleven.Desktop.Cli;
 
@@ -8,7 +9,7 @@ namespace ArcadeEleven.Desktop.Cli;
 /// optimised code. Measured side by side, a whole match takes about half the wall time with profile-guided tiering
 /// off and no delay before the runtime counts calls, while the window starts no faster with them; so only these runs
 /// use them. They can only be chosen as a process starts, so the run starts itself once more with them. A setting
-/// the user gave in the environment is left alone.
+/// the user gave in the environment is left alone, and a program compiled ahead of time has no compiler to tune.
 /// </summary>
 public static class BatchRuntime
 {
@@ -19,7 +20,8 @@ public static class BatchRuntime
     public static int? RunWithBatchSettings(IReadOnlyList<string> args)
     {
         // Only the game's own program restarts itself; a test calling in must not start its host again.
-        if (Assembly.GetEntryAssembly() != typeof(BatchRuntime).Assembly || Environment.GetEnvironmentVariable(Marker) is not null
+        if (!RuntimeFeature.IsDynamicCodeCompiled || Assembly.GetEntryAssembly() != typeof(BatchRuntime).Assembly
+            || Environment.GetEnvironmentVariable(Marker) is not null
             || settings.Any(s => Environment.GetEnvironmentVariable(s.name) is not null) || Environment.ProcessPath is not { } program)
             return null;
         var start = new ProcessStartInfo(program) { UseShellExecute = false };

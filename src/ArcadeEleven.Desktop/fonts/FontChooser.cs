@@ -9,7 +9,8 @@ public sealed record FontFiles(FontCandidate? Regular, FontCandidate? Bold, IRea
 /// <summary>
 /// Picks the interface's faces by name and by the characters they carry: an upright sans Latin face of normal weight
 /// and its bold, and Japanese-capable faces in the order to try them. The faces that travel with the program stand in
-/// for a Latin face when the system has none.
+/// for a Latin face when the system has none, and come after the system's Japanese faces (the program's own carries
+/// little beyond the captions' characters).
 /// </summary>
 public static class FontChooser
 {
@@ -20,16 +21,21 @@ public static class FontChooser
     /// <summary>A Latin face must have every letter of ASCII and Latin-1 (team and player names).</summary>
     static readonly int[] latinNeeds = [.. Enumerable.Range(0x20, 0x5F), .. Enumerable.Range(0xC0, 0x40)];
 
-    /// <summary>A Japanese face must have all of hiragana and katakana.</summary>
-    static readonly int[] kana = [.. Enumerable.Range(0x3041, 0x56), .. Enumerable.Range(0x30A1, 0x5A)];
+    /// <summary>A Japanese face must have all of hiragana and katakana but the two rare small ka and ke (ゕ ゖ).</summary>
+    static readonly int[] kana = [.. Enumerable.Range(0x3041, 0x54), .. Enumerable.Range(0x30A1, 0x5A)];
 
+    /// <summary>
+    /// <paramref name="preferredJapanese"/> is the system's own Japanese face, asked only when it would settle a tie
+    /// (on Linux it means starting fontconfig).
+    /// </summary>
     public static FontFiles Choose(IReadOnlyList<FontFaceInfo> system, IReadOnlyList<FontFaceInfo> bundled,
-        IEnumerable<string> texts, string? preferredJapanese)
+        IEnumerable<string> texts, Func<string?> preferredJapanese)
     {
         var (regular, bold) = Latin(system);
         if (regular is null) (regular, bold) = Latin(bundled);
         var captions = texts.SelectMany(CharacterMap.CodepointsOf).Where(c => c > 0x7F).Distinct().ToArray();
-        return new FontFiles(Candidate(regular), Candidate(bold), Japanese(system, captions, preferredJapanese));
+        return new FontFiles(Candidate(regular), Candidate(bold),
+            [.. Japanese(system, captions, preferredJapanese), .. Japanese(bundled, captions, preferredJapanese: () => null)]);
     }
 
     static (FontFaceInfo? regular, FontFaceInfo? bold) Latin(IReadOnlyList<FontFaceInfo> faces)
@@ -53,21 +59,25 @@ public static class FontChooser
     /// <summary>
     /// Faces with every kana, those missing fewest of the captions' characters first; then proportional before
     /// monospaced (a fixed-width face spreads Latin text out), sans (gothic) before serif, normal weight, the system's
-    /// own choice where it names one.
+    /// own choice where it names one among equals for the first place.
     /// </summary>
-    static List<FontCandidate> Japanese(IReadOnlyList<FontFaceInfo> faces, int[] captions, string? preferred) =>
-        faces
-            .Where(f => !f.Italic && !f.Condensed && f.Characters.Missing(kana) == 0)
-            .OrderBy(f => f.Characters.Missing(captions))
-            .ThenBy(f => f.Fixed ? 1 : 0)
-            .ThenBy(f => LooksSans(f) ? 0 : 1)
-            .ThenBy(f => Math.Abs(f.Weight - 400))
+    static List<FontCandidate> Japanese(IReadOnlyList<FontFaceInfo> faces, int[] captions, Func<string?> preferredJapanese)
+    {
+        var usable = faces.Where(f => !f.Italic && !f.Condensed && f.Characters.Missing(kana) == 0).ToList();
+        (int, int, int, int) Rank(FontFaceInfo f) =>
+            (f.Characters.Missing(captions), f.Fixed ? 1 : 0, LooksSans(f) ? 0 : 1, Math.Abs(f.Weight - 400));
+        // The system's choice settles a tie for the face tried first; the faces behind it are only stand-ins.
+        var best = usable.Count == 0 ? default : usable.Min(Rank);
+        string? preferred = usable.Count(f => Rank(f) == best) > 1 ? preferredJapanese() : null;
+        return usable
+            .OrderBy(Rank)
             .ThenBy(f => f.Path == preferred ? 0 : 1)
             .ThenBy(f => f.Family.Contains(" JP", StringComparison.Ordinal) ? 0 : 1)
             .ThenBy(f => f.Path, StringComparer.Ordinal).ThenBy(f => f.Index)
             .Select(f => Candidate(f)!)
             .DistinctBy(c => (c.Path, c.Index))
             .ToList();
+    }
 
     static int FamilyRank(string family)
     {

@@ -5,9 +5,10 @@ using ArcadeEleven.Platform;
 namespace ArcadeEleven.Desktop.Fonts;
 
 /// <summary>
-/// Finds the interface's fonts: the files fontconfig knows where it is installed, else the usual font folders of the
-/// system read directly; the faces that travel with the program (in <c>data/fonts/</c> beside it) stand in when neither
-/// has a usable Latin face.
+/// Finds the interface's fonts: the usual font folders of the system read directly, and only where they hold no
+/// usable Latin or Japanese face the files fontconfig knows, where it is installed; the faces that travel with the
+/// program (in <c>data/fonts/</c> beside it) stand in when neither has a usable Latin face. Starting fontconfig's
+/// tools costs a child process each, so they are asked only when reading the folders cannot answer.
 /// </summary>
 public static class SystemFonts
 {
@@ -15,16 +16,16 @@ public static class SystemFonts
 
     public static FontFiles Find(IEnumerable<string> texts)
     {
+        var shown = texts.ToList();
+        var bundled = Faces(FontFolders.Files([BundledFolder]));
+        string? Preferred() => Fontconfig("fc-match", "-f", "%{file}", ":lang=ja")?.Trim();
+        var chosen = FontChooser.Choose(Faces(FontFolders.Files(FontFolders.ForThisSystem())), bundled, shown, Preferred);
+        if (chosen.Regular is { } regular && !regular.Path.StartsWith(BundledFolder, StringComparison.Ordinal) && chosen.Japanese.Count > 0)
+            return chosen;
         var listed = Fontconfig("fc-list", "-f", "%{file}\n")?.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        IEnumerable<string> files;
-        if (listed is { Length: > 0 }) files = listed.Order(StringComparer.Ordinal);
-        else
-        {
-            DevLog.Write("UI font: no fontconfig; looking in the system's font folders");
-            files = FontFolders.Files(FontFolders.ForThisSystem());
-        }
-        string? preferred = Fontconfig("fc-match", "-f", "%{file}", ":lang=ja")?.Trim();
-        return FontChooser.Choose(Faces(files), Faces(FontFolders.Files([BundledFolder])), texts, preferred);
+        if (listed is not { Length: > 0 }) return chosen;
+        DevLog.Write("UI font: the font folders lack a face; asking fontconfig");
+        return FontChooser.Choose(Faces(listed.Order(StringComparer.Ordinal)), bundled, shown, Preferred);
     }
 
     public static IReadOnlyList<FontFaceInfo> Faces(IEnumerable<string> files) => files.SelectMany(FontFileReader.Read).ToList();

@@ -65,7 +65,7 @@ public sealed class GameSession : IDisposable
         var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
         var folderLock = DataFolderLock.Take(options.DataDir);
         var logFile = DevLog.AddFileSink(Path.Combine(options.LogDir ?? options.DataDir, LogFileName));
-        var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, ProgressFile.For(options.TeamsFile)));
+        var store = ProgressFile.Open(options.DataDir, options.TeamsFile, teams);
         string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
         var saved = SettingsFile.Load(settingsPath);
         var bindings = new BindingEditor(saved.Bindings, saved.LeftHalf, saved.RightHalf);

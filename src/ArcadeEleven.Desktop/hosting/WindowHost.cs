@@ -80,6 +80,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
 
     public static int Run(HostOptions options, Script? script)
     {
+        NativeHeap.ReturnFreedMemory();
         using var session = GameSession.Open(options);
         // Painting needs no window: it runs on worker threads while the window and the fonts open.
         var textures = new TextureLibrary();

@@ -105,6 +105,9 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     letGo = input => input.Release(button.Slot, button.Pad);
                     (framesToWait, tapped) = (1, true);
                     return;
+                case ScriptCommand.PadPlug plug:
+                    target.Input.SetScriptedPlugged(plug.Slot, plug.Plugged);
+                    break;
                 case ScriptCommand.PadStick stick:
                     target.Input.SetScriptedPadStick(stick.Slot, new(stick.Horizontal, stick.Vertical));
                     break;

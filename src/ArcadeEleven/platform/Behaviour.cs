@@ -7,8 +7,8 @@ namespace ArcadeEleven.Platform;
 /// A component with the host hooks. OnCreate runs once when the scene (or the instance) is built, before any
 /// OnBegin; OnActivate each time the object becomes active; OnBegin once before its first frame.
 /// </summary>
-// Its types are asked whether they override the trigger reports.
-[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
+// Its types are asked which hooks they override.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour
 {
     public GameObject gameObject { get; internal set; } = null!;

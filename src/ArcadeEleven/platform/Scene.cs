@@ -155,7 +155,7 @@ public sealed class Scene
     internal void Register(Behaviour b)
     {
         behaviours.Add(b);
-        if (FrameHooks.Has(b)) framed.Add(b);
+        if (BehaviourHooks.Has(b)) framed.Add(b);
         if (b is Animator a) animators.Add(a);
         if (b is Collider c) physics.Register(c);
         if (b is Rigidbody r) physics.Register(r);

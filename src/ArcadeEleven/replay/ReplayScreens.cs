@@ -50,7 +50,7 @@ static class ReplayScreens
     }
 
     /// <summary>Takes the place of the card's "Leave" button, which moves down with everything under it.</summary>
-    static Button AddAboveLeave(InterfaceParts parts, Transform card, string caption, Action onClick)
+    public static Button AddAboveLeave(InterfaceParts parts, Transform card, string caption, Action onClick)
     {
         var rect = card.gameObject.GetComponent<UiRect>()!;
         var leave = card.Find("Leave")?.gameObject.GetComponent<UiRect>();

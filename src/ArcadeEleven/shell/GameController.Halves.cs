@@ -20,8 +20,9 @@ public sealed partial class GameController
     {
         if (!showAd) yield break;
         showAd = false;
-        StopPlay();
         bool firstHalf = MatchHalf == 1;
+        matchController.Events.HalfOver(firstHalf);
+        StopPlay();
         ShowHalfSheet(firstHalf);
         yield return Wait.Seconds(0.1f);
 
@@ -221,6 +222,7 @@ public sealed partial class GameController
         MatchTimer = MatchHalf == 2 ? Math.Min(MatchTimer, LeftMatchTimer) : LeftMatchTimer;
         MatchHalf = 2;
         (HomeScore, AwayScore) = matchController.User.Side.Pick((0, 3), (3, 0));
+        matchController.Events.Forfeit(matchController.User.Side, HomeScore, AwayScore);
         UpdateScoreBoard();
         matchController.ButtonUnpauseClick();
         StartSequence(nameof(EndHalf), EndHalf());

@@ -161,11 +161,12 @@ public sealed class ScriptTests
     [Fact]
     public void A_pad_line_presses_and_leans_that_pad_alone()
     {
-        var script = ScriptParser.Parse("pads.txt", "pad 2 press A\npad 3 stick 0 -1\nexpect Play\n");
+        var script = ScriptParser.Parse("pads.txt", "pad 2 press A\npad 3 stick 0 -1\npad 4 unplug\nexpect Play\n");
         Assert.Equal(
             [
                 new ScriptCommand.Button(GamepadButton.RightFaceDown, 1),
                 new ScriptCommand.PadStick(0f, -1f, 2),
+                new ScriptCommand.PadPlug(3, false),
                 new ScriptCommand.Expect("Play"),
             ],
             script.Lines.Select(l => l.Command));
@@ -183,12 +184,14 @@ public sealed class ScriptTests
         Assert.Equal([(0, 1)], pressed);
         Assert.Equal(new System.Numerics.Vector2(0f, -1f), target.Input.StickOf(2));
         Assert.Equal(System.Numerics.Vector2.Zero, target.Input.StickOf(1));
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, Gamepads.MaxPads).Select(target.Input.Plugged));
     }
 
     [Theory]
     [InlineData("pad 5 press A", "pad takes a pad number from 1 to 4")]
     [InlineData("pad 1 press TRIANGLE", "unknown gamepad button 'TRIANGLE'")]
     [InlineData("pad 2 stick 0", "pad takes a pad number")]
+    [InlineData("pad 2 unplug now", "pad takes a pad number")]
     [InlineData("button TRIANGLE", "unknown gamepad button 'TRIANGLE'")]
     [InlineData("padstick 0 3", "outside the stick's range")]
     [InlineData("expect", "expect needs the text")]

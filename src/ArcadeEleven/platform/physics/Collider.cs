@@ -34,7 +34,7 @@ public abstract class Collider : Behaviour
             heard = VolumeHearing.None;
             foreach (var b in gameObject.Components)
             {
-                if (!VolumeListeners.Listens(b)) continue;
+                if (!BehaviourHooks.HearsVolumes(b)) continue;
                 if (b.HearsStillVolumes)
                 {
                     heard = VolumeHearing.All;

@@ -57,6 +57,7 @@ public static class InterfaceBuilder
         var resume = MatchScreens.AddPause(parts, help, settings);
         LeaveQuestion.Add(parts);
         var replays = ReplayScreens.Add(parts, resume.transform.parent!, parts.objects[4]);
+        var matchMap = MatchMapScreen.Add(parts, resume.transform.parent!, replays);
         ControlsHelpScreen.Add(parts, help);
         HowToPlayScreen.Add(parts);
         DeveloperPanel.Add(parts);
@@ -77,6 +78,6 @@ public static class InterfaceBuilder
         gui.images = parts.images.ToList();
         gui.objects = parts.objects.ToList();
         game.ButtonLogoTeams = parts.pickerLogos.ToList();
-        return new GameInterface(canvas, music, controls, resume, corners, miniMap) { Replays = replays };
+        return new GameInterface(canvas, music, controls, resume, corners, miniMap) { Replays = replays, MatchMap = matchMap };
     }
 }

@@ -1,5 +1,7 @@
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Desktop.Fonts;
+using ArcadeEleven.Shell.Captions;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.Desktop.Fonts;
 
@@ -22,11 +24,25 @@ public sealed class FontFinderTests : IDisposable
         var folders = FontFolders.For(system, name => environment.GetValueOrDefault(name), home, root);
         var faces = SystemFonts.Faces(FontFolders.Files(folders));
         var bundled = SystemFonts.Faces(FontFolders.Files([SystemFonts.BundledFolder]));
-        var chosen = FontChooser.Choose(faces, bundled, captions, preferredJapanese: null);
+        var chosen = FontChooser.Choose(faces, bundled, captions, preferredJapanese: () => null);
 
         Assert.Equal(expected.Regular, (Path.GetFileName(chosen.Regular?.Path), chosen.Regular?.Family));
         Assert.Equal(expected.Bold, Path.GetFileName(chosen.Bold?.Path));
         Assert.Equal(expected.Japanese, chosen.Japanese.Count == 0 ? null : (Path.GetFileName(chosen.Japanese[0].Path), chosen.Japanese[0].Index));
+    }
+
+    [Fact]
+    public void The_systems_own_japanese_face_is_asked_for_only_to_settle_a_tie()
+    {
+        string first = Path.Combine(root, "fonts", "gothic.ttf"), second = Path.Combine(root, "fonts", "other-gothic.ttf");
+        FakeFont.Write(first, new FakeFace("A Gothic", Ranges: FakeFont.Japanese));
+        int asked = 0;
+        FontChooser.Choose(SystemFonts.Faces([first]), [], captions, () => { asked++; return null; });
+        Assert.Equal(0, asked);
+
+        FakeFont.Write(second, new FakeFace("B Gothic", Ranges: FakeFont.Japanese));
+        var chosen = FontChooser.Choose(SystemFonts.Faces([first, second]), [], captions, () => { asked++; return second; });
+        Assert.Equal((1, second), (asked, chosen.Japanese[0].Path));
     }
 
     sealed record Expected((string?, string?) Regular, string? Bold, (string, int)? Japanese);
@@ -73,9 +89,10 @@ public sealed class FontFinderTests : IDisposable
                 FakeFont.Write(At("home/player/Library/Fonts/Kana Only Serif.otf"), new FakeFace("Kana Only Serif", Ranges: FakeFont.Kana));
                 return (HostSystem.MacOS, new(), new(("Arial.ttf", "Arial"), "Arial Bold.ttf", ("ヒラギノ角ゴシック W3.ttc", 1)));
             default:
-                // A face with ASCII alone cannot show a name with an accent, so the program's own face stands in.
+                // A face with ASCII alone cannot show a name with an accent, so the program's own faces stand in,
+                // the Japanese one too.
                 FakeFont.Write(At("usr/share/fonts/ascii.ttf"), new FakeFace("Plain Sans", Ranges: FakeFont.AsciiOnly));
-                return (HostSystem.Unix, new(), new(("DejaVuSans.ttf", "DejaVu Sans"), "DejaVuSans-Bold.ttf", null));
+                return (HostSystem.Unix, new(), new(("DejaVuSans.ttf", "DejaVu Sans"), "DejaVuSans-Bold.ttf", ("Mplus1-Regular-captions.otf", 0)));
         }
     }
 
@@ -100,6 +117,16 @@ public sealed class FontFinderTests : IDisposable
         Assert.Equal(("DejaVu Sans", 400, false), (face.Family, face.Weight, face.Fixed));
         Assert.True(face.Characters.Contains('A') && face.Characters.Contains('é') && face.Characters.Contains('€'));
         Assert.False(face.Characters.Contains('ハ'));
+    }
+
+    [Fact]
+    public void The_bundled_japanese_face_has_every_character_of_the_captions()
+    {
+        var face = Assert.Single(FontFileReader.Read(Path.Combine(SystemFonts.BundledFolder, "Mplus1-Regular-captions.otf")));
+        var texts = Enum.GetValues<CaptionLanguage>().SelectMany(language => new[] { true, false }.SelectMany(flag =>
+            new[] { MatchCaptions.Kind(language, flag), MatchCaptions.EndOfHalf(language, flag) }));
+
+        Assert.Empty(texts.SelectMany(CharacterMap.CodepointsOf).Where(c => !face.Characters.Contains(c)).Select(c => char.ConvertFromUtf32(c)));
     }
 
     [Fact]
