@@ -65,6 +65,7 @@ public static class InterfaceBuilder
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
         Overlays.AddLinkNotice(parts);
+        Overlays.AddTrophyCaption(parts);
         Overlays.AddCover(parts);
         canvas.AddComponent(new ProgressNotice
         {

@@ -12,6 +12,16 @@ static class Overlays
         foreach (int index in Unused) parts.panels.Put(index, parts.ui.Panel(parts.canvas, $"Unused panel {index}", Box.Fill));
     }
 
+    /// <summary>"Champions" and the winners' name over the trophy scene.</summary>
+    public static void AddTrophyCaption(InterfaceParts parts)
+    {
+        var band = parts.ui.Fill(parts.canvas, "Trophy caption", Box.From(new Vector2(0.5f, 0f), -300f, 24f, 600f, 110f), Palette.Band, 16f, blocksPointer: false);
+        parts.ui.Text(band.transform, "Caption", Box.At(0f, 10f, 600f, 44f), "CHAMPIONS", TypeSize.Title, colour: Palette.Gold, bold: true);
+        var name = parts.ui.Text(band.transform, "Team", Box.At(0f, 58f, 600f, 40f), "", TypeSize.Heading, bold: true);
+        parts.canvas.gameObject.AddComponent(new TrophyCaption { game = parts.game, band = band.gameObject, teamName = name });
+        band.gameObject.SetActive(false);
+    }
+
     /// <summary>A band at the foot of the screen that says when a link could not be opened.</summary>
     public static void AddLinkNotice(InterfaceParts parts)
     {
