@@ -15,6 +15,7 @@ public sealed class InterfaceFuzzer(HeadlessGame game, int seed)
 {
     const int MainMenuPanel = 2;
     const int MatchPanel = 17;
+    const int HalfSheetPanel = 14;
     /// <summary>The answer that leaves, on the question the pause sheet asks before a match is given up.</summary>
     const string LeaveQuestionAnswer = "Leave";
     static readonly KeyboardKey[] keys =
@@ -127,6 +128,8 @@ public sealed class InterfaceFuzzer(HeadlessGame game, int seed)
         else if (Scene.ui.FindButton(LeaveQuestionAnswer) is { Caption: LeaveQuestionAnswer }) Press(LeaveQuestionAnswer);
         else if (Shown(MatchPanel) && Scene.ui.FindButton("Pause") is not null) Press("Pause");
         else if (Scene.ui.FindButton("Second Half") is not null) Press("Second Half");
+        // The full-time sheet waits for its Continue.
+        else if (Shown(HalfSheetPanel) && Scene.ui.FindButton("Continue") is not null) Press("Continue");
         else if (BackButton.Find(Scene) is { } back)
         {
             Remember($"back '{back.Caption}'");
