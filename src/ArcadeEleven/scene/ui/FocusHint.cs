@@ -27,11 +27,17 @@ sealed class FocusHint : Behaviour
     /// <summary>The hint for a device, with the names the bindings give select and back now.</summary>
     public static string For(InputDevice device, IControlBindings? bindings)
     {
-        string Name(GameCommand command, int slot, string fallback) =>
-            bindings?.Describe(command, slot) is { Length: > 0 } name ? name : fallback;
+        // A slot waiting for its key shows a prompt, not a name: the hint leaves it out.
+        string? Name(GameCommand command, int slot, string fallback) =>
+            bindings is null ? fallback
+            : bindings.Waits(command, slot) ? null
+            : bindings.Describe(command, slot) is { Length: > 0 } name ? name : fallback;
+        string select = device == InputDevice.Gamepad
+            ? Name(GameCommand.Shoot, BindingSlots.Keys, "A") ?? "A"
+            : Name(GameCommand.Shoot, 0, "SPACE") is { } key ? $"ENTER / {key}" : "ENTER";
         return device == InputDevice.Gamepad
-            ? $"D-PAD / STICK move   {Name(GameCommand.Shoot, BindingSlots.Keys, "A")} select   {Name(GameCommand.Back, BindingSlots.Keys, "B")} back"
-            : $"ARROWS / WASD move   ENTER / {Name(GameCommand.Shoot, 0, "SPACE")} select   {Name(GameCommand.Back, 0, "ESCAPE")} back";
+            ? $"D-PAD / STICK move   {select} select   {Name(GameCommand.Back, BindingSlots.Keys, "B") ?? "B"} back"
+            : $"ARROWS / WASD move   {select} select   {Name(GameCommand.Back, 0, "ESCAPE") ?? "ESCAPE"} back";
     }
 
     protected internal override void OnFrame()

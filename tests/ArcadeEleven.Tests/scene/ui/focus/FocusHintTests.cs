@@ -23,6 +23,17 @@ public sealed class FocusHintTests
     }
 
     [Fact]
+    public void While_the_shoot_slot_waits_for_its_key_the_hint_names_no_prompt()
+    {
+        var editor = new BindingEditor(ControlBindings.Defaults());
+        editor.Capture(GameCommand.Shoot, 0);
+
+        string hint = FocusHint.For(InputDevice.Keyboard, editor);
+        Assert.Equal("ARROWS / WASD move   ENTER select   ESCAPE back", hint);
+        Assert.DoesNotContain("Press", hint);
+    }
+
+    [Fact]
     public void The_hint_shows_on_the_menus_for_keys_and_pads_but_not_for_the_mouse_nor_over_a_match()
     {
         using var game = HeadlessGame.Start();
