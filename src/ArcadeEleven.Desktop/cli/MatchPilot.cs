@@ -30,9 +30,10 @@ public sealed class MatchPilot(Scene scene, GameScene game)
     public void Step()
     {
         started |= game.Match.PlayingMatch;
+        // Whoever ended the match (a leave before the pilot's first step too), its full-time sheet waits for Continue.
+        if (Shown(PanelIndex.HalfSheet) && scene.ui.FindButton("Continue") is not null) scene.ui.Click("Continue");
         if (!started) return;
         if (Shown(PanelIndex.HalfSheet) && scene.ui.FindButton("Second Half") is not null) scene.ui.Click("Second Half");
-        if (Shown(PanelIndex.HalfSheet) && scene.ui.FindButton("Continue") is not null) scene.ui.Click("Continue");
         string corner = ShootoutCorners[ShootoutKicks % ShootoutCorners.Length];
         if (game.Match.PenaltyAuthorization && scene.ui.FindButton(corner) is not null)
         {

@@ -119,8 +119,8 @@ public sealed class WindowHost : IScriptTarget, IDisposable
             ApplyFrameRate();
             float dt = player is null ? Raylib.GetFrameTime() : 1f / FrameRate();
             player?.Frame(this);
+            FollowWindowShape();
             ReadInput();
-            KeepLensShape();
             scene.Tick(dt);
             Draw();
             PaintTeamArtOnceSettled();
@@ -187,7 +187,6 @@ public sealed class WindowHost : IScriptTarget, IDisposable
     void RoutePointer()
     {
         var ui = scene.ui;
-        ui.SetScreen(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         pointer.Frame(ui, Input, new MouseFrame(Raylib.GetMousePosition(),
             Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left)));
     }
@@ -251,11 +250,15 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         return false;
     }
 
-    /// <summary>The camera frames for the window's shape as it is now.</summary>
-    void KeepLensShape()
+    /// <summary>
+    /// The interface lays out for the window's size and the camera frames for its shape, as they are now: in a demo
+    /// or a bench too, where no input is read.
+    /// </summary>
+    void FollowWindowShape()
     {
-        if (Platform.Camera.MainOf(scene) is { } eye)
-            eye.aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        scene.ui.SetScreen(width, height);
+        if (Platform.Camera.MainOf(scene) is { } eye) eye.aspect = width / (float)Math.Max(1, height);
     }
 
     void Draw()

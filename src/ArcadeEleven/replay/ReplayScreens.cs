@@ -18,8 +18,6 @@ static class ReplayScreens
     const float ButtonStep = 72f;
     static readonly Vector2 TopLeft = Vector2.Zero;
     static readonly Vector2 TopRight = Vector2.UnitX;
-    const float HighlightsShift = 120f;
-    const float HighlightsNarrower = 30f;
     static readonly Vector2 BottomMiddle = new(0.5f, 1f);
 
     /// <param name="pauseCard">The pause sheet's card, which gains a button above its way out of the match.</param>
@@ -32,10 +30,8 @@ static class ReplayScreens
         var menus = new ReplayMenus { game = parts.game, recorder = recorder, focusReturn = ControlsHelpScreen.FocusReturns(parts) };
         menus.replayLast = AddAboveLeave(parts, pauseCard, "Replay last goal", menus.ReplayLastGoal);
         var box = halfSheetSecondHalf.GetComponent<UiRect>()!;
-        // The left of the second half's row; the full-time Continue takes the right.
-        var left = new Vector2(HighlightsShift, 0f);
         menus.highlights = parts.Action(halfSheetSecondHalf.transform.parent!, "Highlights",
-            new Box(box.anchorMin, box.anchorMax, box.offsetMin - left, box.offsetMax - left - new Vector2(HighlightsNarrower, 0f)), "Highlights", Palette.Secondary, menus.OpenList);
+            new Box(box.anchorMin, box.anchorMax, box.offsetMin, box.offsetMax), "Highlights", Palette.Secondary, menus.OpenList);
         menus.highlights.gameObject.SetActive(false);
         AddList(parts, menus);
 

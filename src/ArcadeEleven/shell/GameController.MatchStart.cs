@@ -27,6 +27,9 @@ public sealed partial class GameController
         StartIntro();
     }
 
+    /// <summary>The pre-match sheet's tags that mark the player's team.</summary>
+    public Platform.GameObject? homeYouTag, awayYouTag;
+
     /// <summary>Fills and shows the pre-match sheet for the current teams, both in their first kit unless the shirts clash.</summary>
     public void PreMatch()
     {
@@ -36,6 +39,8 @@ public sealed partial class GameController
         guiManager.images[15].texture = home.TeamLogo;
         guiManager.UpdateLabelText(24, away.TeamName);
         guiManager.images[16].texture = away.TeamLogo;
+        homeYouTag?.SetActive(CurrentHomeTeamID == TournamentTeamID);
+        awayYouTag?.SetActive(CurrentAwayTeamID == TournamentTeamID);
         guiManager.UpdateLabelText(23, LineUp(home));
         guiManager.UpdateLabelText(25, LineUp(away));
         UpdateUniformSelection(true, CurrentHomeTeamID);

@@ -80,6 +80,12 @@ static class BoardScreens
         var card = parts.Card(frame, isHome ? "Home side" : "Away side", Box.At(x, 100f, 420f, 500f));
         parts.Image(imageID, card, "Logo", Box.At(16f, 16f, 72f, 72f));
         parts.Label(nameLabel, card, "Team name", Box.At(100f, 16f, 304f, 72f), 24f, TextAlign.MiddleLeft, bold: true);
+        // Which of the two is the player's: the game shows the tag on that side.
+        var you = parts.ui.Fill(card, "You", Box.At(330f, 88f, 74f, 26f), Palette.Gold, 13f, blocksPointer: false);
+        parts.ui.Text(you.transform, "Caption", Box.Fill, "YOU", TypeSize.Small, colour: Palette.Night, bold: true);
+        you.gameObject.SetActive(false);
+        if (isHome) parts.game.homeYouTag = you.gameObject;
+        else parts.game.awayYouTag = you.gameObject;
         parts.Label(lineUpLabel, card, "Line-up", Box.At(16f, 104f, 388f, 290f), TypeSize.Body, TextAlign.TopLeft);
         parts.KitSwatch(card, Box.At(16f, 420f, 48f, 48f), isHome);
         parts.Action(card, "Swap kit", Box.At(76f, 422f, 220f, 44f), isHome ? "Swap Home Kit" : "Swap Away Kit",

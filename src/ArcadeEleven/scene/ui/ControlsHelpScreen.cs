@@ -11,33 +11,40 @@ namespace ArcadeEleven.SceneData.Ui;
 static class ControlsHelpScreen
 {
     const float Width = 820f;
-    const float RowTop = 80f;
-    const float RowStep = 40f;
+    const float RowTop = 72f;
+    /// <summary>Twelve commands, the notes and Back fit the card.</summary>
+    const float RowStep = 36f;
+    const float NoteHeight = 22f;
+
+    static readonly string[] Notes =
+    [
+        "Menus: the move keys, the d-pad or the left stick move the focus; Enter or shoot presses it.",
+        "Hold shoot to charge the shot. The mouse works every button and the on-screen stick.",
+        "The ring at your footballer's feet: yellow yours, red shot armed, blue pressing, green pass armed.",
+    ];
 
     public static void Add(InterfaceParts parts, ControlsHelpView help)
     {
         var ui = parts.ui;
-        var card = parts.Card(parts.Screen(ControlsHelp, "Controls help", Palette.Shade), "Card", Box.Centred(Width, 640f));
+        var card = parts.Card(parts.Screen(ControlsHelp, "Controls help", Palette.Shade), "Card", Box.Centred(Width, 680f));
         ui.Text(card, "Heading", Box.At(0f, 16f, Width, 52f), "Controls", 36f, bold: true);
 
         var lines = new List<(Label, GameCommand)>();
         foreach (var command in GameCommands.All)
         {
             float y = RowTop + (int)command * RowStep;
-            ui.Text(card, GameCommands.Caption(command), Box.At(50f, y, 300f, 36f), GameCommands.Caption(command), 20f,
+            ui.Text(card, GameCommands.Caption(command), Box.At(50f, y, 300f, RowStep), GameCommands.Caption(command), 20f,
                 TextAlign.MiddleLeft, Palette.Muted);
-            lines.Add((ui.Text(card, $"{command} bindings", Box.At(360f, y, 440f, 36f), "", ControlsHelpView.FontSize, TextAlign.MiddleLeft, bold: true), command));
+            lines.Add((ui.Text(card, $"{command} bindings", Box.At(360f, y, 440f, RowStep), "", ControlsHelpView.FontSize, TextAlign.MiddleLeft, bold: true), command));
         }
-        float notes = RowTop + GameCommands.All.Count * RowStep + 6f;
-        ui.Text(card, "Notes", Box.At(50f, notes, Width - 100f, 60f),
-            "Menus: the move keys, the d-pad or the left stick move the focus, Enter or shoot presses it, back goes back. " +
-            "Hold shoot to charge the shot. The mouse works every button and the on-screen stick.",
-            17f, TextAlign.MiddleLeft, Palette.Muted);
+        float notes = RowTop + GameCommands.All.Count * RowStep + 8f;
+        for (int i = 0; i < Notes.Length; i++)
+            ui.Text(card, $"Note {i + 1}", Box.At(40f, notes + i * NoteHeight, Width - 80f, NoteHeight), Notes[i], 15f, TextAlign.MiddleLeft, Palette.Muted);
 
         help.lines = lines;
         help.focusReturn = FocusReturns(parts);
         card.gameObject.AddComponent(help);
-        parts.Back(card, Box.At(260f, notes + 72f, 300f, 56f), "Back", help.Close);
+        parts.Back(card, Box.At(260f, notes + Notes.Length * NoteHeight + 14f, 300f, 56f), "Back", help.Close);
     }
 
     /// <summary>The canvas's one <see cref="FocusReturn"/>, which runs whatever screen is hidden.</summary>

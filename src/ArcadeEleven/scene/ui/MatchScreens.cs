@@ -176,7 +176,10 @@ static class MatchScreens
         var ui = parts.ui;
         const float summaryTop = 192f;
         const float below = summaryTop + MatchSummary.Height - 204f;
-        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 170f - below / 2f, 560f, 350f + below));
+        // A row under the second half's for the full-time Continue.
+        const float continueRow = 70f;
+        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card",
+            Box.At(360f, 170f - (below + continueRow) / 2f, 560f, 350f + below + continueRow));
         parts.Label(15, card, "Title", Box.At(0f, 20f, 560f, 48f), TypeSize.Title, bold: true);
         parts.Image(9, card, "Home logo", Box.At(40f, 84f, 64f, 64f));
         parts.Label(13, card, "Home score", Box.At(200f, 84f, 60f, 64f), TypeSize.Big, bold: true);
@@ -200,8 +203,9 @@ static class MatchScreens
         secondHalf.gameObject.SetActive(false);
         parts.objects.Put(4, secondHalf.gameObject);
 
-        // Full time: Continue beside the highlights, which take the left of the second half's row.
-        var next = parts.Action(card, "Continue", Box.At(300f, 266f + below, 230f, 60f), "Continue", Palette.Primary, parts.game.ContinueFromFullTime);
+        // Full time: Continue under the highlights and the match map.
+        var next = parts.Action(card, "Continue", Box.At(150f, 266f + below + continueRow, 260f, 60f), "Continue", Palette.Primary,
+            parts.game.ContinueFromFullTime);
         next.gameObject.AddComponent<FocusWhenShown>();
         next.gameObject.SetActive(false);
         parts.game.fullTimeContinue = next.gameObject;
@@ -215,10 +219,10 @@ static class MatchScreens
     {
         var card = parts.PopUp(Pause, "Pause", 440f, 504f);
         parts.ui.Text(card, "Heading", Box.At(0f, 20f, 440f, 48f), "Paused", TypeSize.Title, bold: true);
-        parts.Image(17, card, "Home logo", Box.At(80f, 84f, 80f, 80f));
-        PauseSummary.Add(parts, card, score: Box.At(160f, 84f, 120f, 80f), clock: Box.At(0f, 62f, 440f, 22f),
-            note: Box.At(0f, 164f, 440f, 24f));
-        parts.Image(18, card, "Away logo", Box.At(280f, 84f, 80f, 80f));
+        parts.Image(17, card, "Home logo", Box.At(88f, 82f, 64f, 64f));
+        PauseSummary.Add(parts, card, score: Box.At(160f, 82f, 120f, 64f), clock: Box.At(0f, 60f, 440f, 22f),
+            note: Box.At(0f, 167f, 440f, 22f), names: (Box.At(10f, 146f, 220f, 20f), Box.At(210f, 146f, 220f, 20f)));
+        parts.Image(18, card, "Away logo", Box.At(288f, 82f, 64f, 64f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
         // Every pause starts on Resume, whatever was chosen last time.
         resume.GetComponent<FocusStart>()!.always = true;

@@ -12,12 +12,15 @@ static class ShootoutScreens
     {
         var ui = parts.ui;
         var card = ui.Fill(parts.Hud(ShootoutDisplay, "Shoot-out display"), "Markers",
-            Box.From(new Vector2(0.5f, 0f), -200f, 16f, 400f, 104f), Palette.Band, 16f, blocksPointer: false).transform;
-        ui.Text(card, "Home", Box.At(12f, 14f, 80f, 32f), "Home", 16f, TextAlign.MiddleLeft, Palette.Muted);
-        ui.Text(card, "Away", Box.At(12f, 58f, 80f, 32f), "Away", 16f, TextAlign.MiddleLeft, Palette.Muted);
+            Box.From(new Vector2(0.5f, 0f), -250f, 16f, 500f, 104f), Palette.Band, 16f, blocksPointer: false).transform;
+        // Each row under its team's name, as the score bar names them (labels 7 and 8).
+        ui.Text(card, "Home", Box.At(12f, 14f, 180f, 32f), "", 16f, TextAlign.MiddleLeft, Palette.Muted).gameObject
+            .AddComponent(new LabelCopy { from = parts.labels[7] });
+        ui.Text(card, "Away", Box.At(12f, 58f, 180f, 32f), "", 16f, TextAlign.MiddleLeft, Palette.Muted).gameObject
+            .AddComponent(new LabelCopy { from = parts.labels[8] });
         for (int kick = 0; kick < 10; kick++)
         {
-            var place = Box.At(110f + kick / 2 * 56f, kick % 2 == 0 ? 16f : 60f, 28f, 28f);
+            var place = Box.At(210f + kick / 2 * 56f, kick % 2 == 0 ? 16f : 60f, 28f, 28f);
             parts.images.Put(19 + kick, ui.Fill(card, $"Kick {kick}", place, Palette.Marker, 14f, blocksPointer: false));
         }
     }

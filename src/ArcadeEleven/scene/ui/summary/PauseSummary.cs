@@ -7,27 +7,34 @@ namespace ArcadeEleven.SceneData.Ui.Summary;
 static class PauseSummary
 {
     /// <param name="note">Where the reason for a pause nobody pressed goes (a gamepad pulled out).</param>
-    public static void Add(InterfaceParts parts, Transform card, Box score, Box clock, Box note)
+    /// <param name="names">Under each crest its team's name: two sides may wear the same crest.</param>
+    public static void Add(InterfaceParts parts, Transform card, Box score, Box clock, Box note, (Box home, Box away) names)
     {
+        var home = parts.ui.Text(card, "Home name", names.home, "", TypeSize.Caption, bold: true);
+        var away = parts.ui.Text(card, "Away name", names.away, "", TypeSize.Caption, bold: true);
         var scoreLabel = parts.ui.Text(card, "Score", score, "", TypeSize.Score, bold: true);
         var clockLabel = parts.ui.Text(card, "Clock", clock, "", TypeSize.Small, colour: Palette.Muted);
         var noteLabel = parts.ui.Text(card, "Pause note", note, "", TypeSize.Small, colour: Palette.Gold, bold: true);
-        card.gameObject.AddComponent(new PauseSummaryView { gui = parts.gui, game = parts.game, score = scoreLabel, clock = clockLabel, note = noteLabel });
+        card.gameObject.AddComponent(new PauseSummaryView
+        {
+            gui = parts.gui, game = parts.game, score = scoreLabel, clock = clockLabel, note = noteLabel, home = home, away = away,
+        });
     }
 }
 
-/// <summary>Copies the display's score, half and clock, and the match's pause note, while the sheet shows; the game stands still meanwhile.</summary>
+/// <summary>Copies the display's team names, score, half and clock, and the match's pause note, while the sheet shows; the game stands still meanwhile.</summary>
 sealed class PauseSummaryView : Behaviour
 {
     public GUIManager gui = null!;
     public GameController game = null!;
-    public Label score = null!, clock = null!, note = null!;
+    public Label score = null!, clock = null!, note = null!, home = null!, away = null!;
 
     protected internal override void OnFrame()
     {
         var labels = gui.labelTexts;
         score.text = $"{labels[11].text} - {labels[12].text}";
         clock.text = $"Half {labels[9].text} · {labels[10].text}";
+        (home.text, away.text) = (labels[7].text, labels[8].text);
         note.text = game.matchController.PauseNote;
     }
 }
