@@ -1,5 +1,4 @@
 using System.Numerics;
-using ArcadeEleven.Match.Events;
 using ArcadeEleven.Presentation.MatchMap;
 
 namespace ArcadeEleven.Desktop.Art;
@@ -21,7 +20,7 @@ public static class MatchMapLettering
     {
         string title = $"{home} {homeGoals} - {awayGoals} {away}";
         string homeWay = $"{home} attacks →", awayWay = $"← {away} attacks";
-        var goals = map.Shots.Where(s => s.Outcome == ShotOutcome.Goal).Select(s => (s, Label: $"{s.Minute}' {s.Scorer}")).ToList();
+        var goals = map.GoalMarks.Select(s => (s, Label: $"{s.Minute}' {s.Scorer}")).ToList();
         string[] texts = [title, homeWay, awayWay, Legend, Strip, "0' 45' 90' ● ", .. goals.Select(g => g.Label)];
         if (CpuText.LoadInterfaceFace(texts, Size) is not { } text) return;
 

@@ -28,7 +28,7 @@ public static class MatchMapPainter
         if (view != MapView.Shots) PaintHeat(image, map);
         PaintLines(image, map.Layout);
         if (view != MapView.Heat)
-            foreach (var shot in map.Shots) PaintShot(image, map, shot);
+            foreach (var shot in map.Shots.Concat(map.OtherGoals)) PaintShot(image, map, shot);
         PaintRunOfPlay(image, map);
         return image;
     }

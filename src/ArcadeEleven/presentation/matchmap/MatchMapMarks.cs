@@ -25,6 +25,25 @@ public static class MatchMapMarks
         return marks;
     }
 
+    /// <summary>
+    /// The goals no shot of the scorer's side went in from (an own goal, a kick the match did not count as a shot): a
+    /// goal's mark where the ball crossed the line, so every goal shows on the pitch.
+    /// </summary>
+    public static IReadOnlyList<ShotMark> GoalsWithoutShot(IReadOnlyList<MatchEvent> events, MapLayout layout)
+    {
+        var marks = new List<ShotMark>();
+        MatchEvent? lastShot = null;
+        foreach (var e in events)
+        {
+            if (e.Kind == MatchEventKind.Shot) lastShot = e;
+            if (e.Kind != MatchEventKind.Goal) continue;
+            if (lastShot is not { Outcome: ShotOutcome.Goal } || lastShot.Side != e.Side)
+                marks.Add(new ShotMark(layout.ToPixel(e.Spot), e.Home, ShotOutcome.Goal, e.Minute, e.OwnGoal ? $"{e.Player} (o.g.)" : e.Player));
+            lastShot = null;
+        }
+        return marks;
+    }
+
     /// <summary>Every goal on the pitch, at its minute along the strip.</summary>
     public static IReadOnlyList<StripGoal> Goals(IReadOnlyList<MatchEvent> events, MapLayout layout) =>
         [.. events.Where(e => e.Kind == MatchEventKind.Goal).Select(e =>

@@ -122,7 +122,8 @@ public sealed class MatchMapView : Behaviour
     {
         const float width = 200f, height = 20f, gap = 14f;
         var layout = UiLayout;
-        var goals = MatchMapMarks.Shots(Events, layout).Where(s => s.Outcome == ShotOutcome.Goal).OrderBy(s => s.At.Y).ToList();
+        var goals = MatchMapMarks.Shots(Events, layout).Where(s => s.Outcome == ShotOutcome.Goal)
+            .Concat(MatchMapMarks.GoalsWithoutShot(Events, layout)).OrderBy(s => s.At.Y).ToList();
         float middle = layout.Pitch.Left + layout.Pitch.Width / 2f;
         var placed = new List<(bool Left, float Top)>();
         for (int i = 0; i < goalLabels.Count; i++)

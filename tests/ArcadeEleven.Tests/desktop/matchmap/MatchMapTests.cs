@@ -32,6 +32,19 @@ public sealed class MatchMapTests(SeededMapMatch played) : IClassFixture<SeededM
     }
 
     [Fact]
+    public void Every_goal_has_one_mark_with_its_minute_even_one_no_shot_went_in_from()
+    {
+        var map = Map;
+        var events = Game.Game.Match.Events.All;
+        var ownGoal = new[] { new MatchEvent(MatchEventKind.Goal, ArcadeEleven.Match.Side.Away, 600, 11, new Vector2(-55.5f, 1f)) { Player = "A. Keeper", OwnGoal = true } };
+
+        Assert.Equal(Stats.MatchGoals.Select(g => g.Minute).Order(), map.GoalMarks.Select(g => g.Minute).Order());
+        var marked = MatchMapMarks.GoalsWithoutShot(ownGoal, map.Layout);
+        Assert.Equal([(map.Layout.ToPixel(new Vector2(-55.5f, 1f)), false, 11, "A. Keeper (o.g.)")], marked.Select(m => (m.At, m.Home, m.Minute, m.Scorer)));
+        Assert.Equal(events.Count(e => e.Kind == MatchEventKind.Goal), map.GoalMarks.Count());
+    }
+
+    [Fact]
     public void The_picture_shows_each_mark_in_its_sides_colour_where_no_other_mark_covers_it()
     {
         var map = Map;
