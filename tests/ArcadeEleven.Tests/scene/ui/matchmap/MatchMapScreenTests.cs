@@ -5,7 +5,6 @@ using ArcadeEleven.Tests.Shell;
 namespace ArcadeEleven.Tests.SceneData.Ui.MatchMap;
 
 /// <summary>The match map screen, reached from the pause sheet and the end-of-half sheet, and back.</summary>
-[Collection("Game")]
 public sealed class MatchMapScreenTests
 {
     [Fact]
