@@ -89,7 +89,7 @@ public sealed class GameSession : IDisposable
             options.Length is { } length ? (length, saved.MatchLength) : null);
         var scene = new Scene(options.Seed);
         var adSettings = AdSettingsSource.Read(options.DataDir, Environment.GetEnvironmentVariable);
-        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(),
+        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.None, new LinkOpener(),
             adSettings: adSettings, settings: settings);
         var demo = options.Demo ? DemoMatch.Add(scene, game, options.Pilot) : null;
         scene.Start();

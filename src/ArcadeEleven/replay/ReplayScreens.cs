@@ -29,7 +29,7 @@ static class ReplayScreens
         var host = parts.ui.Node(parts.canvas, "Replays", Box.Fill);
         var cheer = host.AddComponent(new AudioSource { clip = "goal", clipLength = 3f });
         var recorder = host.AddComponent(new GoalRecorder { game = parts.game });
-        var menus = new ReplayMenus { game = parts.game, recorder = recorder };
+        var menus = new ReplayMenus { game = parts.game, recorder = recorder, focusReturn = ControlsHelpScreen.FocusReturns(parts) };
         menus.replayLast = AddAboveLeave(parts, pauseCard, "Replay last goal", menus.ReplayLastGoal);
         var box = halfSheetSecondHalf.GetComponent<UiRect>()!;
         // The left of the second half's row; the full-time Continue takes the right.

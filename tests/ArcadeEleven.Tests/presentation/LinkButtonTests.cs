@@ -1,4 +1,5 @@
 using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation;
 using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
 
@@ -23,6 +24,8 @@ public sealed class LinkButtonTests
         Assert.Equal(opened is null ? [] : [opened], f.launcher.Opened);
         if (opened is null) Assert.Contains(log.Lines, line => line.Contains("refused") && line.Contains("\"https://\""));
         else Assert.Empty(log.Lines);
+        // The player sees it too, not only the log.
+        Assert.Equal(opened is null, f.scene.ui.ShowsText("This link has no address"));
     }
 
     [Fact]
@@ -43,5 +46,37 @@ public sealed class LinkButtonTests
         f.scene.ui.Click("Back");
         f.Settle();
         Assert.Equal([PanelIndex.Settings], f.gui.activePanels.Where(p => p is PanelIndex.Settings or PanelIndex.HowToPlay));
+    }
+
+    sealed class NoBrowser : ILinkLauncher
+    {
+        public void Launch(string url) => throw new InvalidOperationException("xdg-open not found");
+    }
+
+    [Fact]
+    public void A_link_no_browser_answers_says_so_on_screen_for_a_few_seconds()
+    {
+        var fixture = new ShellFixture(linkLauncher: new NoBrowser()).Start();
+        fixture.gui.DisablePanel(PanelIndex.MainMenu);
+        fixture.gui.EnablePanel(PanelIndex.Settings);
+        fixture.Settle();
+
+        fixture.scene.ui.Click("Privacy Policy");
+        fixture.Settle();
+        Assert.True(fixture.scene.ui.ShowsText("Could not open arcade-eleven.example"));
+        for (int i = 0; i < 5 * 60; i++) fixture.scene.Tick(1f / 60f);
+        Assert.False(fixture.scene.ui.ShowsText("Could not open"));
+    }
+
+    [Fact]
+    public void A_build_without_addresses_leaves_the_link_buttons_out()
+    {
+        var fixture = new ShellFixture(links: LinkSettings.None).Start();
+        fixture.gui.DisablePanel(PanelIndex.MainMenu);
+        fixture.gui.EnablePanel(PanelIndex.Settings);
+        fixture.Settle();
+
+        Assert.All(new[] { "More Games", "Privacy Policy", "Rate This Game" }, c => Assert.Null(fixture.scene.ui.FindButton(c)));
+        Assert.NotNull(fixture.scene.ui.FindButton("How To Play"));
     }
 }

@@ -49,7 +49,7 @@ public static class InterfaceBuilder
         BoardScreens.AddChampion(parts);
         var miniMap = MatchScreens.AddDisplay(parts);
         var controls = MatchScreens.AddControls(parts, settings.Bindings);
-        MatchScreens.AddIntro(parts);
+        MatchScreens.AddIntro(parts, settings.Bindings);
         MatchScreens.AddGoalBanner(parts);
         MatchScreens.AddHalfSheet(parts);
         ShootoutScreens.AddDisplay(parts);
@@ -64,6 +64,7 @@ public static class InterfaceBuilder
         FocusHint.Add(parts, settings.Bindings);
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
+        Overlays.AddLinkNotice(parts);
         Overlays.AddCover(parts);
         canvas.AddComponent(new ProgressNotice
         {

@@ -210,6 +210,32 @@ public sealed class FocusKeysTests
         Assert.Equal(("0-3", 2), (m.Score, m.Game.MatchHalf));
     }
 
+    [Fact]
+    public void Back_from_the_controls_the_pause_sheet_keeps_the_focus_on_Controls_and_a_new_pause_starts_on_Resume()
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        var player = new Player(m.headless);
+        player.Wait(3f);
+        player.Tap(KeyboardKey.P);
+        player.Wait(0.5f);
+        player.Tap(KeyboardKey.Down);
+        Assert.Equal("Controls", player.FocusedCaption);
+        player.Tap(KeyboardKey.Enter);
+        player.Wait(0.5f);
+        Assert.True(m.IsShown(PanelIndex.ControlsHelp));
+
+        player.Tap(KeyboardKey.Escape);
+        player.Wait(0.5f);
+        Assert.True(m.IsShown(PanelIndex.Pause));
+        Assert.Equal("Controls", player.FocusedCaption);
+
+        player.Tap(KeyboardKey.P);
+        player.Wait(1f);
+        player.Tap(KeyboardKey.P);
+        player.Wait(0.5f);
+        Assert.Equal("Resume", player.FocusedCaption);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

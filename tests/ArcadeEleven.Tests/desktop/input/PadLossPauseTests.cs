@@ -99,4 +99,19 @@ public sealed class PadLossPauseTests
         pads.Frame();
         Assert.Equal("P2's gamepad was disconnected", m.Match.PauseNote);
     }
+
+    [Fact]
+    public void With_others_on_the_row_a_watcher_s_pause_pauses_and_the_sheet_names_him()
+    {
+        using var m = new QuickMatchDriver();
+        m.Game.Players.Join(PlayDevice.Gamepad(1));
+        m.KickOff();
+        var pads = new Pads(m);
+        pads.Wait(3f);
+        Assert.True(m.Match.AcceptsCommands);
+
+        pads.Tap(1, GamepadButton.MiddleRight);
+        Assert.True(m.IsShown(PanelIndex.Pause));
+        Assert.Equal("Paused by P2", m.Match.PauseNote);
+    }
 }
