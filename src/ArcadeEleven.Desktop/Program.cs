@@ -28,7 +28,8 @@ public static class Program
             && BatchRuntime.RunWithBatchSettings(args) is { } batchExit)
             return batchExit;
         if (MatchReportCommand.Requested(parsed.Result) is { } sides)
-            return MatchReportCommand.Run(options, sides, parsed.Result.GetValue(MatchReportCommand.ReportOption), Console.Out, Console.Error);
+            return MatchReportCommand.Run(options, sides, parsed.Result.GetValue(MatchReportCommand.ReportOption), Console.Out, Console.Error,
+                parsed.Result.GetValue(MatchReportCommand.MapOption));
         if (MatchBenchCommand.Requested(parsed.Result) is { } benchMatches)
             return MatchBenchCommand.Run(options, benchMatches, Console.Out, Console.Error);
         if (WriteIconCommand.Requested(parsed.Result) is { } iconFile) return WriteIconCommand.Run(iconFile, Console.Error);

@@ -11,8 +11,8 @@ public static class CrashScripts
 
     public static string TeamFile(string teams) => Path.Combine(AppContext.BaseDirectory, "data", "teams", teams);
 
-    /// <summary>From the board: the next match, left soon after kick-off, which stores it as a 0-3 defeat with its round.</summary>
-    public const string LeaveMatch = "click Play Match\nwait 1\nclick Kick Off\nwait 21.5\nclick Pause\nwait 0.3\nclick Leave Match\nwait 0.5\nclick Leave\nwait 14\n";
+    /// <summary>From the board: the next match, left soon after kick-off and gone on from its full-time sheet, which stores it as a 0-3 defeat with its round.</summary>
+    public const string LeaveMatch = "click Play Match\nwait 1\nclick Kick Off\nwait 21.5\nclick Pause\nwait 0.3\nclick Leave Match\nwait 0.5\nclick Leave\nwait-for 10 Continue\nclick Continue\nwait 6\n";
 
     /// <summary>From the main menu: a new tournament with the given team, up to its board.</summary>
     public static StringBuilder NewTournament(bool stored, int team)

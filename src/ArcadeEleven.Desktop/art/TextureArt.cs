@@ -1,4 +1,5 @@
 using ArcadeEleven.Platform;
+using ArcadeEleven.Presentation.MatchMap;
 using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.SceneData.World;
@@ -43,6 +44,7 @@ public static class TextureArt
         BallTexture => new(BallPainter.Paint()),
         SpectatorsTexture => new(CrowdStripPainter.Paint()),
         SponsorBoardTexture board => SponsorBoardPainter.Paint(board),
+        MatchMapTexture map => new(MatchMapPainter.Paint(MatchMapTexture.Width, MatchMapTexture.Height, map.Figures, map.View)),
         _ => null,
     };
 }

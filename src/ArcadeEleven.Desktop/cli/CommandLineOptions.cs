@@ -66,7 +66,7 @@ public static class CommandLineOptions
         var command = new RootCommand("Arcade Eleven: a single-player 3D arcade football game")
         {
             seed, dataDir, windowed, fullscreen, screenshot, script, headless, frames, teams, demo, CheckDataCommand.Option,
-            MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, bench, WriteIconCommand.Option,
+            MatchReportCommand.MatchOption, MatchReportCommand.ReportOption, MatchReportCommand.MapOption, bench, WriteIconCommand.Option,
             MatchBenchCommand.Option,
         };
         command.Options.Add(PlayChoices.DifficultyOption);

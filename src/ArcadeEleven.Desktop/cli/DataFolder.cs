@@ -8,10 +8,12 @@ public static class DataFolder
     static HostSystem ThisSystem =>
         OperatingSystem.IsWindows() ? HostSystem.Windows : OperatingSystem.IsMacOS() ? HostSystem.MacOS : HostSystem.Unix;
 
-    static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+    // A home not made yet is still the home: a verified lookup would answer "" and the folders would land in the
+    // working folder.
+    static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
 
     public static string Default() => Default(ThisSystem, Environment.GetEnvironmentVariable, Home,
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify));
 
     public static string? DefaultLog() => DefaultLog(ThisSystem, Environment.GetEnvironmentVariable, Home);
 

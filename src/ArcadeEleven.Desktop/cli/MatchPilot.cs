@@ -6,7 +6,7 @@ namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
 /// What a user does between the kick-off and the return to the quick-match screen besides playing: the
-/// second-half control when the sheet offers it and a shoot-out corner, in turn, when a kick awaits one. One step
+/// second-half control and the full-time Continue when the sheet offers them and a shoot-out corner, in turn, when a kick awaits one. One step
 /// a frame; it follows whatever else happens (a pause, leaving the match). It looks for a control only while the
 /// sheet or the kick that offers it is up: walking the interface every frame costs more than the match itself.
 /// </summary>
@@ -32,6 +32,7 @@ public sealed class MatchPilot(Scene scene, GameScene game)
         started |= game.Match.PlayingMatch;
         if (!started) return;
         if (Shown(PanelIndex.HalfSheet) && scene.ui.FindButton("Second Half") is not null) scene.ui.Click("Second Half");
+        if (Shown(PanelIndex.HalfSheet) && scene.ui.FindButton("Continue") is not null) scene.ui.Click("Continue");
         string corner = ShootoutCorners[ShootoutKicks % ShootoutCorners.Length];
         if (game.Match.PenaltyAuthorization && scene.ui.FindButton(corner) is not null)
         {

@@ -26,7 +26,10 @@ public sealed record MatchReport(
     int Frames,
     double WallSeconds,
     SideRestarts RestartsBySide,
-    Sides<IReadOnlyList<ShotBand>> ShotsByDistance)
+    Sides<IReadOnlyList<ShotBand>> ShotsByDistance,
+    IReadOnlyList<ReportEvent> Events,
+    ReportHeat Heat,
+    IReadOnlyList<Sides<double>> RunOfPlaySeconds)
 {
     public string ToJson() => JsonSerializer.Serialize(this, MatchReportJson.Default.MatchReport);
 }

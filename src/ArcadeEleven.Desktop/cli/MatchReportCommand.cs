@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match.Events;
 using ArcadeEleven.SceneData;
 using ArcadeEleven.UserSettings;
 
@@ -28,18 +29,25 @@ public static class MatchReportCommand
         HelpName = "FILE",
     };
 
+    public static readonly Option<string> MapOption = new("--map")
+    {
+        Description = "Also draw the --match's map (shots, the ball's heat, the run of play) into this PNG file",
+        HelpName = "FILE.png",
+    };
+
     public static void Validate(System.CommandLine.Parsing.CommandResult result, bool headless)
     {
         // Asked by presence: reading a value that failed its own arity check throws.
         bool match = result.GetResult(MatchOption) is not null;
         if (match && !headless) result.AddError("--match only applies to --headless runs");
         if (result.GetResult(ReportOption) is not null && !match) result.AddError("--report needs --match");
+        if (result.GetResult(MapOption) is not null && !match) result.AddError("--map needs --match");
     }
 
     /// <summary>Home and away as given, when the command line asks for a match.</summary>
     public static string[]? Requested(ParseResult result) => result.GetResult(MatchOption) is null ? null : result.GetValue(MatchOption);
 
-    public static int Run(HostOptions options, string[] teams, string? reportFile, TextWriter output, TextWriter error)
+    public static int Run(HostOptions options, string[] teams, string? reportFile, TextWriter output, TextWriter error, string? mapFile = null)
     {
         var clock = Stopwatch.StartNew();
         if (BatchGame.Start(options, error) is not { } game) return CommandLineOptions.BadUsageExitCode;
@@ -67,6 +75,7 @@ public static class MatchReportCommand
 
             string text = report.ToJson();
             output.WriteLine(text);
+            if (mapFile is not null && !MatchMapExport.Write(game, home.Value, away.Value, mapFile, error)) return 1;
             if (reportFile is null) return 0;
             try
             {
@@ -115,6 +124,10 @@ public static class MatchReportCommand
                 new Sides<int>(stats.HomeCorners, stats.AwayCorners),
                 new Sides<int>(stats.HomeThrowIns, stats.AwayThrowIns),
                 new Sides<int>(stats.HomeGoalKicks, stats.AwayGoalKicks)),
-            new Sides<IReadOnlyList<ShotBand>>(Bands(stats, home: true), Bands(stats, home: false)));
+            new Sides<IReadOnlyList<ShotBand>>(Bands(stats, home: true), Bands(stats, home: false)),
+            [.. game.Game.Match.Events.All.Select(ReportEvent.From)],
+            ReportHeat.From(stats.Heat),
+            [.. Enumerable.Range(0, MatchClock.Slices).Select(slice =>
+                new Sides<double>(Math.Round(stats.RunOfPlay.Home(slice), 2), Math.Round(stats.RunOfPlay.Away(slice), 2)))]);
     }
 }

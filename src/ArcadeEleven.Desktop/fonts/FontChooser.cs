@@ -9,7 +9,8 @@ public sealed record FontFiles(FontCandidate? Regular, FontCandidate? Bold, IRea
 /// <summary>
 /// Picks the interface's faces by name and by the characters they carry: an upright sans Latin face of normal weight
 /// and its bold, and Japanese-capable faces in the order to try them. The faces that travel with the program stand in
-/// for a Latin face when the system has none.
+/// for a Latin face when the system has none, and come after the system's Japanese faces (the program's own carries
+/// little beyond the captions' characters).
 /// </summary>
 public static class FontChooser
 {
@@ -20,8 +21,8 @@ public static class FontChooser
     /// <summary>A Latin face must have every letter of ASCII and Latin-1 (team and player names).</summary>
     static readonly int[] latinNeeds = [.. Enumerable.Range(0x20, 0x5F), .. Enumerable.Range(0xC0, 0x40)];
 
-    /// <summary>A Japanese face must have all of hiragana and katakana.</summary>
-    static readonly int[] kana = [.. Enumerable.Range(0x3041, 0x56), .. Enumerable.Range(0x30A1, 0x5A)];
+    /// <summary>A Japanese face must have all of hiragana and katakana but the two rare small ka and ke (ゕ ゖ).</summary>
+    static readonly int[] kana = [.. Enumerable.Range(0x3041, 0x54), .. Enumerable.Range(0x30A1, 0x5A)];
 
     /// <summary>
     /// <paramref name="preferredJapanese"/> is the system's own Japanese face, asked only when it would settle a tie
@@ -33,7 +34,8 @@ public static class FontChooser
         var (regular, bold) = Latin(system);
         if (regular is null) (regular, bold) = Latin(bundled);
         var captions = texts.SelectMany(CharacterMap.CodepointsOf).Where(c => c > 0x7F).Distinct().ToArray();
-        return new FontFiles(Candidate(regular), Candidate(bold), Japanese(system, captions, preferredJapanese));
+        return new FontFiles(Candidate(regular), Candidate(bold),
+            [.. Japanese(system, captions, preferredJapanese), .. Japanese(bundled, captions, preferredJapanese: () => null)]);
     }
 
     static (FontFaceInfo? regular, FontFaceInfo? bold) Latin(IReadOnlyList<FontFaceInfo> faces)

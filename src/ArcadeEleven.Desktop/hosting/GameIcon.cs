@@ -8,7 +8,7 @@ namespace ArcadeEleven.Desktop.Hosting;
 /// The program's icon, painted from the game's crest: for the window, and as a PNG for desktop menus
 /// (`--write-icon FILE`). It needs no window: the pixels are painted on the CPU and written by raylib's image code.
 /// </summary>
-public static unsafe class GameIcon
+public static class GameIcon
 {
     public const int Size = 256;
 
@@ -18,29 +18,12 @@ public static unsafe class GameIcon
     public static bool Write(string file, int size = Size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        return With(Paint(size), image => Raylib.ExportImage(image, file));
+        return PngFile.With(Paint(size), image => Raylib.ExportImage(image, file));
     }
 
-    public static void SetOnWindow() => With(Paint(64), image =>
+    public static void SetOnWindow() => PngFile.With(Paint(64), image =>
     {
         Raylib.SetWindowIcon(image);
         return true;
     });
-
-    static bool With(PixelImage pixels, Func<Image, bool> use)
-    {
-        var bytes = pixels.ToRgba8();
-        fixed (byte* data = bytes)
-        {
-            var image = new Image
-            {
-                Data = data,
-                Width = pixels.Width,
-                Height = pixels.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            return use(image);
-        }
-    }
 }

@@ -65,7 +65,7 @@ public sealed class GameSession : IDisposable
         var teams = TeamFile.Load(options.TeamsFile ?? GameFiles.DefaultTeamsFile);
         var folderLock = DataFolderLock.Take(options.DataDir);
         var logFile = DevLog.AddFileSink(Path.Combine(options.LogDir ?? options.DataDir, LogFileName));
-        var store = PreferenceStore.OpenFile(Path.Combine(options.DataDir, ProgressFile.For(options.TeamsFile)));
+        var store = ProgressFile.Open(options.DataDir, options.TeamsFile, teams);
         string settingsPath = Path.Combine(options.DataDir, SettingsFile.FileName);
         var saved = SettingsFile.Load(settingsPath);
         var bindings = new BindingEditor(saved.Bindings, saved.LeftHalf, saved.RightHalf);
@@ -89,7 +89,7 @@ public sealed class GameSession : IDisposable
             options.Length is { } length ? (length, saved.MatchLength) : null);
         var scene = new Scene(options.Seed);
         var adSettings = AdSettingsSource.Read(options.DataDir, Environment.GetEnvironmentVariable);
-        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(),
+        var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.None, new LinkOpener(),
             adSettings: adSettings, settings: settings);
         var demo = options.Demo ? DemoMatch.Add(scene, game, options.Pilot) : null;
         scene.Start();

@@ -77,7 +77,7 @@ public sealed class HeadlessHost : IScriptTarget
         if (demo is not null) Console.WriteLine($"headless: demo match: {demo.Stats}");
     }
 
-    public bool Shows(string text) => scene.ui.FindButton(text) is not null;
+    public bool Shows(string text) => scene.ui.CanPress(text);
 
     public bool Click(string text)
     {

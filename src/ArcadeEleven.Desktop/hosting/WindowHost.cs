@@ -289,7 +289,7 @@ public sealed class WindowHost : IScriptTarget, IDisposable
         DevLog.Write($"Screenshot: {full}");
     }
 
-    public bool Shows(string text) => scene.ui.FindButton(text) is not null;
+    public bool Shows(string text) => scene.ui.CanPress(text);
 
     public bool Click(string text)
     {

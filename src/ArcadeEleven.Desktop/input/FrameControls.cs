@@ -38,6 +38,7 @@ public sealed class FrameControls
     readonly PlayersRowKeys rowKeys;
     readonly Func<int, bool> mergesPad;
     readonly PadLossPause padLoss;
+    readonly SharedPause sharedPause;
 
     public FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
     {
@@ -52,7 +53,9 @@ public sealed class FrameControls
         touch = scene.FindAll<TouchStick>(includeInactive: true).First();
         var row = game.Players;
         rowKeys = new(row, editor);
-        padLoss = new(row, scene.FindAll<MatchController>(includeInactive: true).First());
+        var match = scene.FindAll<MatchController>(includeInactive: true).First();
+        padLoss = new(row, match);
+        sharedPause = new(row, match, editor);
         // With others on the row, the merged pads are those of whoever steers.
         mergesPad = pad => !row.Shared || row.InCharge.Holds(PlayDevice.Gamepad(pad));
     }
@@ -93,11 +96,13 @@ public sealed class FrameControls
         var held = (Shoot: bindings.IsDown(GameCommand.Shoot, input), Run: bindings.IsDown(GameCommand.Run, input),
             Pass: bindings.IsDown(GameCommand.Pass, input));
         holdOffCommands &= held.Shoot || held.Run || held.Pass;
+        bool pausePressed = bindings.WasPressed(GameCommand.Pause, input) && !wentBack;
+        if (sharedPause.Frame(input, commands.Live, pausePressed)) pausePressed = false;
         commands.Frame(new CommandInput(
             Shoot: held.Shoot && !holdOffCommands,
             Run: held.Run && !holdOffCommands,
             Pass: held.Pass && !holdOffCommands,
-            PausePressed: bindings.WasPressed(GameCommand.Pause, input) && !wentBack));
+            PausePressed: pausePressed));
         SkipIntroOnConfirm(input);
         var stick = bindings.Stick(input, input.PadStick);
         if (input.AnyDown || stick != Vector2.Zero) scene.ui.KeysUsed();

@@ -8,7 +8,8 @@ namespace ArcadeEleven.Desktop.Input;
 /// commands with the inner one, the fingers in the same order on both sides: the left player steers with WASD and
 /// shoots, passes and runs on F, G and H (Left Shift runs too, as it does alone); the right player steers with the
 /// arrows and shoots, passes and runs on /, . and , (the keys a laptop has beside its arrows), or on the number
-/// pad's 1, 2 and 3 where there is one. Esc pauses (and goes back) for the left, P and Backspace for the right; F11 and the zoom keys = and - serve both.
+/// pad's 1, 2 and 3 where there is one. Esc pauses (and goes back) for the left, P and Backspace for the right.
+/// Full screen (F11) and the camera's zoom (= and -) belong to the screen, which both share.
 /// The gamepad slots stay empty: a player with a pad uses the gamepad buttons of the one-player set.
 /// </summary>
 public static class Halves
@@ -25,7 +26,9 @@ public static class Halves
         b.Bind(GameCommand.Pass, [KeyboardKey.G], []);
         b.Bind(GameCommand.Pause, [KeyboardKey.Escape], []);
         b.Bind(GameCommand.Back, [KeyboardKey.Escape], []);
-        ScreenWide(b);
+        b.Bind(GameCommand.FullScreen, [KeyboardKey.F11], []);
+        b.Bind(GameCommand.ZoomIn, [KeyboardKey.Equal], []);
+        b.Bind(GameCommand.ZoomOut, [KeyboardKey.Minus], []);
         return b;
     }
 
@@ -41,15 +44,9 @@ public static class Halves
         b.Bind(GameCommand.Pass, [KeyboardKey.Period, KeyboardKey.Kp2], []);
         b.Bind(GameCommand.Pause, [KeyboardKey.P], []);
         b.Bind(GameCommand.Back, [KeyboardKey.Backspace], []);
-        ScreenWide(b);
-        return b;
-    }
-
-    // One screen and one camera: full screen and the zoom answer both halves alike.
-    static void ScreenWide(ControlBindings b)
-    {
         b.Bind(GameCommand.FullScreen, [KeyboardKey.F11], []);
         b.Bind(GameCommand.ZoomIn, [KeyboardKey.Equal], []);
         b.Bind(GameCommand.ZoomOut, [KeyboardKey.Minus], []);
+        return b;
     }
 }

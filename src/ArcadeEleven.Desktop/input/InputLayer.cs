@@ -22,6 +22,7 @@ public sealed class InputLayer
     readonly Held<GamepadButton>[] padButtons = [.. Enumerable.Range(0, Gamepads.MaxPads).Select(_ => new Held<GamepadButton>())];
     readonly Vector2[] padSticks = new Vector2[Gamepads.MaxPads];
     readonly Vector2[] scriptedPadSticks = new Vector2[Gamepads.MaxPads];
+    readonly bool?[] scriptedPlugged = new bool?[Gamepads.MaxPads];
 
     /// <summary>The stick a script set; it holds until the script sets another.</summary>
     public Vector2 ScriptedStick { get; set; }
@@ -51,6 +52,9 @@ public sealed class InputLayer
     public void Release(GamepadButton button) => Release(0, button);
     public void Press(int pad, GamepadButton button) => scriptedButtons.Add((pad, button));
     public void Release(int pad, GamepadButton button) => scriptedButtons.Remove((pad, button));
+    /// <summary>A script pulls a pad out or puts one in: from then on that slot is as the script says, whatever the host sees.</summary>
+    public void SetScriptedPlugged(int pad, bool plugged) => scriptedPlugged[pad] = plugged;
+
     /// <summary>A pad's stick as a script sets it; it adds to the pad's own and holds until the script sets another.</summary>
     public void SetScriptedPadStick(int pad, Vector2 stick) => scriptedPadSticks[pad] = stick;
 
@@ -61,7 +65,8 @@ public sealed class InputLayer
     public void BeginFrame(Func<KeyboardKey, bool> deviceDown, Func<int, GamepadButton, bool>? padDown = null,
         Func<int, Vector2>? padStick = null, Func<int, bool>? padPlugged = null)
     {
-        Plugged = padPlugged ?? (_ => true);
+        var host = padPlugged ?? (_ => true);
+        Plugged = pad => scriptedPlugged[pad] ?? host(pad);
         keys.Take(KeyNames.All, key => scripted.Contains(key) || deviceDown(key));
         var merged = Vector2.Zero;
         for (int pad = 0; pad < Gamepads.MaxPads; pad++)

@@ -6,7 +6,7 @@ namespace ArcadeEleven.Desktop.Input;
 
 /// <summary>
 /// A gamepad pulled out while a match runs pauses it, and the pause sheet names whose pad it was ("P2's gamepad was
-/// disconnected"). The pads that count are those a player holds on the row, or for a player alone the pad he was
+/// disconnected"). The pads that count are those a player on the pitch holds, or for a player alone the pad he was
 /// playing with. The sheet's focus starts on Resume, so a pad plugged back in resumes with its A.
 /// </summary>
 public sealed class PadLossPause(PlayersRow row, MatchController match)
@@ -28,6 +28,8 @@ public sealed class PadLossPause(PlayersRow row, MatchController match)
         }
     }
 
+    // A watcher's pad may come and go as it likes.
     JoinedPlayer? Owner(int pad, int? padInUse) =>
-        row.Shared ? row.Holder(PlayDevice.Gamepad(pad)) : pad == padInUse ? row.First : null;
+        row.Shared ? row.Holder(PlayDevice.Gamepad(pad)) is { Seat: not Seat.Watch } holder ? holder : null
+        : pad == padInUse ? row.First : null;
 }

@@ -48,7 +48,7 @@ public sealed class FontFace : IDisposable
         var face = new FontFace(source, file, glyphs, grows);
         if (!face.Load()) return null;
         string inCollection = source.Index > 0 ? $" face {source.Index}" : "";
-        DevLog.Write($"UI font: {source.Family} ({source.Path}{inCollection}, {glyphs.Count} glyphs)");
+        DevLog.Chatter($"UI font: {source.Family} ({source.Path}{inCollection}, {glyphs.Count} glyphs)");
         return face;
     }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using ArcadeEleven.SceneData.Teams;
 
 namespace ArcadeEleven.Desktop.Rendering;
 
@@ -9,14 +10,6 @@ namespace ArcadeEleven.Desktop.Rendering;
 /// </summary>
 public sealed class GlyphSet
 {
-    static readonly (int first, int last)[] latinRanges =
-    [
-        (0x20, 0x7E),     // ASCII
-        (0xA0, 0x17F),    // Latin-1 and Latin Extended-A
-        (0x2010, 0x2027), // dashes, quotes, ellipsis
-        (0x20AC, 0x20AC), // euro sign
-    ];
-
     static readonly (int first, int last)[] baseRanges =
     [
         (0x20, 0x7E),     // ASCII
@@ -38,7 +31,7 @@ public sealed class GlyphSet
     }
 
     /// <summary>The fixed set of a Latin face: names and captions in European languages.</summary>
-    public static GlyphSet Latin() => new(latinRanges);
+    public static GlyphSet Latin() => new(NameText.LatinRanges);
 
     public int Count => codepoints.Count;
 

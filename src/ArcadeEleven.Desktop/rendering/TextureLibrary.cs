@@ -35,7 +35,18 @@ public sealed unsafe class TextureLibrary : IDisposable
         if (painted is null && unknown.Add(key.Item1.GetType()))
             DevLog.Write($"Textures: no art for {key.Item1.GetType().Name}; drawn plain");
         uploaded[key] = texture;
+        LetGoOfSuperseded(key.Item1);
         return texture;
+    }
+
+    /// <summary>Unloads the textures the new descriptor replaces, such as the pictures of an older match map.</summary>
+    void LetGoOfSuperseded(TextureDescriptor newer)
+    {
+        foreach (var old in uploaded.Keys.Where(k => newer.Supersedes(k.Item1)).ToList())
+        {
+            if (uploaded[old] is { } t) Raylib.UnloadTexture(t);
+            uploaded.Remove(old);
+        }
     }
 
     static (TextureDescriptor, TextureUse) KeyOf(TextureHandle handle, TextureUse use) =>

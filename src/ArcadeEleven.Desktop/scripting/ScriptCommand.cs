@@ -18,6 +18,8 @@ public abstract record ScriptCommand
     /// <summary>A gamepad button down for one frame.</summary>
     public sealed record Button(GamepadButton Pad, int Slot = 0) : ScriptCommand;
     public sealed record PadStick(float Horizontal, float Vertical, int Slot = 0) : ScriptCommand;
+    /// <summary>"pad 2 unplug" / "pad 2 plug": the pad counts as pulled out, or back.</summary>
+    public sealed record PadPlug(int Slot, bool Plugged) : ScriptCommand;
     /// <summary>Stops the run unless a label on screen shows the text.</summary>
     public sealed record Expect(string Text) : ScriptCommand;
     /// <summary>Stops the run unless the control with the keyboard and gamepad focus shows the text.</summary>

@@ -98,15 +98,17 @@ public static class ScriptParser
                 throw fail($"unknown command '{verb}' (known: wait, wait-for, click, press, release, hold, tap, stick, button, padstick, pad, drag, drop, expect, focused, screenshot, quit, fault)");
         }
 
-        // "pad 2 press A" taps one gamepad's button, "pad 2 stick 1 0" leans its stick: each pad is a player's own.
+        // "pad 2 press A" taps one gamepad's button, "pad 2 stick 1 0" leans its stick, "pad 2 unplug" pulls it out:
+        // each pad is a player's own.
         ScriptCommand OnePad()
         {
-            const string usage = "pad takes a pad number from 1 to 4, then 'press BUTTON' or 'stick H V'";
-            if (args.Length < 3 || !int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+            const string usage = "pad takes a pad number from 1 to 4, then 'press BUTTON', 'stick H V', 'unplug' or 'plug'";
+            if (args.Length < 2 || !int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out int number)
                 || number is < 1 or > Gamepads.MaxPads)
                 throw fail(usage);
             string what = args[1].ToLowerInvariant();
-            if (what == "press")
+            if (what is "unplug" or "plug" && args.Length == 2) return new ScriptCommand.PadPlug(number - 1, what == "plug");
+            if (what == "press" && args.Length > 2)
             {
                 string name = string.Join(' ', args[2..]);
                 return PadButtonNames.TryParse(name, out var button) ? new ScriptCommand.Button(button, number - 1)

@@ -11,7 +11,7 @@ public interface IScriptTarget
     /// <summary>Clicks the first visible, interactable button whose label shows the text; false when there is none.</summary>
     bool Click(string text);
 
-    /// <summary>True when a visible, interactable button shows the text.</summary>
+    /// <summary>True when a visible, interactable button shows the text and a press on it would reach it now.</summary>
     bool Shows(string text);
 
     /// <summary>True when a label on screen shows the text (any case).</summary>
@@ -105,6 +105,9 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     letGo = input => input.Release(button.Slot, button.Pad);
                     (framesToWait, tapped) = (1, true);
                     return;
+                case ScriptCommand.PadPlug plug:
+                    target.Input.SetScriptedPlugged(plug.Slot, plug.Plugged);
+                    break;
                 case ScriptCommand.PadStick stick:
                     target.Input.SetScriptedPadStick(stick.Slot, new(stick.Horizontal, stick.Vertical));
                     break;
@@ -133,7 +136,8 @@ public sealed class ScriptPlayer(Script script, float frameSeconds)
                     return;
                 case ScriptCommand.Screenshot shot:
                     target.Screenshot(shot.File);
-                    break;
+                    // The picture is this frame as the lines so far left it: the next line's input waits a frame.
+                    return;
                 case ScriptCommand.Quit:
                     target.Quit();
                     next = script.Lines.Count;

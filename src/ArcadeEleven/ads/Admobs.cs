@@ -28,7 +28,7 @@ public sealed class Admobs : Behaviour
     {
         service.Initialized += () =>
         {
-            DevLog.Write("Ad service initialized");
+            DevLog.Chatter("Ad service initialized");
             InitializeInterstitialAds();
         };
         service.SetSdkKey(settings.SdkKey);
@@ -42,6 +42,9 @@ public sealed class Admobs : Behaviour
     }
 
     public void RequestInterstitial() => service.Load(AdFormat.Interstitial, InterstitialAdUnitId);
+
+    /// <summary>Whether an interstitial can ever come, so that waiting for one makes sense.</summary>
+    public bool CanShowAds => service.HasNetwork;
 
     /// <summary>Shows a ready interstitial and returns at once; with none ready nothing happens (a load is already under way).</summary>
     public void ShowAds()
@@ -81,7 +84,7 @@ public sealed class Admobs : Behaviour
 
     void OnInterstitialLoadedEvent(string adUnitId, AdInfo adInfo)
     {
-        DevLog.Write("Interstitial loaded");
+        DevLog.Chatter("Interstitial loaded");
         interstitialRetryAttempt = 0;
     }
 
@@ -89,23 +92,23 @@ public sealed class Admobs : Behaviour
     {
         interstitialRetryAttempt++;
         float delay = RetryDelay(interstitialRetryAttempt);
-        DevLog.Write($"Interstitial failed to load with error code: {error.Code}");
+        DevLog.Chatter($"Interstitial failed to load with error code: {error.Code}");
         StartSequence(RetryInterstitial(delay));
     }
 
     void InterstitialFailedToDisplayEvent(string adUnitId, AdError error)
     {
-        DevLog.Write($"Interstitial failed to display with error code: {error.Code}");
+        DevLog.Chatter($"Interstitial failed to display with error code: {error.Code}");
         RequestInterstitial();
     }
 
     void OnInterstitialDismissedEvent(string adUnitId, AdInfo adInfo)
     {
-        DevLog.Write("Interstitial dismissed");
+        DevLog.Chatter("Interstitial dismissed");
         RequestInterstitial();
     }
 
-    void OnInterstitialRevenuePaidEvent(string adUnitId, AdInfo adInfo) => DevLog.Write("Interstitial revenue paid");
+    void OnInterstitialRevenuePaidEvent(string adUnitId, AdInfo adInfo) => DevLog.Chatter("Interstitial revenue paid");
 
     /// <summary>2, 4, 8, 16, 32, then 64 seconds for every later failure in a row.</summary>
     static float RetryDelay(int attempt) => 1 << Math.Min(MaxRetryExponent, attempt);

@@ -21,5 +21,5 @@ public sealed class Adview : Behaviour
         store.Save();
     }
 
-    public void PopupClosedMethod() => DevLog.Write("Popup Closed -> Resume Game");
+    public void PopupClosedMethod() => DevLog.Chatter("Popup Closed -> Resume Game");
 }

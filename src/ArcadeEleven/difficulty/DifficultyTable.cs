@@ -9,7 +9,6 @@ public static class DifficultyTable
         BallPictureSeconds = 0.3f,
         SecondManRange = 0f,
         TackleReach = 0.5f,
-        TackleSupportRange = 2f,
         ShootRange = 25f,
         KeeperLineReach = 5f,
         KeeperDiveReach = 5f,
@@ -42,7 +41,6 @@ public static class DifficultyTable
         KeeperLineReach = 12f,
         KeeperDiveReach = 11f,
         KeeperDiveDelay = 0f,
-        KeeperCatchSpeed = 40f,
         KeeperRushRange = 12f,
         KeeperLineDepth = 6f,
         KeeperReadsFlight = true,
@@ -50,7 +48,7 @@ public static class DifficultyTable
 
     static readonly ComputerTuning expert = new()
     {
-        Pace = 1.15f,
+        Pace = 1.18f,
         BallPictureSeconds = 0.04f,
         SecondManRange = 70f,
         TackleReach = 2f,

@@ -24,6 +24,7 @@ public sealed partial class MatchController
         }
         if (isHomeGoal) gameController.HomeScore++;
         else gameController.AwayScore++;
+        Events.GoalScored(Sides.Of(isHomeGoal));
         gameController.UpdateScoreBoard();
         StartSequence(nameof(GoalScoredCoroutine), GoalScoredCoroutine(isHomeGoal));
     }

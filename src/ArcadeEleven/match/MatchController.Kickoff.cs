@@ -29,6 +29,8 @@ public sealed partial class MatchController
     public void RunMatch()
     {
         PlayingMatch = true;
+        // Whoever the match named while play stood still has the ball now.
+        Events.Touched(LastPlayerTouch);
         UpdateSelectedPlayer(false);
     }
 
@@ -87,6 +89,7 @@ public sealed partial class MatchController
         taker.PassOnFirstTouch = true;
 
         LastPlayerTouch = HomeTeamPlayers[^1];
+        Events.KickOff(Sides.Of(isHomeBall));
     }
 
     Rigidbody? BallBody => BallTransform.gameObject.GetComponent<Rigidbody>();

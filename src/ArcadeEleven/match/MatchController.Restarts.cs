@@ -18,6 +18,7 @@ public sealed partial class MatchController
 
     public void BallSideExit(Vector3 exitPosition)
     {
+        Events.ThrowIn(LastPlayerTouch!.Side.Other(), exitPosition);
         IsBallExit = true;
         StartSequence(nameof(BallSideExitCoroutine), BallSideExitCoroutine(exitPosition));
     }
@@ -25,6 +26,8 @@ public sealed partial class MatchController
     /// <summary>Over a goal line outside the goal; <paramref name="isHomeSide"/> names the home goal line.</summary>
     public void BallBottomExit(bool isHomeSide, Vector3 exitPosition)
     {
+        bool corner = LastPlayerTouch!.HomePlayer == isHomeSide;
+        Events.OverGoalLine(corner, Sides.Of(corner ? !isHomeSide : isHomeSide), exitPosition);
         IsBallExit = true;
         StartSequence(nameof(BallBottomExitCoroutine), BallBottomExitCoroutine(isHomeSide, exitPosition));
     }

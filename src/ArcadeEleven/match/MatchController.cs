@@ -1,4 +1,5 @@
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match.Events;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell;
@@ -29,7 +30,17 @@ public sealed partial class MatchController : Behaviour
 
     public PlayerController[] HomeTeamPlayers = [];
     public PlayerController[] AwayTeamPlayers = [];
-    public PlayerController? LastPlayerTouch;
+    /// <summary>Whom the match names as the last to play the ball; the event log follows each change.</summary>
+    public PlayerController? LastPlayerTouch
+    {
+        get => lastPlayerTouch;
+        set
+        {
+            lastPlayerTouch = value;
+            Events.Touched(value);
+        }
+    }
+    PlayerController? lastPlayerTouch;
     public PlayerController? LastPlayerPosse;
 
     public Transform BallTransform = null!;
@@ -48,6 +59,10 @@ public sealed partial class MatchController : Behaviour
 
     /// <summary>What the computer's side plays by in this match; taken from the difficulty at each match start.</summary>
     public ComputerTuning ComputerSideTuning = ComputerTuning.Standard;
+
+    /// <summary>What happened in the match under way, told where the match decides it.</summary>
+    public MatchEventLog Events => events ??= new MatchEventLog(this);
+    MatchEventLog? events;
 
     List<Human>? humans;
 

@@ -43,7 +43,7 @@ public sealed class GoalkeeperSideJump : Behaviour
         var keeper = GoalkeeperController;
         GoalkeeperAnimator ??= keeper.playerAnimator;
         keeper.IsGoalkeeperJumping = true;
-        DevLog.Write("Foi buscar no canto!");
+        DevLog.Chatter("Foi buscar no canto!");
         GoalkeeperAnimator?.SetTrigger(isRightJump ? "goalkeeper-jump-right" : "goalkeeper-jump-left");
         GoalkeeperAnimator?.ResetTrigger("run");
         yield return Wait.Seconds(CornerDiveTime);

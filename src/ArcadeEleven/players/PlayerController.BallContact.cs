@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Players;
@@ -21,7 +22,10 @@ public sealed partial class PlayerController
     /// <summary>The user's shot bends a little either way, and a touch more often to the left.</summary>
     static readonly float[] ShotYawOffsets = [0f, -4f, 4f, -8f, 8f, -2f];
 
-    bool IsUserTeam => matchController.HumanOn(Side) is not null;
+    /// <summary>The human who plays his side, if any: his touches then follow that human's stick and commands.</summary>
+    Human? OwnHuman => matchController.HumanOn(Side);
+
+    bool IsUserTeam => OwnHuman is not null;
 
     PlayerController[] OwnRoster => HomePlayer ? matchController.HomeTeamPlayers : matchController.AwayTeamPlayers;
 
@@ -71,8 +75,8 @@ public sealed partial class PlayerController
 
     void UserTouch(Rigidbody ball, PlayerController f1, PlayerController f2)
     {
-        var stick = matchController.User.Stick;
-        var j = MathEx.Normalized(new Vector3(stick.Horizontal, 0f, stick.Vertical));
+        var human = OwnHuman!;
+        var j = MathEx.Normalized(new Vector3(human.Stick.Horizontal, 0f, human.Stick.Vertical));
         var position = transform.position;
 
         if (PassOnFirstTouch)
@@ -82,30 +86,30 @@ public sealed partial class PlayerController
             PassOnFirstTouch = false;
             BallTouches = 0;
         }
-        else if (matchController.User.IsShootPending)
+        else if (human.IsShootPending)
         {
             Trigger("shoot");
             var target = matchController.MinorAngleGoalTarget(HomePlayer, j, position);
-            var (power, lift) = ShotStrength(matchController.User.shootCount);
+            var (power, lift) = ShotStrength(human.shootCount);
             var n = MathEx.Normalized(target - position);
             var yaw = ShotYawOffsets[scene.random.Range(0, ShotYawOffsets.Length)];
             var v = MathEx.RotateY(new Vector3(n.X, lift, n.Z), yaw);
             ball.velocity = power * v;
             KickSoundPlay();
             Face(v);
-            matchController.User.IsShootPending = false;
+            human.IsShootPending = false;
         }
-        else if (matchController.User.IsPassPending)
+        else if (human.IsPassPending)
         {
             Trigger("pass");
             Pass(ball, UserPassAim(j, f1, f2));
-            matchController.User.IsPassPending = false;
+            human.IsPassPending = false;
             matchController.LastPlayerPosse = this;
             BallTouches = 0;
         }
         else
         {
-            ball.velocity = j * (matchController.User.IsDribbling ? FastDribbleSpeed : DribbleSpeed);
+            ball.velocity = j * (human.IsDribbling ? FastDribbleSpeed : DribbleSpeed);
             if (j != Vector3.Zero) Face(j);
         }
     }
@@ -186,5 +190,13 @@ public sealed partial class PlayerController
             playerAnimator.transform.rotation = MathEx.LookRotation(direction);
     }
 
-    void KickSoundPlay() => gameController.AudioSources[KickSound].Play();
+    /// <summary>
+    /// Every strike sounds and is told to the match's events; <paramref name="named"/> is whom the match names as
+    /// the last to play the ball after it, when not the kicker.
+    /// </summary>
+    void KickSoundPlay(PlayerController? named = null)
+    {
+        gameController.AudioSources[KickSound].Play();
+        matchController.Events.Kicked(this, named ?? this);
+    }
 }

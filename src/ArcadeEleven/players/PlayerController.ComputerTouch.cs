@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.Players;
@@ -52,8 +53,7 @@ public sealed partial class PlayerController
     /// </summary>
     bool PressedByUser()
     {
-        var presser = matchController.User.SelectedPlayer;
-        return matchController.User.PressureLevel > 0 && presser is not null
+        return matchController.HumanOn(Side.Other()) is { PressureLevel: > 0, SelectedPlayer: { } presser }
             && MathEx.Flat(presser.transform.position - transform.position).Length() < UserPressReach;
     }
 

@@ -42,7 +42,7 @@ public sealed partial class PlayerController
             var dive = DiveFor(crossing, ballOnGround, overHim);
             DefenseHitPoint = dive == DiveKind.Smother ? ballOnGround : crossing;
             playerAnimator?.SetTrigger(DiveTrigger(dive));
-            if (dive == DiveKind.Smother) DevLog.Write("Foi pro abafa o goleiro!");
+            if (dive == DiveKind.Smother) DevLog.Chatter("Foi pro abafa o goleiro!");
             yield return Wait.Seconds(Tuning.KeeperDiveDelay);
             if (dive == DiveKind.Up)
             {
@@ -153,11 +153,16 @@ public sealed partial class PlayerController
     public void GoalkeeperBallContact(float ballSpeed)
     {
         var match = matchController;
-        if (PassOnFirstTouch) RestartPass();
+        if (PassOnFirstTouch)
+        {
+            match.Events.KeeperStopped(this);
+            RestartPass();
+        }
         else if (!match.IsGoalkeeperBall && !IsGoalkeeperJumping)
         {
             if (ballSpeed < Tuning.KeeperCatchSpeed) Catch();
             else Parry();
+            match.Events.KeeperStopped(this);
         }
         CountAsGoalkeeperTouch();
     }
@@ -188,7 +193,7 @@ public sealed partial class PlayerController
             playerAnimator.transform.rotation = MathEx.LookRotation(new Vector3(n.X, 0.3f, n.Z));
             playerAnimator.SetTrigger("pass");
         }
-        KickSoundPlay();
+        KickSoundPlay(Team()[LastTouchPlace]);
         PassOnFirstTouch = false;
         BallTouches = 0;
     }

@@ -11,6 +11,8 @@ public sealed partial class PlayerController
     /// <summary>A dive carries him at this many times his running pace.</summary>
     const float DiveSlidePace = 3.5f;
     const float KeeperNameRange = 10f;
+    /// <summary>A ball farther out than this is where the long lob comes from.</summary>
+    const float LongBallDistance = 30f;
 
     static bool IsDiving(string clip) => clip is DiveRightClip or DiveLeftClip;
 
@@ -64,15 +66,17 @@ public sealed partial class PlayerController
     }
 
     /// <summary>
-    /// Where he stands is kept within his level's depth off his goal line, so a ball lofted from far out cannot drop
-    /// over him; a target inside the depth is left exactly as it was.
+    /// While the ball is far, where he stands is kept within his level's depth off his goal line, so a ball lofted
+    /// from out there cannot drop over him; nearer, he comes out as on Normal to narrow the angle and to rush. A
+    /// target inside the depth is left exactly as it was.
     /// </summary>
     Vector3 GoalkeeperHold(Vector3 target)
     {
         var goalLine = (HomePlayer ? matchController.HomeGoalTransform : matchController.AwayGoalTransform)[0].position.X;
         float upfield = HomePlayer ? 1f : -1f;
         float depth = (transform.position.X + target.X - goalLine) * upfield;
-        if (depth <= Tuning.KeeperLineDepth) return target;
+        bool ballFar = (matchController.BallTransform.position.X - goalLine) * upfield > LongBallDistance;
+        if (!ballFar || depth <= Tuning.KeeperLineDepth) return target;
         return target with { X = target.X - (depth - Tuning.KeeperLineDepth) * upfield };
     }
 

@@ -1,29 +1,18 @@
 using System.Numerics;
 using ArcadeEleven.Match;
+using ArcadeEleven.Match.Events;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 
 namespace ArcadeEleven.Presentation;
 
 /// <summary>
-/// Counts what the matches played so far showed, from what the match exposes: goals from the score, kicks from
-/// the kick sound, passes from the ball going from a kicker to a team-mate, restarts from the stoppages, and the
-/// longest stretch the ball spent in play with no footballer on it. A save is a shot that the keeper it was aimed at
-/// caught or turned back before anyone else touched it.
+/// Counts what the matches played so far showed: goals, shots, kicks, passes, saves and restarts from the match's
+/// events; and frame by frame the time each side held the ball (in all and in each slice of the run of play), where
+/// the ball was while in play, the tackles and the longest stretch the ball spent in play with no footballer on it.
 /// </summary>
 public sealed class MatchStats(MatchController match) : Behaviour
 {
-    /// <summary>The kick sound plays at every shot, pass and clearance, and at no dribble touch.</summary>
-    const int KickSound = 4;
-    /// <summary>A kick from this near the goal the kicker attacks, whose path crosses its line this near the middle, is a shot.</summary>
-    const float ShotZone = 40f;
-    /// <summary>From farther out only a kick harder than this is a shot: no pass is struck as hard.</summary>
-    const float LongShotZone = 52f;
-    const float LongShotSpeed = 50f;
-    const float MouthReach = 8f;
-    /// <summary>A shot turned back this near the keeper was turned back by him.</summary>
-    const float KeeperReach = 2.5f;
-
     public int HomeGoals { get; private set; }
     public int AwayGoals { get; private set; }
     public int HomeShots { get; private set; }
@@ -66,18 +55,21 @@ public sealed class MatchStats(MatchController match) : Behaviour
     /// <summary>The figures of the match under way (or the last one): the totals less those at its start.</summary>
     public MatchFigures ThisMatch => Figures - atMatchStart;
 
+    /// <summary>Where the ball was, frame by frame while in play, in the match under way (or the last one).</summary>
+    public BallHeat Heat { get; } = new();
+
+    /// <summary>Possession seconds of each side in each slice of displayed minutes of the match under way (or the last one).</summary>
+    public RunOfPlay RunOfPlay { get; } = new();
+
     MatchFigures Figures => new(HomeGoals, AwayGoals, HomeShots, AwayShots, HomeCorners, AwayCorners, HomePossession, AwayPossession);
 
     readonly List<GoalEntry> goals = [];
     readonly List<ShotEntry> shots = [];
+    ShotEntry? lastShot;
+    MatchEvent? shotEvent;
     MatchFigures atMatchStart;
     bool inIntro;
-    int homeScore, awayScore, kickSounds;
-    bool wasOut;
-    /// <summary>The side whose shot is on its way: true for home, until someone else plays it or play stops.</summary>
-    bool? shotBy;
     readonly HashSet<PlayerController> down = [];
-    PlayerController? lastToucher, lastKicker;
     float untouched;
 
     public override string ToString() =>
@@ -85,26 +77,16 @@ public sealed class MatchStats(MatchController match) : Behaviour
         $"throw-ins {ThrowIns}, corners {Corners}, goal kicks {GoalKicks}, longest untouched {LongestUntouched:0.0} s, " +
         $"tackles {Tackles}, home possession {HomePossessionShare:P0}";
 
-    protected internal override void OnBegin() => kickSounds = KickSoundCount;
-
-    int KickSoundCount => match.gameController.AudioSources[KickSound].PlayCount;
+    protected internal override void OnCreate() => match.Events.Raised += Count;
 
     protected internal override void OnFrame()
     {
         NoteMatchStart();
-        CountGoals();
-        bool kicked = KickSoundCount != kickSounds;
-        kickSounds = KickSoundCount;
         if (!match.PlayingMatch)
         {
             untouched = 0f;
-            wasOut = false;
-            shotBy = null;
             return;
         }
-        CountSave();
-        CountTouch(kicked);
-        CountRestart();
         TimeUntouched();
         CountTackles();
         TimePossession();
@@ -118,121 +100,60 @@ public sealed class MatchStats(MatchController match) : Behaviour
         {
             atMatchStart = Figures;
             goals.Clear();
+            Heat.Clear();
+            RunOfPlay.Clear();
             shots.Clear();
         }
         inIntro = intro;
     }
 
-    void CountGoals()
+    void Count(MatchEvent e)
     {
-        var game = match.gameController;
-        // A new match puts the score back to 0-0; only a rise is a goal.
-        if (game.HomeScore > homeScore) CountGoal(true, game.HomeScore - homeScore);
-        if (game.AwayScore > awayScore) CountGoal(false, game.AwayScore - awayScore);
-        homeScore = game.HomeScore;
-        awayScore = game.AwayScore;
-    }
-
-    /// <summary>
-    /// A goal scored on the pitch names its scorer, the last to touch the ball (a defender's touch is an own goal);
-    /// goals given for a left match name nobody.
-    /// </summary>
-    void CountGoal(bool home, int count)
-    {
-        if (home) HomeGoals += count;
-        else AwayGoals += count;
-        if (shotBy == home && shots.LastOrDefault(s => s.Home == home) is { } shot) shot.Scored = true;
-        if (!match.IsGoalScored || match.LastPlayerTouch is not { } scorer) return;
-        var record = scorer.gameObject.GetComponentInChildren<TextLabel3D>(true)?.text ?? scorer.name;
-        goals.Add(new GoalEntry(home, record, scorer.HomePlayer != home, GoalMinute()));
-    }
-
-    /// <summary>The minute as a clock counting on from 0 would give it: the first minute is 1, the second half starts at 46.</summary>
-    int GoalMinute()
-    {
-        var game = match.gameController;
-        int elapsed = Shell.GameController.HalfLength - game.MatchTimer;
-        int minute = Math.Clamp(elapsed / 60 + 1, 1, 45);
-        return game.MatchHalf == 2 ? 45 + minute : minute;
-    }
-
-    void CountTouch(bool kicked)
-    {
-        var toucher = match.LastPlayerTouch;
-        if (toucher != lastToucher)
+        switch (e.Kind)
         {
-            if (lastKicker is not null && lastKicker == lastToucher && toucher is not null && toucher.HomePlayer == lastKicker.HomePlayer)
+            case MatchEventKind.Goal:
+                if (e.Home) HomeGoals++;
+                else AwayGoals++;
+                if (e.Player is { } scorer) goals.Add(new GoalEntry(e.Home, scorer, e.OwnGoal, e.Minute));
+                // The shot the match ended in this goal.
+                if (shotEvent?.Outcome == ShotOutcome.Goal) lastShot!.Scored = true;
+                shotEvent = null;
+                break;
+            case MatchEventKind.Forfeit when e.Awarded is { } score:
+                // The given score replaces the one played.
+                HomeGoals = atMatchStart.HomeGoals + score.Home;
+                AwayGoals = atMatchStart.AwayGoals + score.Away;
+                break;
+            case MatchEventKind.Shot:
+                Kicks++;
+                if (e.Home) HomeShots++;
+                else AwayShots++;
+                shots.Add(lastShot = new ShotEntry(e.Home, e.Distance));
+                shotEvent = e;
+                break;
+            case MatchEventKind.Kick:
+                Kicks++;
+                break;
+            case MatchEventKind.Pass:
                 Passes++;
-            shotBy = null;
-            lastKicker = null;
-            lastToucher = toucher;
-        }
-        if (!kicked || toucher is null) return;
-        Kicks++;
-        lastKicker = toucher;
-        if (ShotDistance(toucher) is not { } distance) return;
-        if (toucher.HomePlayer) HomeShots++;
-        else AwayShots++;
-        shots.Add(new ShotEntry(toucher.HomePlayer, distance));
-        shotBy = toucher.HomePlayer;
-    }
-
-    /// <summary>
-    /// The keeper's touch names his own team-mate as the last to play the ball, which ends the shot in
-    /// <see cref="CountTouch"/>, so the save is read first: a catch, or the ball beside him going back upfield.
-    /// </summary>
-    void CountSave()
-    {
-        if (shotBy is not { } shooterHome) return;
-        if (match.IsBallExit || match.IsGoalScored)
-        {
-            shotBy = null;
-            return;
-        }
-        var keeper = (shooterHome ? match.AwayTeamPlayers : match.HomeTeamPlayers)[0];
-        var ball = match.BallTransform.position;
-        float upfield = (shooterHome ? -1f : 1f) * (BallBody?.velocity.X ?? 0f);
-        bool turnedBack = upfield > 0f && MathEx.Flat(ball - keeper.transform.position).Length() < KeeperReach;
-        if (!match.IsGoalkeeperBall && !turnedBack) return;
-        if (shooterHome) AwaySaves++;
-        else HomeSaves++;
-        shotBy = null;
-    }
-
-    Rigidbody? BallBody => match.BallTransform.gameObject.GetComponent<Rigidbody>();
-
-    /// <summary>How far out a kick that is a shot was struck; null for any other kick.</summary>
-    float? ShotDistance(PlayerController kicker)
-    {
-        var goal = (kicker.HomePlayer ? match.AwayGoalTransform : match.HomeGoalTransform)[0].position;
-        var ball = match.BallTransform.position;
-        var velocity = BallBody?.velocity ?? Vector3.Zero;
-        float ahead = goal.X - ball.X;
-        float distance = MathEx.Flat(goal - ball).Length();
-        bool inReach = distance <= ShotZone || distance <= LongShotZone && velocity.Length() > LongShotSpeed;
-        if (!inReach || velocity.X * ahead <= 0f) return null;
-        float crossingZ = ball.Z + velocity.Z * ahead / velocity.X;
-        return MathF.Abs(crossingZ - goal.Z) < MouthReach ? distance : null;
-    }
-
-    /// <summary>A ball past a goal line is a corner or a goal kick; any other stoppage of play is a throw-in.</summary>
-    void CountRestart()
-    {
-        bool isOut = match.IsBallExit;
-        if (isOut && !wasOut)
-        {
-            float goalLine = match.AwayGoalTransform[0].position.X;
-            if (match.IsCorner)
-            {
-                if (match.LastPlayerTouch is { HomePlayer: false }) HomeCorners++;
+                break;
+            case MatchEventKind.Save:
+                if (e.Home) HomeSaves++;
+                else AwaySaves++;
+                break;
+            case MatchEventKind.Corner:
+                if (e.Home) HomeCorners++;
                 else AwayCorners++;
-            }
-            else if (match.BallTransform.position.X < -goalLine) HomeGoalKicks++;
-            else if (match.BallTransform.position.X > goalLine) AwayGoalKicks++;
-            else if (match.LastPlayerTouch is { HomePlayer: false }) HomeThrowIns++;
-            else AwayThrowIns++;
+                break;
+            case MatchEventKind.GoalKick:
+                if (e.Home) HomeGoalKicks++;
+                else AwayGoalKicks++;
+                break;
+            case MatchEventKind.ThrowIn:
+                if (e.Home) HomeThrowIns++;
+                else AwayThrowIns++;
+                break;
         }
-        wasOut = isOut;
     }
 
     /// <summary>A footballer going down is a tackle; he counts again only once he is back up.</summary>
@@ -246,11 +167,18 @@ public sealed class MatchStats(MatchController match) : Behaviour
             }
     }
 
+    /// <summary>While the ball is in play: whose it is, in all and in the slice of the run of play, and where it is.</summary>
     void TimePossession()
     {
-        if (match.LastPlayerTouch is not { } owner || match.IsBallExit || match.IsGoalScored || match.IsPenaltyShooting) return;
+        if (match.IsBallExit || match.IsGoalScored || match.IsPenaltyShooting) return;
+        var ball = match.BallTransform.position;
+        Heat.Add(new Vector2(ball.X, ball.Z));
+        if (match.LastPlayerTouch is not { } owner) return;
+        var game = match.gameController;
+        int slice = MatchClock.Slice(game.MatchHalf, game.MatchTimer);
         if (owner.HomePlayer) HomePossession += Time.deltaTime;
         else AwayPossession += Time.deltaTime;
+        RunOfPlay.Add(slice, owner.HomePlayer, Time.deltaTime);
     }
 
     void TimeUntouched()

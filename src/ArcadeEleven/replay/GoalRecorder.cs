@@ -1,4 +1,5 @@
 using System.Collections;
+using ArcadeEleven.Match.Events;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
 
@@ -24,8 +25,8 @@ public sealed class GoalRecorder : Behaviour
     int written;
     GoalClip? closing;
     int framesLeft;
-    int homeBefore;
-    int awayBefore;
+    /// <summary>The side of a goal the match told of since the last frame recorded: true for home.</summary>
+    bool? goalScored;
 
     public GameController game = null!;
 
@@ -42,6 +43,10 @@ public sealed class GoalRecorder : Behaviour
     {
         // Highlights are offered until then; the buffers go at once rather than a frame later.
         game.MatchLeft += Release;
+        game.matchController.Events.Raised += e =>
+        {
+            if (e.Kind == MatchEventKind.Goal) goalScored = e.Home;
+        };
         StartSequence(nameof(RecordEveryFrame), RecordEveryFrame());
     }
 
@@ -59,6 +64,8 @@ public sealed class GoalRecorder : Behaviour
     /// <summary>Takes this frame of play, and starts or finishes a goal's clip.</summary>
     public void RecordFrame()
     {
+        var scored = goalScored;
+        goalScored = null;
         if (!enabled) return;
         // The goals go once the footballers have left the pitch (their highlights are offered only before that),
         // and when a new match is introduced.
@@ -68,10 +75,6 @@ public sealed class GoalRecorder : Behaviour
             return;
         }
         var match = game.matchController;
-        // A goal is the score going up while the match celebrates it; a shoot-out keeps a score of its own.
-        bool homeScored = game.HomeScore > homeBefore;
-        bool scored = (homeScored || game.AwayScore > awayBefore) && match.IsGoalScored && !match.IsPenaltyShooting;
-        (homeBefore, awayBefore) = (game.HomeScore, game.AwayScore);
         if (!match.PlayingMatch && closing is null) return;
         if (!Ready()) return;
 
@@ -83,7 +86,7 @@ public sealed class GoalRecorder : Behaviour
             closing.Append(ring, slot);
             if (--framesLeft == 0) closing = null;
         }
-        if (scored) StartClip(slot, homeScored);
+        if (scored is { } homeScored) StartClip(slot, homeScored);
     }
 
     void Release()
@@ -93,7 +96,6 @@ public sealed class GoalRecorder : Behaviour
         cast = null;
         written = 0;
         closing = null;
-        (homeBefore, awayBefore) = (0, 0);
     }
 
     /// <summary>The cast and ring for the footballers now on the pitch, gathered at the first frame of play.</summary>

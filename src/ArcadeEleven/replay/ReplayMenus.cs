@@ -23,12 +23,17 @@ public sealed class ReplayMenus : Behaviour
     public UiRect back = null!;
 
     bool listOpen;
+    /// <summary>Back from the last goal's replay, the pause sheet's focus returns to its button.</summary>
+    public FocusReturn? focusReturn;
+    bool watchingLast;
 
     public bool IsListOpen => listOpen;
 
     protected internal override void OnCreate() => director.Ended += () =>
     {
         if (listOpen) ShowList(true);
+        if (watchingLast) focusReturn?.To(replayLast);
+        watchingLast = false;
     };
 
     protected internal override void OnFrame()
@@ -42,7 +47,9 @@ public sealed class ReplayMenus : Behaviour
 
     public void ReplayLastGoal()
     {
-        if (recorder.LastGoal is { } last) director.Watch([last]);
+        if (recorder.LastGoal is not { } last) return;
+        watchingLast = true;
+        director.Watch([last]);
     }
 
     public void OpenList()

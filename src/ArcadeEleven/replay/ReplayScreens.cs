@@ -18,6 +18,8 @@ static class ReplayScreens
     const float ButtonStep = 72f;
     static readonly Vector2 TopLeft = Vector2.Zero;
     static readonly Vector2 TopRight = Vector2.UnitX;
+    const float HighlightsShift = 120f;
+    const float HighlightsNarrower = 30f;
     static readonly Vector2 BottomMiddle = new(0.5f, 1f);
 
     /// <param name="pauseCard">The pause sheet's card, which gains a button above its way out of the match.</param>
@@ -27,11 +29,13 @@ static class ReplayScreens
         var host = parts.ui.Node(parts.canvas, "Replays", Box.Fill);
         var cheer = host.AddComponent(new AudioSource { clip = "goal", clipLength = 3f });
         var recorder = host.AddComponent(new GoalRecorder { game = parts.game });
-        var menus = new ReplayMenus { game = parts.game, recorder = recorder };
+        var menus = new ReplayMenus { game = parts.game, recorder = recorder, focusReturn = ControlsHelpScreen.FocusReturns(parts) };
         menus.replayLast = AddAboveLeave(parts, pauseCard, "Replay last goal", menus.ReplayLastGoal);
         var box = halfSheetSecondHalf.GetComponent<UiRect>()!;
+        // The left of the second half's row; the full-time Continue takes the right.
+        var left = new Vector2(HighlightsShift, 0f);
         menus.highlights = parts.Action(halfSheetSecondHalf.transform.parent!, "Highlights",
-            new Box(box.anchorMin, box.anchorMax, box.offsetMin, box.offsetMax), "Highlights", Palette.Secondary, menus.OpenList);
+            new Box(box.anchorMin, box.anchorMax, box.offsetMin - left, box.offsetMax - left - new Vector2(HighlightsNarrower, 0f)), "Highlights", Palette.Secondary, menus.OpenList);
         menus.highlights.gameObject.SetActive(false);
         AddList(parts, menus);
 
@@ -46,7 +50,7 @@ static class ReplayScreens
     }
 
     /// <summary>Takes the place of the card's "Leave" button, which moves down with everything under it.</summary>
-    static Button AddAboveLeave(InterfaceParts parts, Transform card, string caption, Action onClick)
+    public static Button AddAboveLeave(InterfaceParts parts, Transform card, string caption, Action onClick)
     {
         var rect = card.gameObject.GetComponent<UiRect>()!;
         var leave = card.Find("Leave")?.gameObject.GetComponent<UiRect>();

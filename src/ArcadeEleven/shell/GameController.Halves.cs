@@ -5,6 +5,7 @@ using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell.Captions;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Shell;
 
@@ -19,13 +20,19 @@ public sealed partial class GameController
     {
         if (!showAd) yield break;
         showAd = false;
-        StopPlay();
         bool firstHalf = MatchHalf == 1;
+        matchController.Events.HalfOver(firstHalf);
+        StopPlay();
         ShowHalfSheet(firstHalf);
         yield return Wait.Seconds(0.1f);
 
-        waitAd.SetActive(true);
-        yield return Wait.Seconds(1.5f);
+        // Without an ad network no ad can come, so there is no overlay to say so. Its wait goes too where a sheet
+        // waits for the player anyway (full time, waiting for Continue); at half time the break keeps its length,
+        // so a seeded match plays its second half exactly as ever.
+        bool adsCanCome = admob?.CanShowAds ?? true;
+        bool waitForContinue = !firstHalf && settings.FullTimeSheet == FullTimeSheet.WaitForMe;
+        waitAd.SetActive(adsCanCome);
+        if (adsCanCome || !waitForContinue) yield return Wait.Seconds(1.5f);
 
         admob?.ShowAds();
         waitAd.SetActive(false);
@@ -40,7 +47,12 @@ public sealed partial class GameController
             FollowPlayFromStart();
             yield break;
         }
+        fullTimeContinued = false;
+        fullTimeContinue?.SetActive(waitForContinue);
         yield return Wait.Seconds(3f);
+        // The sheet stays until Continue, and never goes earlier than it would by itself.
+        if (waitForContinue) yield return Wait.Until(() => fullTimeContinued);
+        fullTimeContinue?.SetActive(false);
 
         guiManager.DisablePanel(PanelIndex.HalfSheet);
         matchController.GoToExit = false;
@@ -189,6 +201,16 @@ public sealed partial class GameController
         showAd = true;
     }
 
+    /// <summary>The full-time sheet's Continue, shown while the sheet waits for it.</summary>
+    public GameObject? fullTimeContinue;
+    bool fullTimeContinued;
+
+    /// <summary>The full-time sheet's Continue: the full-time flow goes on.</summary>
+    public void ContinueFromFullTime()
+    {
+        if (fullTimeContinue is { activeSelf: true }) fullTimeContinued = true;
+    }
+
     /// <summary>Where the clock of a left match stands: ten ticks before it runs out.</summary>
     const int LeftMatchTimer = 100;
 
@@ -200,6 +222,7 @@ public sealed partial class GameController
         MatchTimer = MatchHalf == 2 ? Math.Min(MatchTimer, LeftMatchTimer) : LeftMatchTimer;
         MatchHalf = 2;
         (HomeScore, AwayScore) = matchController.User.Side.Pick((0, 3), (3, 0));
+        matchController.Events.Forfeit(matchController.User.Side, HomeScore, AwayScore);
         UpdateScoreBoard();
         matchController.ButtonUnpauseClick();
         StartSequence(nameof(EndHalf), EndHalf());

@@ -1,4 +1,5 @@
 using System.Text;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
 using ArcadeEleven.Shell.Kits;
@@ -19,7 +20,7 @@ public sealed partial class GameController
         var team = TeamDataObjects[selectedTeamID];
         var captain = team.TeamPlayers[team.PlayerCaptainID];
         SetKitChoice(isHome, 0);
-        WearKit(KitMaterials(isHome), team, secondKit: false);
+        WearKit(KitMaterials(Sides.Of(isHome)), team, secondKit: false);
         CopyLook(Pick(PlayerBodyType0Materials, captain.PlayerSkinColor), isHome ? HomeBodyMaterial : AwayBodyMaterial);
         CopyLook(Pick(PlayerHairMaterials, captain.PlayerHairColor), isHome ? HomeHairMaterial : AwayHairMaterial);
         string lineUp = LineUp(team);
@@ -91,7 +92,8 @@ public sealed partial class GameController
         return text.ToString();
     }
 
-    Material[] KitMaterials(bool isHome) => isHome ? HomeTeamMaterials : AwayTeamMaterials;
+    /// <summary>The kit a side wears: its shirt, shorts and socks materials.</summary>
+    public Material[] KitMaterials(Side side) => side.Pick(HomeTeamMaterials, AwayTeamMaterials);
 
     void SetKitChoice(bool isHome, int kit)
     {
@@ -102,7 +104,7 @@ public sealed partial class GameController
     void SwapKit(bool isHome, int teamID)
     {
         var team = TeamDataObjects[teamID];
-        var kit = KitMaterials(isHome);
+        var kit = KitMaterials(Sides.Of(isHome));
         bool wearingFirst = ReferenceEquals(kit[0].mainTexture, team.TeamJerseyHomeSprite);
         WearKit(kit, team, secondKit: wearingFirst);
         SetKitChoice(isHome, wearingFirst ? 1 : 0);

@@ -24,6 +24,7 @@ public sealed partial class GameController
     void StartIntro()
     {
         introStartedAt = scene.time.unscaledTime;
+        matchController.Events.BeginMatch();
         StartSequence(nameof(MatchIntro), MatchIntro());
     }
 

@@ -40,6 +40,8 @@ public static class PanelIndex
     public const int Options = 32;
     public const int Bindings = 33;
     public const int ControlsHelp = 34;
+    public const int HowToPlay = 35;
+    public const int MatchMap = 36;
 
     /// <summary>Indexes no screen uses; they hold empty panels so the others keep their places.</summary>
     public static readonly int[] Unused = [5];

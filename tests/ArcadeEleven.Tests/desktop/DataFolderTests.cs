@@ -113,6 +113,40 @@ public sealed class DataFolderTests : IDisposable
     static List<string> Shown(GameSession session) =>
         session.Scene.ui.VisibleNodes().Select(n => n.gameObject.GetComponent<Label>()?.text).OfType<string>().ToList();
 
+    [Theory]
+    [InlineData("another program's file", "The stored progress could not be read; it is kept as progress.db.damaged-1 and a fresh store began.", true)]
+    [InlineData("a newer version's store", "progress.db was saved by a newer version of the game and needs it; it is left as it is, and this session is not kept.", false)]
+    public void A_store_the_game_cannot_use_is_told_on_the_main_menu_and_the_rules_say_whether_progress_is_kept(
+        string store, string told, bool kept)
+    {
+        string path = Path.Combine(folder.Root, ProgressFile.DefaultName);
+        if (kept) File.WriteAllText(path, "not a database at all, just words");
+        else
+        {
+            using (var old = PreferenceStore.OpenFile(path)) old.SetInt("tournament", 1);
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA user_version = 9";
+            command.ExecuteNonQuery();
+        }
+        byte[] before = File.ReadAllBytes(path);
+
+        using (var session = Open(null))
+        {
+            Run(session, 1.5f);
+            Assert.Contains(told, Shown(session));
+            session.Scene.ui.Click("Tournament");
+            Run(session, 1f);
+            session.Scene.ui.Click("Rules");
+            Run(session, 1f);
+            Assert.Contains(Shown(session), t => t.EndsWith(kept ? "Progress is kept after every match." : "Progress is not being kept just now."));
+        }
+
+        Assert.True(kept == File.Exists(path + ".damaged-1"), store);
+        Assert.Equal(before, File.ReadAllBytes(kept ? path + ".damaged-1" : path));
+    }
+
     [Fact]
     public void A_store_that_cannot_be_kept_is_told_on_the_main_menu_the_board_and_the_rules()
     {

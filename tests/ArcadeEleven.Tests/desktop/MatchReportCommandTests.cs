@@ -29,6 +29,7 @@ public sealed class MatchReportCommandTests
     [Theory]
     [InlineData("--match 0 1", "--match only applies to --headless")]
     [InlineData("--headless --report r.json", "--report needs --match")]
+    [InlineData("--headless --map m.png", "--map needs --match")]
     [InlineData("--headless --match 0", "--match")]
     [InlineData("--headless --bench 10", "--bench plays in the window")]
     [InlineData("--bench 0", "--bench must be a positive")]
@@ -83,19 +84,23 @@ public sealed class MatchReportCommandTests
         var report = new MatchReport(7, "hard", "rusher", "short", new SideTeam(1, "Harbour Town"), new SideTeam(4, "Lantern Bay"), new Sides<int>(2, 2),
             new Sides<int>(4, 3), new Sides<int>(5, 6), 80, 12, 2, 7, 3, 4, new Sides<double>(0.4, 0.6), 3.5, 240.5, 17000, 4.2,
             new SideRestarts(new Sides<int>(1, 2), new Sides<int>(3, 4), new Sides<int>(0, 4)),
-            new Sides<IReadOnlyList<ShotBand>>(ShotBand.Of([(20f, true)]), ShotBand.Of([])));
+            new Sides<IReadOnlyList<ShotBand>>(ShotBand.Of([(20f, true)]), ShotBand.Of([])),
+            [new ReportEvent(660, 12, "shot", "home", 40.5, -3.2, "N. Vatrem", 55, "goal", null, null, null, null)],
+            new ReportHeat(1, 1, 3, [[3]]), [new Sides<double>(10, 20)]);
 
         string json = report.ToJson();
 
         foreach (string field in (string[])["seed", "difficulty", "pilot", "length", "home", "away", "score", "shootoutScore", "shots", "passes", "tackles",
                      "keeperSaves", "throwIns", "corners", "goalKicks", "possessionShare", "longestUntouchedSeconds",
-                     "gameSeconds", "frames", "wallSeconds", "restartsBySide", "shotsByDistance"])
+                     "gameSeconds", "frames", "wallSeconds", "restartsBySide", "shotsByDistance", "events", "heat", "runOfPlaySeconds", "outcome", "power"])
             Assert.Contains($"\"{field}\":", json);
         var root = System.Text.Json.JsonDocument.Parse(json).RootElement;
         Assert.Equal("Lantern Bay", root.GetProperty("away").GetProperty("name").GetString());
         Assert.Equal("rusher", root.GetProperty("pilot").GetString());
         Assert.Equal(3, root.GetProperty("shootoutScore").GetProperty("away").GetInt32());
         Assert.Contains("\"shootoutScore\": null", (report with { ShootoutScore = null }).ToJson());
+        // An event writes only what its kind has.
+        Assert.DoesNotContain("\"fromX\"", json);
     }
 
     [Fact]

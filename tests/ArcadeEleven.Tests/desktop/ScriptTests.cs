@@ -96,7 +96,8 @@ public sealed class ScriptTests
                 "A <-1, 0>",         // three frames of 1/60 s after the press, SPACE is up and the hold begins;
                 "A <-1, 0>",         // a held A steers, as it would from the keyboard
                 "A <-1, 0>",
-                "<0.5, -1> end.png", // the hold ends, the stick moves, the shot and the quit come on the same frame
+                "<0.5, -1> end.png", // the hold ends, the stick moves, the shot is taken
+                "<0.5, -1> end.png", // and the quit waits for the next frame, as every line after a shot does
             ],
             frames);
         Assert.True(player.Finished);
@@ -141,13 +142,31 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void A_screenshot_is_the_frame_before_the_next_lines_input()
+    {
+        var script = ScriptParser.Parse("shot.txt", "click Play\nscreenshot one.png\nclick Highlights\nscreenshot two.png\nquit");
+        var target = new RecordingTarget { buttons = ["Play", "Highlights"] };
+        var player = new ScriptPlayer(script, 1f / 60f);
+        var frames = new List<string>();
+        for (int frame = 0; frame < 4 && !target.quit; frame++)
+        {
+            player.Frame(target);
+            frames.Add($"{string.Join("+", target.clicks)} | {string.Join("+", target.shots)}");
+        }
+        // Each picture is taken (drawn) in a frame whose input stops at its line.
+        Assert.Equal(["Play | one.png", "Play+Highlights | one.png+two.png", "Play+Highlights | one.png+two.png"], frames);
+        Assert.True(target.quit);
+    }
+
+    [Fact]
     public void A_pad_line_presses_and_leans_that_pad_alone()
     {
-        var script = ScriptParser.Parse("pads.txt", "pad 2 press A\npad 3 stick 0 -1\nexpect Play\n");
+        var script = ScriptParser.Parse("pads.txt", "pad 2 press A\npad 3 stick 0 -1\npad 4 unplug\nexpect Play\n");
         Assert.Equal(
             [
                 new ScriptCommand.Button(GamepadButton.RightFaceDown, 1),
                 new ScriptCommand.PadStick(0f, -1f, 2),
+                new ScriptCommand.PadPlug(3, false),
                 new ScriptCommand.Expect("Play"),
             ],
             script.Lines.Select(l => l.Command));
@@ -165,12 +184,14 @@ public sealed class ScriptTests
         Assert.Equal([(0, 1)], pressed);
         Assert.Equal(new System.Numerics.Vector2(0f, -1f), target.Input.StickOf(2));
         Assert.Equal(System.Numerics.Vector2.Zero, target.Input.StickOf(1));
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, Gamepads.MaxPads).Select(target.Input.Plugged));
     }
 
     [Theory]
     [InlineData("pad 5 press A", "pad takes a pad number from 1 to 4")]
     [InlineData("pad 1 press TRIANGLE", "unknown gamepad button 'TRIANGLE'")]
     [InlineData("pad 2 stick 0", "pad takes a pad number")]
+    [InlineData("pad 2 unplug now", "pad takes a pad number")]
     [InlineData("button TRIANGLE", "unknown gamepad button 'TRIANGLE'")]
     [InlineData("padstick 0 3", "outside the stick's range")]
     [InlineData("expect", "expect needs the text")]
@@ -268,7 +289,8 @@ public sealed class ScriptTests
         }
 
         Assert.Equal(["menu.png"], target.shots);
-        Assert.Equal(unsettledFrames + 31, frame);
+        // Half a second of frames, the shot's own frame, then the quit.
+        Assert.Equal(unsettledFrames + 32, frame);
     }
 
     [Fact]

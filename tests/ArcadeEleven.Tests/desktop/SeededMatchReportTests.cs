@@ -22,7 +22,7 @@ public sealed class SeededMatchReportTests
         var report = JsonDocument.Parse(output.ToString()).RootElement;
         int Side(string figure, string side) => report.GetProperty(figure).GetProperty(side).GetInt32();
         Assert.Equal(
-            (2, 2, 3, 7, 77, 17314),
+            (2, 2, 3, 7, 77, 17209),
             (Side("score", "home"), Side("score", "away"), Side("shots", "home"), Side("shots", "away"),
                 report.GetProperty("passes").GetInt32(), report.GetProperty("frames").GetInt32()));
     }

@@ -153,6 +153,26 @@ public sealed class ComputerSideTests
     }
 
     [Theory]
+    [InlineData(DifficultyLevel.Hard)]
+    [InlineData(DifficultyLevel.Expert)]
+    public void With_the_ball_near_his_goal_a_computer_keeper_comes_out_as_on_normal(DifficultyLevel level)
+    {
+        var stage = KeeperStage.Create(homeKeeper: false, s =>
+        {
+            Play(s, level, userHome: true);
+            var keeper = s.Keeper(home: false);
+            keeper.PlayerSpeed = 7f;
+            keeper.DefensePosition.position = new Vector3(40f, 1f, 0f);
+            // 20 out: a shot from here is no lob, and he narrows the angle as everyone's keeper does.
+            s.Ball(35f, 0f);
+        });
+
+        stage.Run(4f);
+
+        Assert.InRange(55f - stage.Keeper(home: false).transform.position.X, 15f, 16.5f);
+    }
+
+    [Theory]
     [MemberData(nameof(Levels))]
     public void A_lob_over_his_head_sends_only_a_computer_keeper_of_a_level_that_reads_the_flight_back_to_where_it_comes_down(
         DifficultyLevel level, bool userHome)

@@ -47,8 +47,8 @@ public sealed class NormalLevelTests
             "away": 0.713
           },
           "longestUntouchedSeconds": 4.01,
-          "gameSeconds": 245.28,
-          "frames": 17314,
+          "gameSeconds": 243.79,
+          "frames": 17209,
         """;
 
     [Fact]

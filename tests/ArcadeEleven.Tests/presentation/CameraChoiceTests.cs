@@ -11,7 +11,6 @@ namespace ArcadeEleven.Tests.Presentation;
 /// camera's own view and projection: the ball and the footballer under control stay in the part of the picture
 /// the match's bands and strips leave clear, and the close camera keeps the ball big enough to follow.
 /// </summary>
-[Collection("Game")]
 public sealed class CameraChoiceTests
 {
     const float PictureHeight = 720f;

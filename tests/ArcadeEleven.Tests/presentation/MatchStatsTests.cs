@@ -59,10 +59,11 @@ public sealed class MatchStatsTests
         var goal = match.AwayGoalTransform[0].position;
         match.BallTransform.position = new Vector3(goal.X - fromGoal, 0.5f, goal.Z);
         match.BallTransform.gameObject.GetComponent<Rigidbody>()!.velocity = new Vector3(speed, 0f, 0f);
-        match.LastPlayerTouch = match.HomeTeamPlayers[9];
+        var kicker = match.HomeTeamPlayers[9];
+        match.LastPlayerTouch = kicker;
         int before = stats.HomeShots;
 
-        match.gameController.AudioSources[4].Play();
+        match.Events.Kicked(kicker, kicker);
         m.headless.Tick();
 
         Assert.Equal(before + shots, stats.HomeShots);

@@ -1,3 +1,4 @@
+using ArcadeEleven.Platform;
 using ArcadeEleven.Replay;
 
 namespace ArcadeEleven.Tests.Replay;
@@ -11,7 +12,8 @@ public sealed class HighlightsTests
     /// <summary>A quick match of two goals, both to the away side so no shoot-out follows, brought to its full-time sheet.</summary>
     static HeadlessGame FullTimeWithTwoGoals()
     {
-        var game = ReplayMatch.Start();
+        // An ad network, so that the sheet waits for an ad.
+        var game = ReplayMatch.Start(adService: new ScriptedAdService());
         var match = game.Game.Match;
         var controller = game.Game.Game;
         ReplayMatch.PlayToGoal(game);
@@ -70,6 +72,8 @@ public sealed class HighlightsTests
         Assert.False(game.Scene.SimulationPaused);
         Assert.Equal(time, game.Scene.time.time);
         // Full time goes on to the quick-match screen as it would have, and the goals' buffers go with the match.
+        ReplayMatch.TickUntil(game, () => Shows(game, "Continue"));
+        game.Click("Continue");
         ReplayMatch.TickUntil(game, () => Shows(game, "Play"));
         Assert.Equal(0, ReplayMatch.Recorder(game).Bytes);
     }

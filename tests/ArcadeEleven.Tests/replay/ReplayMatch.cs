@@ -1,3 +1,4 @@
+using ArcadeEleven.Platform;
 using ArcadeEleven.Replay;
 
 namespace ArcadeEleven.Tests.Replay;
@@ -5,9 +6,9 @@ namespace ArcadeEleven.Tests.Replay;
 /// <summary>A headless quick match played by the autopilot until the goals it asks for have gone in and been recorded.</summary>
 static class ReplayMatch
 {
-    public static HeadlessGame Start(int seed = 3)
+    public static HeadlessGame Start(int seed = 3, IAdService? adService = null)
     {
-        var game = HeadlessGame.Start(seed: seed);
+        var game = HeadlessGame.Start(seed: seed, adService: adService);
         game.Advance(1.5f);
         game.Click("Quick Match");
         game.Advance(0.5f);

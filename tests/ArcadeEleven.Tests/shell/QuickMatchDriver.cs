@@ -2,6 +2,7 @@ using System.Numerics;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.Shell;
 
@@ -17,6 +18,8 @@ public sealed class QuickMatchDriver : IDisposable
     public QuickMatchDriver(string? teamsFile = null, int seed = 1, IAdService? adService = null, AdSettings? adSettings = null)
     {
         headless = HeadlessGame.Start(teamsFile, seed, adService: adService, adSettings: adSettings);
+        // The full-time sheet closes by itself, as shipped; the sheet that waits has tests of its own.
+        Game.settings.FullTimeSheet = FullTimeSheet.AsShipped;
         headless.Advance(1.5f);
         headless.Click("Quick Match");
         headless.Advance(0.5f);

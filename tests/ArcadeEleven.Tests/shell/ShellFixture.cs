@@ -31,7 +31,8 @@ public sealed class ShellFixture
     public readonly List<TeamDataObject> teams;
     public readonly Transform[] homeAnchors, awayAnchors, refereeAnchors;
 
-    public ShellFixture(int teamCount = 32, PreferenceStore? store = null, GameSettings? settings = null)
+    public ShellFixture(int teamCount = 32, PreferenceStore? store = null, GameSettings? settings = null, LinkSettings? links = null,
+        ILinkLauncher? linkLauncher = null)
     {
         this.store = store ?? PreferenceStore.InMemory();
         var records = TeamFile.Parse(Encoding.UTF8.GetBytes(TeamFileFixture.Teams(teamCount).ToJsonString()), "teams.json", _ => { });
@@ -77,7 +78,7 @@ public sealed class ShellFixture
             AwayHairMaterial = new Material("Away figure hair"),
             AudioSources = Enumerable.Range(0, 7).Select(i => scene.CreateObject($"Audio {i}").AddComponent<AudioSource>()).ToArray(),
         });
-        ui = InterfaceBuilder.Build(scene, game, gui, LinkSettings.Default, new LinkOpener(launcher), settings);
+        ui = InterfaceBuilder.Build(scene, game, gui, links ?? LinkSettings.Default, new LinkOpener(linkLauncher ?? launcher), settings);
     }
 
     /// <summary>Creates the scene and runs its first frame, where start-up happens.</summary>

@@ -1,5 +1,6 @@
 using ArcadeEleven.Match;
 using ArcadeEleven.Shell;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.Tournament;
 
@@ -11,7 +12,12 @@ sealed class TournamentDriver : IDisposable
 {
     readonly HeadlessGame headless;
 
-    TournamentDriver(HeadlessGame headless) => this.headless = headless;
+    /// <summary>The full-time sheet closes by itself, as shipped; the sheet that waits has tests of its own.</summary>
+    TournamentDriver(HeadlessGame headless)
+    {
+        this.headless = headless;
+        headless.Game.Game.settings.FullTimeSheet = FullTimeSheet.AsShipped;
+    }
 
     public HeadlessGame Headless => headless;
     public GameController Game => headless.Game.Game;

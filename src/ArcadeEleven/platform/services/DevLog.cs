@@ -16,6 +16,9 @@ public static class DevLog
 
     public static void Write(string line) => Write(LogLevel.Info, line);
 
+    /// <summary>A line for the log files alone: the game's running commentary, the ad service's chatter, the fonts picked.</summary>
+    public static void Chatter(string line) => Write(LogLevel.Info, line, console: false);
+
     /// <summary>A line at a level; <paramref name="console"/> false keeps it out of standard error (library chatter).</summary>
     public static void Write(LogLevel level, string line, bool console = true)
     {

@@ -16,6 +16,9 @@ public interface IAdService
     event Action<string, AdInfo>? InterstitialHidden;
     event Action<string, AdInfo>? InterstitialRevenuePaid;
 
+    /// <summary>Whether an ad can ever be shown; a build without an ad network has nothing to wait for.</summary>
+    bool HasNetwork => true;
+
     void SetSdkKey(string sdkKey);
     /// <summary>Starts initialisation; <see cref="Initialized"/> reports its end.</summary>
     void Initialize();

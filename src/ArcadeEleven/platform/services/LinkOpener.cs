@@ -8,12 +8,16 @@ public sealed class LinkOpener(ILinkLauncher launcher)
 {
     public LinkOpener() : this(new SystemLinkLauncher()) { }
 
+    /// <summary>A link that could not be opened, in words for the player.</summary>
+    public event Action<string>? Failed;
+
     /// <summary>True when the address was handed to the launcher.</summary>
     public bool Open(string url)
     {
         if (!IsWebAddress(url, out var uri))
         {
             DevLog.Write($"Link refused, not an http or https address: \"{url}\"");
+            Failed?.Invoke("This link has no address in this build");
             return false;
         }
         try
@@ -25,6 +29,7 @@ public sealed class LinkOpener(ILinkLauncher launcher)
         {
             // No opener installed or it failed to start: the menu stays usable.
             DevLog.Write($"Link {uri.AbsoluteUri} could not be opened: {e.Message}");
+            Failed?.Invoke($"Could not open {uri.Host}: no web browser answered (the log says why)");
             return false;
         }
     }

@@ -18,6 +18,8 @@ public sealed class StandaloneAdService : IAdService
     public event Action<string, AdInfo>? InterstitialHidden { add { } remove { } }
     public event Action<string, AdInfo>? InterstitialRevenuePaid { add { } remove { } }
 
+    public bool HasNetwork => false;
+
     /// <summary>Without a network there is nothing to authenticate; the key is not kept.</summary>
     public void SetSdkKey(string sdkKey) { }
 

@@ -15,6 +15,13 @@ static class DamagedStore
         return aside;
     }
 
+    /// <summary>Deletes a store file with its side files.</summary>
+    public static void Remove(string path)
+    {
+        File.Delete(path);
+        foreach (var suffix in sideFiles) File.Delete(path + suffix);
+    }
+
     static string FreeName(string path)
     {
         for (int n = 1; ; n++)

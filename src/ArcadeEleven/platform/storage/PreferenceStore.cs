@@ -38,11 +38,20 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public string? Problem { get; private set; }
 
+    /// <summary>Something the player should know about the store although progress is kept: an unreadable one set aside.</summary>
+    public string? Notice { get; private init; }
+
     static string NotKept(string full) =>
         $"Progress is not being kept: {Folder(full)} cannot be used. Results of this session end when the game closes.";
 
     static string NotSaved(string full) =>
-        $"Progress could not be saved in {Folder(full)}. It is saved again with the next result.";
+        $"Progress could not be saved in {Folder(full)} just now. The game keeps trying.";
+
+    static string SetAside(string aside) =>
+        $"The stored progress could not be read; it is kept as {Path.GetFileName(aside)} and a fresh store began.";
+
+    static string Newer(string full) =>
+        $"{Path.GetFileName(full)} was saved by a newer version of the game and needs it; it is left as it is, and this session is not kept.";
 
     // The notice has one line on the screen; a deep folder shows its last part, which names it.
     static string Folder(string full)
@@ -64,10 +73,15 @@ public sealed class PreferenceStore : IDisposable
         {
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             var file = StoreFile.Open(full, values);
-            if (!file.IsReadOnly) return new PreferenceStore(file, values);
+            if (!file.IsReadOnly) return new PreferenceStore(file, UnsavedCopy.TakeInto(file, values));
             file.Dispose();
             DevLog.Write($"Preference store {full} can only be read; its progress is shown, and this session's is kept in memory only");
             return Unkept(full, values);
+        }
+        catch (StoreNewerException)
+        {
+            DevLog.Write($"Preference store {full} was written by a newer version of the game; it is left untouched and progress is kept in memory only this session");
+            return new PreferenceStore(null, values, Newer(full));
         }
         catch (StoreDamagedException damaged)
         {
@@ -96,7 +110,7 @@ public sealed class PreferenceStore : IDisposable
         var values = new Dictionary<string, int>();
         try
         {
-            var store = new PreferenceStore(StoreFile.Open(full, values), values);
+            var store = new PreferenceStore(StoreFile.Open(full, values), values) { Notice = SetAside(aside) };
             DevLog.Write($"Preference store {full} could not be read ({reason}); moved it to {aside} and started a fresh store");
             return store;
         }
@@ -228,7 +242,7 @@ public sealed class PreferenceStore : IDisposable
             if (behind) return;
             behind = true;
             Problem = NotSaved(file.Path);
-            DevLog.Write($"Preference store {file.Path} could not be written ({e.Message}); progress is kept in memory and saved again with the next change");
+            DevLog.Write($"Preference store {file.Path} could not be written ({e.Message}); progress is kept in memory and the write is tried again shortly");
         }
     }
 
@@ -240,13 +254,31 @@ public sealed class PreferenceStore : IDisposable
         DevLog.Write($"Preference store {file!.Path} is written again; every result is on disk");
     }
 
+    /// <summary>Outside a batch, a file that fell behind (busy, full) is tried again; the host calls this now and then.</summary>
+    public void CatchUp()
+    {
+        if (!disposed && behind && batchStarts.Count == 0) ToFile(_ => { });
+    }
+
     void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(disposed, this);
+
+    // At exit a file that fell behind is tried for a few seconds more (another program may let go of it, a disk may
+    // have room again); what still cannot land is kept in a copy beside it, which the next start writes in.
+    void LastTries()
+    {
+        const int Tries = 20;
+        for (int i = 0; i < Tries && behind; i++)
+        {
+            if (i > 0) Thread.Sleep(100);
+            ToFile(_ => { });
+        }
+        if (behind && file is not null) UnsavedCopy.Keep(file.Path, values);
+    }
 
     public void Dispose()
     {
         if (disposed) return;
-        // A file that fell behind gets one last try, for a disk that has had room again since the failed write.
-        if (behind) ToFile(_ => { });
+        if (behind) LastTries();
         disposed = true;
         file?.Dispose();
         file = null;

@@ -6,12 +6,15 @@ namespace ArcadeEleven.Platform;
 /// The SQLite file behind a preference store: one table of integers under text keys.
 /// Rollback journal with full sync: a commit is on disk before it returns, and a transaction cut off by a kill
 /// leaves a hot journal that SQLite rolls back at the next open, so the file holds whole batches or none.
+/// Every write is a transaction that takes the file's write lock first and gives up at once when another process
+/// holds the file, so a busy file never stalls the game; the caller writes again later.
 /// </summary>
 sealed class StoreFile : IDisposable
 {
     // Marks the file as this game's store ("AE11"); any other database is not read as one.
     const int ApplicationId = 0x41453131;
     const int SchemaVersion = 1;
+    const int OpenWaitSeconds = 1;
     const string CreateTable =
         "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, " +
         "value INTEGER NOT NULL CHECK (value BETWEEN -2147483648 AND 2147483647)) WITHOUT ROWID, STRICT";
@@ -20,7 +23,8 @@ sealed class StoreFile : IDisposable
     readonly SqliteCommand upsert;
     readonly SqliteCommand delete;
     readonly SqliteCommand deleteAll;
-    SqliteTransaction? transaction;
+    // Open batches: 0 outside any, 1 inside the transaction, more for savepoints inside it.
+    int depth;
 
     StoreFile(string path, SqliteConnection connection)
     {
@@ -50,6 +54,8 @@ sealed class StoreFile : IDisposable
             Mode = SqliteOpenMode.ReadWriteCreate,
             // A pooled connection would keep the file open after Dispose, and a damaged file must be movable.
             Pooling = false,
+            // Reading the store at the start waits at most this long for a process that holds the file.
+            DefaultTimeout = OpenWaitSeconds,
         };
         var connection = new SqliteConnection(builder.ToString());
         try
@@ -62,10 +68,16 @@ sealed class StoreFile : IDisposable
             ReadAll(connection, values);
             return new StoreFile(path, connection);
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
+        catch (SqliteException e) when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_MISMATCH)
         {
             connection.Dispose();
             throw new StoreDamagedException(e.Message);
+        }
+        catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
+        {
+            // A value that is not a whole number: the file was not written by this game.
+            connection.Dispose();
+            throw new StoreDamagedException("a value of the wrong type");
         }
         catch
         {
@@ -94,8 +106,9 @@ sealed class StoreFile : IDisposable
             return;
         }
         if (application != ApplicationId) throw new StoreDamagedException("not a preference store of this game");
-        if (Scalar<long>(connection, "PRAGMA user_version") != SchemaVersion)
-            throw new StoreDamagedException("unknown store version");
+        long version = Scalar<long>(connection, "PRAGMA user_version");
+        if (version > SchemaVersion) throw new StoreNewerException();
+        if (version != SchemaVersion) throw new StoreDamagedException("unknown store version");
         using var table = connection.CreateCommand();
         table.CommandText = "SELECT sql FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'";
         if (table.ExecuteScalar() as string != CreateTable) throw new StoreDamagedException("unexpected table layout");
@@ -127,35 +140,42 @@ sealed class StoreFile : IDisposable
     /// <summary>Depth 1 opens the transaction; deeper batches are savepoints inside it.</summary>
     public void BeginBatch(int depth)
     {
-        if (depth == 1) transaction = connection.BeginTransaction();
-        else transaction!.Save(SavepointName(depth));
+        Exec(depth == 1 ? "BEGIN IMMEDIATE" : $"SAVEPOINT {SavepointName(depth)}");
+        this.depth = depth;
     }
 
     public void EndBatch(int depth)
     {
-        if (depth == 1) EndTransaction(commit: true);
-        else transaction!.Release(SavepointName(depth));
+        if (depth == 1) Commit();
+        else Exec($"RELEASE {SavepointName(depth)}");
+        this.depth = depth - 1;
     }
 
     public void CancelBatch(int depth)
     {
-        if (depth == 1) EndTransaction(commit: false);
+        if (depth == 1) Exec("ROLLBACK");
         else
         {
-            transaction!.Rollback(SavepointName(depth));
-            transaction.Release(SavepointName(depth));
+            Exec($"ROLLBACK TO {SavepointName(depth)}");
+            Exec($"RELEASE {SavepointName(depth)}");
         }
+        this.depth = depth - 1;
     }
 
-    void EndTransaction(bool commit)
+    // A commit waits for readers to let go of the file; one that cannot is undone, and the write is tried again later.
+    void Commit()
     {
-        var t = transaction!;
-        transaction = null;
-        using (t)
-        {
-            if (commit) t.Commit();
-            else t.Rollback();
-        }
+        int rc = SQLitePCL.raw.sqlite3_exec(connection.Handle, "COMMIT");
+        if (rc == SQLitePCL.raw.SQLITE_OK) return;
+        Abandon();
+        SqliteException.ThrowExceptionForRC(rc, connection.Handle);
+    }
+
+    // Straight to SQLite: the library's own retry loop would wait out a busy file for seconds.
+    void Exec(string sql)
+    {
+        int rc = SQLitePCL.raw.sqlite3_exec(connection.Handle, sql);
+        if (rc != SQLitePCL.raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(rc, connection.Handle);
     }
 
     /// <summary>Puts down every value of the mirror inside the open transaction, in place of what the file holds.</summary>
@@ -176,24 +196,32 @@ sealed class StoreFile : IDisposable
     /// <summary>After a failed write: whatever transaction is open is rolled back, as far as the file lets it.</summary>
     public void Abandon()
     {
-        var t = transaction;
-        transaction = null;
-        try
-        {
-            t?.Dispose();
-        }
-        catch (Exception e) when (e is SqliteException or InvalidOperationException)
-        {
-            // SQLite rolls a transaction back itself on a full disk; there is nothing left to undo.
-        }
+        depth = 0;
+        // SQLite rolls a transaction back itself on a full disk; then there is nothing left to undo.
+        if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0) SQLitePCL.raw.sqlite3_exec(connection.Handle, "ROLLBACK");
     }
 
     static string SavepointName(int depth) => $"batch{depth}";
 
+    // A write outside a batch is a transaction of its own, so it too takes the lock first.
     void Run(SqliteCommand command)
     {
-        command.Transaction = transaction;
-        command.ExecuteNonQuery();
+        if (depth > 0)
+        {
+            command.ExecuteNonQuery();
+            return;
+        }
+        BeginBatch(1);
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
+        EndBatch(1);
     }
 
     SqliteCommand Prepare(string sql, params string[] parameters)
@@ -221,8 +249,7 @@ sealed class StoreFile : IDisposable
 
     public void Dispose()
     {
-        transaction?.Dispose();
-        transaction = null;
+        Abandon();
         upsert.Dispose();
         delete.Dispose();
         deleteAll.Dispose();
@@ -232,3 +259,6 @@ sealed class StoreFile : IDisposable
 
 /// <summary>The file exists but is not a readable store of this game.</summary>
 sealed class StoreDamagedException(string reason) : Exception(reason);
+
+/// <summary>The file is a store of this game, written by a newer version of it.</summary>
+sealed class StoreNewerException() : Exception("a store of a newer version");

@@ -147,6 +147,22 @@ public sealed class UiInput
         return null;
     }
 
+    /// <summary>
+    /// True when a button <see cref="FindButton"/> would find is on top where it stands, so that a pointer on it
+    /// would press it: nothing over it (an overlay, a screen sliding in) and its own screen still.
+    /// </summary>
+    public bool CanPress(string text)
+    {
+        foreach (var node in VisibleNodes())
+        {
+            if (node.gameObject.GetComponent<Button>() is not { enabled: true, interactable: true } button
+                || !button.Caption.Contains(text, StringComparison.OrdinalIgnoreCase) || IsLeaving(node.gameObject)) continue;
+            var centre = node.rect.min + new Vector2(node.rect.width, node.rect.height) / 2f;
+            if (node.opacity >= 1f && HitTest(centre) == button) return true;
+        }
+        return false;
+    }
+
     /// <summary>True when a visible label, not on a screen leaving, shows the text (any case).</summary>
     public bool ShowsText(string text)
     {

@@ -22,6 +22,7 @@ readonly struct JsonFields(JsonElement element, string where, string prefix = ""
         if (value.ValueKind != JsonValueKind.String) throw Error(field, "must be text");
         if (!JsonSection.TryText(value, out string text)) throw Error(field, JsonSection.BrokenText);
         if (string.IsNullOrWhiteSpace(text)) throw Error(field, "must not be empty");
+        if (NameText.Problem(text) is { } problem) throw Error(field, problem);
         if (text.Length > maxLength) throw Error(field, $"is {text.Length} characters long; at most {maxLength} fit on the screens");
         return text;
     }

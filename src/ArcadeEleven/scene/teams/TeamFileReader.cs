@@ -67,6 +67,7 @@ sealed class TeamFileReader(string file, Action<string> warn)
         }
         var emblem = logo.Choice<LogoEmblem>("emblem");
         string initials = logo.Text("initials", MaxInitials);
+        if (NameText.InitialsProblem(initials) is { } problem) throw logo.Error("initials", problem);
         return new LogoDesign(shape, colors[0], colors[1], count == 3 ? colors[2] : null, emblem, initials);
     }
 

@@ -28,6 +28,20 @@ static class ChoiceButtons
             : string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(seconds / 60f):0} min halves");
     }
 
+    public static Button Captions(InterfaceParts parts, Transform parent, Box box, GameSettings settings, float fontSize = TypeSize.Heading) =>
+        Cycle(parts, parent, box, "Captions", () => settings.Captions, v => settings.Captions = v, CaptionName, settings, fontSize);
+
+    public static Button Camera(InterfaceParts parts, Transform parent, Box box, GameSettings settings, float fontSize = TypeSize.Heading) =>
+        Cycle(parts, parent, box, "Camera", () => settings.Camera, v => settings.Camera = v, CameraZoom.Caption, settings, fontSize);
+
+    public static Button FullTimeSheet(InterfaceParts parts, Transform parent, Box box, GameSettings settings, float fontSize = TypeSize.Heading) =>
+        Cycle(parts, parent, box, "Full-time sheet", () => settings.FullTimeSheet, v => settings.FullTimeSheet = v, SheetName, settings, fontSize);
+
+    public static string SheetName(FullTimeSheet sheet) => sheet == UserSettings.FullTimeSheet.WaitForMe ? "Wait for me" : "As shipped";
+
+    /// <summary>The shipped captions are Japanese; the name says so, as the player may not read them.</summary>
+    public static string CaptionName(CaptionLanguage language) => language == CaptionLanguage.Shipped ? "As shipped (Japanese)" : "English";
+
     /// <summary>A muted line saying what the chosen difficulty and length mean.</summary>
     public static Label Hint(InterfaceParts parts, Transform parent, Box box, GameSettings settings)
     {

@@ -35,13 +35,22 @@ static class ControlsHelpScreen
             17f, TextAlign.MiddleLeft, Palette.Muted);
 
         help.lines = lines;
+        help.focusReturn = FocusReturns(parts);
         card.gameObject.AddComponent(help);
         parts.Back(card, Box.At(260f, notes + 72f, 300f, 56f), "Back", help.Close);
     }
 
+    /// <summary>The canvas's one <see cref="FocusReturn"/>, which runs whatever screen is hidden.</summary>
+    public static FocusReturn FocusReturns(InterfaceParts parts) =>
+        parts.canvas.gameObject.GetComponent<FocusReturn>() ?? parts.canvas.gameObject.AddComponent<FocusReturn>();
+
     /// <summary>A button on another screen that opens the help in its place.</summary>
-    public static Button Opener(InterfaceParts parts, ControlsHelpView help, Transform parent, Box box, int from, Vector4 colour, float fontSize = 24f) =>
-        parts.Action(parent, "Controls", box, "Controls", colour, () => help.Open(from), fontSize);
+    public static Button Opener(InterfaceParts parts, ControlsHelpView help, Transform parent, Box box, int from, Vector4 colour, float fontSize = 24f)
+    {
+        Button opener = null!;
+        opener = parts.Action(parent, "Controls", box, "Controls", colour, () => help.Open(from, opener), fontSize);
+        return opener;
+    }
 }
 
 /// <summary>Fills in the bindings each time the help opens and returns to the screen that opened it.</summary>
@@ -55,10 +64,13 @@ sealed class ControlsHelpView : Behaviour
     public PlayersRow? row;
     public List<(Label label, GameCommand command)> lines = new();
     int returnTo = PanelIndex.MainMenu;
+    Selectable? openedBy;
+    public FocusReturn? focusReturn;
 
-    public void Open(int from)
+    /// <summary>The screen opened from, and the control that opened it, which takes the focus again on the way back.</summary>
+    public void Open(int from, Selectable? opener = null)
     {
-        returnTo = from;
+        (returnTo, openedBy) = (from, opener);
         bool shared = row?.Shared == true;
         foreach (var (label, command) in lines)
         {
@@ -81,5 +93,6 @@ sealed class ControlsHelpView : Behaviour
     {
         gui.DisablePanel(PanelIndex.ControlsHelp);
         gui.EnablePanel(returnTo);
+        if (openedBy is not null) focusReturn?.To(openedBy);
     }
 }

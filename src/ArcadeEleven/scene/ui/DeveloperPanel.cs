@@ -14,6 +14,10 @@ public sealed class DeveloperPanel : Behaviour
     /// <summary>Longer than any team number; the field stops growing there.</summary>
     public const int FieldLength = 6;
     public const string CheckedCaption = "Team data check written to the log.";
+    public const string MatchOnCaption = "Not during a match: the title test takes over the screens.";
+
+    // While any of these shows, a match (or its trophy scene) owns the screens and the stored round.
+    static readonly int[] matchScreens = [MatchView, MatchIntro, MatchDisplay, HalfSheet, MatchControls, PanelIndex.GoalBanner, PanelIndex.LeaveQuestion, Champion, OutOfCup];
 
     public GUIManager gui = null!;
     public Label teamField = null!;
@@ -51,7 +55,13 @@ public sealed class DeveloperPanel : Behaviour
 
         var debug = parts.canvas.gameObject.AddComponent(new DebugController { homeTeamIDField = field });
         var status = ui.Text(card, "Status", Box.At(40f, 252f, 480f, 28f), "", 16f, colour: Palette.Muted);
-        parts.Action(card, "Title test", Box.At(40f, 180f, 230f, 60f), "Test Title Scene", Palette.Primary, debug.TestTitleScene, fontSize: 20f);
+        var gui = parts.gui;
+        parts.Action(card, "Title test", Box.At(40f, 180f, 230f, 60f), "Test Title Scene", Palette.Primary, () =>
+        {
+            bool matchOn = matchScreens.Any(gui.activePanels.Contains);
+            status.text = matchOn ? MatchOnCaption : "";
+            if (!matchOn) debug.TestTitleScene();
+        }, fontSize: 20f);
         parts.Action(card, "Data check", Box.At(290f, 180f, 230f, 60f), "Check Team Data", Palette.Secondary, () =>
         {
             debug.CheckDataBase();

@@ -10,4 +10,5 @@ public sealed record GameInterface(GameObject Canvas, Toggle MusicSwitch, MatchB
 {
     /// <summary>Plays recorded goals: the last one from the pause sheet, every one from the full-time sheet.</summary>
     public ArcadeEleven.Replay.ReplayDirector Replays { get; init; } = null!;
+    public MatchMapView MatchMap { get; init; } = null!;
 }

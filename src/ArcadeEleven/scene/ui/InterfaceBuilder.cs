@@ -49,7 +49,7 @@ public static class InterfaceBuilder
         BoardScreens.AddChampion(parts);
         var miniMap = MatchScreens.AddDisplay(parts);
         var controls = MatchScreens.AddControls(parts, settings.Bindings);
-        MatchScreens.AddIntro(parts);
+        MatchScreens.AddIntro(parts, settings.Bindings);
         MatchScreens.AddGoalBanner(parts);
         MatchScreens.AddHalfSheet(parts);
         ShootoutScreens.AddDisplay(parts);
@@ -57,11 +57,14 @@ public static class InterfaceBuilder
         var resume = MatchScreens.AddPause(parts, help, settings);
         LeaveQuestion.Add(parts);
         var replays = ReplayScreens.Add(parts, resume.transform.parent!, parts.objects[4]);
+        var matchMap = MatchMapScreen.Add(parts, resume.transform.parent!, replays);
         ControlsHelpScreen.Add(parts, help);
+        HowToPlayScreen.Add(parts);
         DeveloperPanel.Add(parts);
         FocusHint.Add(parts, settings.Bindings);
         Overlays.AddUnusedPanels(parts);
         Overlays.AddWaitForAd(parts);
+        Overlays.AddLinkNotice(parts);
         Overlays.AddCover(parts);
         canvas.AddComponent(new ProgressNotice
         {
@@ -75,6 +78,6 @@ public static class InterfaceBuilder
         gui.images = parts.images.ToList();
         gui.objects = parts.objects.ToList();
         game.ButtonLogoTeams = parts.pickerLogos.ToList();
-        return new GameInterface(canvas, music, controls, resume, corners, miniMap) { Replays = replays };
+        return new GameInterface(canvas, music, controls, resume, corners, miniMap) { Replays = replays, MatchMap = matchMap };
     }
 }

@@ -18,7 +18,7 @@ sealed class InterfaceParts(Scene scene, GameController game, GUIManager gui, Tr
     public readonly MoreGame links = links;
     public readonly LinkOpener opener = opener;
 
-    public readonly IndexSlots<Animator> panels = new("panel", 35);
+    public readonly IndexSlots<Animator> panels = new("panel", 37);
     public readonly IndexSlots<Label> labels = new("label", 39);
     public readonly IndexSlots<Button> buttons = new("button", 1);
     public readonly IndexSlots<Slider> sliders = new("slider", 3);

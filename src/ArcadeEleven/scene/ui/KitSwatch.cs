@@ -1,3 +1,4 @@
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
 
@@ -13,5 +14,5 @@ public sealed class KitSwatch : Behaviour
     protected internal override void OnCreate() => image = GetComponent<Image>()!;
 
     protected internal override void OnFrame() =>
-        image.texture = (isHome ? game.HomeTeamMaterials : game.AwayTeamMaterials)[0].mainTexture;
+        image.texture = game.KitMaterials(Sides.Of(isHome))[0].mainTexture;
 }

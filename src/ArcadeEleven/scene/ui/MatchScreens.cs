@@ -19,7 +19,7 @@ static class MatchScreens
     static readonly Vector2 BottomMiddle = new(0.5f, 1f);
 
     /// <summary>The match kind over both logos.</summary>
-    public static void AddIntro(InterfaceParts parts)
+    public static void AddIntro(InterfaceParts parts, IControlBindings? bindings)
     {
         var frame = parts.Screen(MatchIntro, "Match intro");
         var card = parts.Card(frame, "Card", Box.At(390f, 40f, 500f, 160f));
@@ -27,21 +27,28 @@ static class MatchScreens
         parts.Image(7, card, "Home logo", Box.At(60f, 56f, 96f, 96f));
         parts.ui.Text(card, "Versus", Box.At(200f, 56f, 100f, 96f), "VS", TypeSize.Big, bold: true);
         parts.Image(8, card, "Away logo", Box.At(344f, 56f, 96f, 96f));
-        AddControlsHint(parts, frame);
+        AddControlsHint(parts, frame, bindings);
     }
 
     /// <summary>How to play, while the teams line up: the keys and the gamepad buttons of each command, the device last used first.</summary>
-    static void AddControlsHint(InterfaceParts parts, Transform frame)
+    static void AddControlsHint(InterfaceParts parts, Transform frame, IControlBindings? bindings)
     {
         var ui = parts.ui;
         var band = ui.Fill(frame, "Controls hint", Box.At(190f, 582f, 900f, 108f), Palette.Band, 12f, blocksPointer: false).transform;
-        (string caption, string keys, string pad)[] commands =
+        // The bindings in force where there are any; a game without input devices shows the defaults.
+        Func<string> Keys(GameCommand command, string fallback, string hold = "") => bindings is null
+            ? () => fallback + hold
+            : () => BindingSlots.Line(bindings, command, withButtons: false) is { Length: > 0 } keys ? keys + hold : "-";
+        Func<string> Pad(GameCommand command, string fallback) => bindings is null
+            ? () => fallback
+            : () => BindingSlots.Line(bindings, command, withKeys: false) is { Length: > 0 } pad ? pad : "-";
+        (string caption, Func<string> keys, Func<string> pad)[] commands =
         [
-            ("Move", "Arrows / WASD", "Left stick"),
-            ("Shoot · Tackle", "Space (hold)", "A"),
-            ("Run · Press", "Shift", "B"),
-            ("Pass · Change", "E", "X"),
-            ("Pause", "P", "Start"),
+            ("Move", () => "Arrows / WASD", () => "Left stick"),
+            ("Shoot · Tackle", Keys(GameCommand.Shoot, "Space", " (hold)"), Pad(GameCommand.Shoot, "A")),
+            ("Run · Press", Keys(GameCommand.Run, "Shift"), Pad(GameCommand.Run, "B")),
+            ("Pass · Change", Keys(GameCommand.Pass, "E"), Pad(GameCommand.Pass, "X")),
+            ("Pause", Keys(GameCommand.Pause, "P"), Pad(GameCommand.Pause, "Start")),
         ];
         const float column = 900f / 5f;
         var prompt = band.gameObject.AddComponent<DevicePrompt>();
@@ -50,8 +57,8 @@ static class MatchScreens
             var (caption, keys, pad) = commands[i];
             float x = i * column;
             ui.Text(band, $"{caption} caption", Box.At(x, 10f, column, 26f), caption, TypeSize.Small, colour: Palette.Gold, bold: true);
-            var main = ui.Text(band, $"{caption} keys", Box.At(x, 40f, column, 26f), keys, TypeSize.Body, bold: true);
-            var other = ui.Text(band, $"{caption} pad", Box.At(x, 70f, column, 24f), pad, TypeSize.Caption, colour: Palette.Muted);
+            var main = ui.Text(band, $"{caption} keys", Box.At(x, 40f, column, 26f), keys(), TypeSize.Body, bold: true);
+            var other = ui.Text(band, $"{caption} pad", Box.At(x, 70f, column, 24f), pad(), TypeSize.Caption, colour: Palette.Muted);
             prompt.lines.Add((main, other, keys, pad));
         }
     }
@@ -192,6 +199,12 @@ static class MatchScreens
         var secondHalf = parts.Action(card, "Second half", Box.At(150f, 266f + below, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
         secondHalf.gameObject.SetActive(false);
         parts.objects.Put(4, secondHalf.gameObject);
+
+        // Full time: Continue beside the highlights, which take the left of the second half's row.
+        var next = parts.Action(card, "Continue", Box.At(300f, 266f + below, 230f, 60f), "Continue", Palette.Primary, parts.game.ContinueFromFullTime);
+        next.gameObject.AddComponent<FocusWhenShown>();
+        next.gameObject.SetActive(false);
+        parts.game.fullTimeContinue = next.gameObject;
     }
 
     /// <summary>
@@ -211,7 +224,7 @@ static class MatchScreens
         resume.GetComponent<FocusStart>()!.always = true;
         ControlsHelpScreen.Opener(parts, help, card, Box.At(70f, 262f, 300f, 56f), Pause, Palette.Secondary);
         parts.Switch(card, "Leave", Box.At(70f, 334f, 300f, 56f), "Leave Match", Palette.Danger, hide: [Pause], show: [PanelIndex.LeaveQuestion]);
-        CameraButton.Add(parts, card, Box.At(70f, 406f, 300f, 56f), settings);
+        ChoiceButtons.Camera(parts, card, Box.At(70f, 406f, 300f, 56f), settings, TypeSize.Large);
         return resume;
     }
 }

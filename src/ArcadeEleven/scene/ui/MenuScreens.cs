@@ -10,8 +10,6 @@ namespace ArcadeEleven.SceneData.Ui;
 /// <summary>The backdrop behind the menus, the main menu and the settings.</summary>
 static class MenuScreens
 {
-    public const string HowToPlayLink = "https://arcade-eleven.example/how-to-play";
-
     /// <summary>Bands at the top and bottom; the stadium and the menu figures show between them.</summary>
     public static void AddBackdrop(InterfaceParts parts)
     {
@@ -28,7 +26,9 @@ static class MenuScreens
         var emblem = parts.images.Put(4, ui.Picture(frame, "Emblem", Box.At(592f, 36f, 96f, 96f)));
         emblem.texture = new TextureHandle(new LogoTexture(GameCrest.Design));
         parts.Label(31, frame, "Game title", Box.At(140f, 136f, 1000f, 96f), 76f, bold: true);
-        ui.Text(frame, "Tagline", Box.At(140f, 232f, 1000f, 36f), "Eleven a side, one ball, your team", 22f, colour: Palette.Muted);
+        // The tagline and the music switch sit on bands of their own, so pitch lines and the ball never cross them.
+        var tagline = ui.Fill(frame, "Tagline band", Box.At(460f, 232f, 360f, 36f), Palette.Band with { W = 0.92f }, 18f, blocksPointer: false).transform;
+        ui.Text(tagline, "Tagline", Box.Fill, "Eleven a side, one ball, your team", 22f, colour: Palette.Muted);
 
         parts.Switch(frame, "Quick match", Box.At(490f, 300f, 300f, 64f), "Quick Match", Palette.Primary,
             hide: [MainMenu], show: [QuickMatch], first: parts.game.QuickMatchOpen);
@@ -37,10 +37,14 @@ static class MenuScreens
         parts.Switch(frame, "Settings", Box.At(490f, 460f, 300f, 64f), "Settings", Palette.Secondary,
             hide: [MainMenu], show: [Settings]);
 
-        ControlsHelpScreen.Opener(parts, help, frame, Box.At(383f, 580f, 180f, 48f), MainMenu, Palette.Quiet, fontSize: 20f);
-        parts.Action(frame, "More games", Box.At(579f, 580f, 180f, 48f), "More Games", Palette.Quiet, parts.links.More, fontSize: 20f);
-        ui.Text(frame, "Music caption", Box.At(759f, 580f, 90f, 48f), "Music", 20f, TextAlign.MiddleRight);
-        var music = ui.Toggle(frame, "Music switch", Box.At(861f, 586f, 36f, 36f), isOn: true);
+        // More Games is left out where the build has no page for it; the row closes up round the middle.
+        bool more = !string.IsNullOrWhiteSpace(parts.links.settings.DeveloperPage);
+        float shift = more ? 0f : 98f;
+        ControlsHelpScreen.Opener(parts, help, frame, Box.At(383f + shift, 580f, 180f, 48f), MainMenu, Palette.Quiet, fontSize: 20f);
+        if (more) parts.Action(frame, "More games", Box.At(579f, 580f, 180f, 48f), "More Games", Palette.Quiet, parts.links.More, fontSize: 20f);
+        ui.Fill(frame, "Music band", Box.At(773f - shift, 580f, 140f, 48f), Palette.Band, 12f, blocksPointer: false);
+        ui.Text(frame, "Music caption", Box.At(759f - shift, 580f, 90f, 48f), "Music", 20f, TextAlign.MiddleRight);
+        var music = ui.Toggle(frame, "Music switch", Box.At(861f - shift, 586f, 36f, 36f), isOn: true);
         music.gameObject.AddComponent(new MusicHandler { gameController = parts.game, sound = music });
         ProgressWarning(parts, frame, Box.At(140f, 640f, 1000f, 72f));
         return music;
@@ -54,10 +58,13 @@ static class MenuScreens
         parts.progressNotices.Add(notice);
     }
 
+    /// <summary>The height the captions' row adds to the settings card.</summary>
+    const float CaptionsRow = 60f;
+
     /// <summary>Returns the settings' music switch, kept in step with the main menu's.</summary>
     public static Toggle AddSettings(InterfaceParts parts, Toggle mainMusic, GameSettings settings)
     {
-        var card = parts.Card(parts.Screen(Settings, "Settings"), "Card", Box.Centred(560f, 628f));
+        var card = parts.Card(parts.Screen(Settings, "Settings"), "Card", Box.Centred(560f, 628f + CaptionsRow));
         var ui = parts.ui;
         parts.Label(32, card, "Game title", Box.At(0f, 16f, 560f, 28f), 18f, colour: Palette.Muted);
         ui.Text(card, "Heading", Box.At(0f, 44f, 560f, 52f), "Settings", 36f, bold: true);
@@ -68,23 +75,36 @@ static class MenuScreens
         music.onValueChanged += on => mainMusic.isOn = on;
         mainMusic.onValueChanged += on => music.isOn = on;
 
-        ChoiceButtons.Difficulty(parts, card, Box.At(60f, 184f, 440f, 56f), settings);
-        ChoiceButtons.Length(parts, card, Box.At(60f, 250f, 440f, 56f), settings);
-        ChoiceButtons.Hint(parts, card, Box.At(20f, 308f, 520f, 28f), settings);
+        // The captions first: the shipped ones are in Japanese, which not every player reads.
+        ChoiceButtons.Captions(parts, card, Box.At(60f, 180f, 440f, 52f), settings, TypeSize.Large);
+        const float y = CaptionsRow;
+        ChoiceButtons.Difficulty(parts, card, Box.At(60f, 184f + y, 440f, 56f), settings);
+        ChoiceButtons.Length(parts, card, Box.At(60f, 250f + y, 440f, 56f), settings);
+        ChoiceButtons.Hint(parts, card, Box.At(20f, 308f + y, 520f, 28f), settings);
 
-        parts.Switch(card, "Sound and display", Box.At(60f, 342f, 440f, 56f), "Sound, Display & Keys", Palette.Primary,
+        parts.Switch(card, "Sound and display", Box.At(60f, 342f + y, 440f, 56f), "Sound, Display & Keys", Palette.Primary,
             hide: [Settings], show: [Options]);
 
-        // The four links share two rows.
+        // How To Play and the links with an address share two rows, in this order; one alone takes a whole row.
         var links = parts.links;
-        parts.Action(card, "More games", Box.At(60f, 408f, 215f, 56f), "More Games", Palette.Secondary, links.More, TypeSize.Large);
-        parts.Action(card, "Privacy", Box.At(285f, 408f, 215f, 56f), "Privacy Policy", Palette.Secondary, links.Privacy, TypeSize.Large);
-        parts.Action(card, "Rate", Box.At(60f, 474f, 215f, 56f), "Rate This Game", Palette.Secondary, links.Rate, TypeSize.Large);
-        var howToPlay = ui.Button(card, "How to play", Box.At(285f, 474f, 215f, 56f), "How To Play", Palette.Secondary, TypeSize.Large);
-        var link = howToPlay.gameObject.AddComponent(new OpenLink { Link = HowToPlayLink, opener = parts.opener });
-        howToPlay.onClick += link.ButtonClick;
+        var places = new List<Func<Box, Button>>
+        {
+            box => parts.Switch(card, "How to play", box, "How To Play", Palette.Secondary, hide: [Settings], show: [HowToPlay]),
+        };
+        void Link(string name, string caption, Action open, string address)
+        {
+            if (!string.IsNullOrWhiteSpace(address)) places.Add(box => parts.Action(card, name, box, caption, Palette.Secondary, open));
+        }
+        Link("More games", "More Games", links.More, links.settings.DeveloperPage);
+        Link("Privacy", "Privacy Policy", links.Privacy, links.settings.PrivacyPage);
+        Link("Rate", "Rate This Game", links.Rate, links.settings.RatingPage);
+        for (int i = 0; i < places.Count; i++)
+        {
+            var box = places.Count == 1 ? Box.At(60f, 408f + y, 440f, 56f) : Box.At(i % 2 == 0 ? 60f : 285f, (i < 2 ? 408f : 474f) + y, 215f, 56f);
+            places[i](box).GetComponent<Label>()!.fontSize = TypeSize.Large;
+        }
 
-        parts.Back(card, Box.At(60f, 548f, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
+        parts.Back(card, Box.At(60f, 548f + y, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
         return music;
     }
 }

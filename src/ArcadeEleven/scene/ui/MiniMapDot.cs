@@ -1,3 +1,4 @@
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.Shell;
@@ -15,7 +16,7 @@ public sealed class MiniMapDot : Behaviour
 
     protected internal override void OnFrame()
     {
-        var kit = (isHome ? game.HomeTeamMaterials : game.AwayTeamMaterials)[0].mainTexture;
+        var kit = game.KitMaterials(Sides.Of(isHome))[0].mainTexture;
         if (kit?.Descriptor is KitTexture { Design.Shirt: var shirt })
             image.color = new(shirt.R / 255f, shirt.G / 255f, shirt.B / 255f, 1f);
     }

@@ -12,6 +12,16 @@ static class Overlays
         foreach (int index in Unused) parts.panels.Put(index, parts.ui.Panel(parts.canvas, $"Unused panel {index}", Box.Fill));
     }
 
+    /// <summary>A band at the foot of the screen that says when a link could not be opened.</summary>
+    public static void AddLinkNotice(InterfaceParts parts)
+    {
+        var band = parts.ui.Fill(parts.canvas, "Link notice", Box.From(new Vector2(0.5f, 1f), -360f, -116f, 720f, 48f), Palette.Band, 12f, blocksPointer: false);
+        var label = parts.ui.Text(band.transform, "Message", Box.Fill, "", TypeSize.Body, colour: Palette.Gold);
+        var notice = parts.canvas.gameObject.AddComponent(new LinkNotice { label = label, band = band.gameObject });
+        parts.opener.Failed += notice.Show;
+        band.gameObject.SetActive(false);
+    }
+
     /// <summary>Hidden until the game shows it around an interstitial ad; it holds back every click meanwhile.</summary>
     public static void AddWaitForAd(InterfaceParts parts)
     {

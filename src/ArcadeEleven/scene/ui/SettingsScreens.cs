@@ -10,8 +10,7 @@ static class SettingsScreens
     const float OptionsWidth = 560f;
     const float BindingsWidth = 1000f;
     const float RowTop = 134f;
-    // Twelve commands and the footer fit the card at 720 rows.
-    const float RowStep = 38f;
+    const float RowStep = 40f;
 
     /// <summary>The two volumes, full screen and vertical sync, each control following the settings both ways.</summary>
     public static void AddOptions(InterfaceParts parts, GameSettings settings)
@@ -76,26 +75,25 @@ static class SettingsScreens
         foreach (var command in GameCommands.All)
         {
             float y = RowTop + (int)command * RowStep;
-            ui.Text(card, GameCommands.Caption(command), Box.At(40f, y, 280f, 34f), GameCommands.Caption(command), 20f, TextAlign.MiddleLeft);
+            ui.Text(card, GameCommands.Caption(command), Box.At(40f, y, 280f, 36f), GameCommands.Caption(command), 20f, TextAlign.MiddleLeft);
             for (int slot = 0; slot < BindingSlots.Count; slot++)
             {
                 int chosen = slot;
-                var button = ui.Button(card, $"{command} slot {slot}", Box.At(SlotX(slot), y, SlotWidth, 34f), "", Palette.Tile, 18f, 8f);
+                var button = ui.Button(card, $"{command} slot {slot}", Box.At(SlotX(slot), y, SlotWidth, 36f), "", Palette.Tile, 18f, 8f);
                 button.onClick += () => settings.Bindings?.Capture(command, chosen);
                 slots.Add((button, command, slot));
             }
         }
-        // The focus starts on the first slot, as it did before the set switch stood above the table.
-        slots[0].Item1.gameObject.AddComponent<FocusStart>();
+
+        // Every row and the footer under them fit the card.
+        float footer = RowTop + GameCommands.All.Count * RowStep + 8f;
         // Two players sharing the keyboard each have a half of it, with keys of their own.
-        var set = ui.Button(card, "Binding set", Box.At(24f, 18f, 200f, 40f), "", Palette.Secondary, 18f, 8f);
+        var set = ui.Button(card, "Binding set", Box.At(770f, footer, 210f, 56f), "", Palette.Secondary, 20f);
         set.onClick += () =>
         {
             if (settings.Bindings is { } bindings) bindings.Editing = (KeyboardSet)(((int)bindings.Editing + 1) % KeyboardSets.All.Count);
         };
         card.gameObject.AddComponent(new BindingSlotCaptions { bindings = settings.Bindings, slots = slots, set = set });
-
-        float footer = RowTop + GameCommands.All.Count * RowStep + 14f;
         parts.Action(card, "Reset", Box.At(250f, footer, 240f, 56f), "Reset to Defaults", Palette.Danger,
             () => settings.Bindings?.ResetToDefaults());
         parts.Back(card, Box.At(510f, footer, 240f, 56f), "Back", hide: [Bindings], show: [Options],

@@ -1,5 +1,7 @@
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Desktop.Fonts;
+using ArcadeEleven.Shell.Captions;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.Desktop.Fonts;
 
@@ -87,9 +89,10 @@ public sealed class FontFinderTests : IDisposable
                 FakeFont.Write(At("home/player/Library/Fonts/Kana Only Serif.otf"), new FakeFace("Kana Only Serif", Ranges: FakeFont.Kana));
                 return (HostSystem.MacOS, new(), new(("Arial.ttf", "Arial"), "Arial Bold.ttf", ("ヒラギノ角ゴシック W3.ttc", 1)));
             default:
-                // A face with ASCII alone cannot show a name with an accent, so the program's own face stands in.
+                // A face with ASCII alone cannot show a name with an accent, so the program's own faces stand in,
+                // the Japanese one too.
                 FakeFont.Write(At("usr/share/fonts/ascii.ttf"), new FakeFace("Plain Sans", Ranges: FakeFont.AsciiOnly));
-                return (HostSystem.Unix, new(), new(("DejaVuSans.ttf", "DejaVu Sans"), "DejaVuSans-Bold.ttf", null));
+                return (HostSystem.Unix, new(), new(("DejaVuSans.ttf", "DejaVu Sans"), "DejaVuSans-Bold.ttf", ("Mplus1-Regular-captions.otf", 0)));
         }
     }
 
@@ -114,6 +117,16 @@ public sealed class FontFinderTests : IDisposable
         Assert.Equal(("DejaVu Sans", 400, false), (face.Family, face.Weight, face.Fixed));
         Assert.True(face.Characters.Contains('A') && face.Characters.Contains('é') && face.Characters.Contains('€'));
         Assert.False(face.Characters.Contains('ハ'));
+    }
+
+    [Fact]
+    public void The_bundled_japanese_face_has_every_character_of_the_captions()
+    {
+        var face = Assert.Single(FontFileReader.Read(Path.Combine(SystemFonts.BundledFolder, "Mplus1-Regular-captions.otf")));
+        var texts = Enum.GetValues<CaptionLanguage>().SelectMany(language => new[] { true, false }.SelectMany(flag =>
+            new[] { MatchCaptions.Kind(language, flag), MatchCaptions.EndOfHalf(language, flag) }));
+
+        Assert.Empty(texts.SelectMany(CharacterMap.CodepointsOf).Where(c => !face.Characters.Contains(c)).Select(c => char.ConvertFromUtf32(c)));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Platform;
 using ArcadeEleven.SceneData.Ui;
+using ArcadeEleven.Shell;
+using ArcadeEleven.Tests.Shell;
 using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop.Input;
@@ -66,5 +68,30 @@ public sealed class DeveloperKeysTests
 
         Assert.Equal(["Modo de Jogo: Copa. Número de Times: 32", "Fim da checagem do Banco de Dados."], log.Lines);
         Assert.NotNull(game.Scene.FindAll<Label>().SingleOrDefault(l => l.text == DeveloperPanel.CheckedCaption));
+    }
+
+    [Theory]
+    [InlineData("the introduction", 2f)]
+    [InlineData("play", QuickMatchDriver.IntroLength + 5f)]
+    public void The_title_test_is_refused_during_a_match_which_goes_on_as_it_was(string moment, float seconds)
+    {
+        using var driver = new QuickMatchDriver();
+        driver.headless.Click("Play");
+        driver.Advance(seconds);
+        var panel = driver.headless.Scene.FindAll<DeveloperPanel>(includeInactive: true).Single();
+        panel.Toggle();
+        driver.Advance(0.5f);
+        string Screens() => $"{driver.Game.CurrentHomeTeamID}: {string.Join(",", driver.Gui.activePanels.Where(p => p != PanelIndex.Developer).Order())}";
+        string before = Screens();
+        panel.teamField.text = "9";
+
+        driver.headless.Click("Test Title Scene");
+
+        Assert.NotNull(driver.headless.Scene.FindAll<Label>().SingleOrDefault(l => l.text == DeveloperPanel.MatchOnCaption));
+        Assert.Equal(before, Screens());
+        driver.Advance(2f);
+        Assert.False(driver.Match.CelebrationScenaryObject.activeSelf, moment);
+        Assert.True(driver.Game.IntroRunning || driver.Match.PlayingMatch, moment);
+        Assert.True(driver.Gui.activePanels.Contains(PanelIndex.MatchDisplay) || driver.Game.IntroRunning, moment);
     }
 }

@@ -167,6 +167,8 @@ public sealed class FocusKeysTests
         }
         Press(KeyboardKey.P, GamepadButton.MiddleRight);
         player.Wait(0.5f);
+        // Past Controls and the Match Map; Replay last goal is greyed out without a goal.
+        Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Assert.Equal("Leave Match", player.FocusedCaption);
@@ -185,6 +187,8 @@ public sealed class FocusKeysTests
         Assert.Equal((timer, ball, "0-0", 1), (m.Game.MatchTimer, m.Match.BallTransform.position, m.Score, m.Game.MatchHalf));
         Assert.Equal("Resume", player.FocusedCaption);
 
+        // Past Controls and the Match Map; Replay last goal is greyed out without a goal.
+        Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Down, GamepadButton.LeftFaceDown);
         Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
@@ -204,5 +208,87 @@ public sealed class FocusKeysTests
         Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
         player.Wait(0.5f);
         Assert.Equal(("0-3", 2), (m.Score, m.Game.MatchHalf));
+    }
+
+    [Fact]
+    public void Back_from_the_controls_the_pause_sheet_keeps_the_focus_on_Controls_and_a_new_pause_starts_on_Resume()
+    {
+        using var m = new QuickMatchDriver().KickOff();
+        var player = new Player(m.headless);
+        player.Wait(3f);
+        player.Tap(KeyboardKey.P);
+        player.Wait(0.5f);
+        player.Tap(KeyboardKey.Down);
+        Assert.Equal("Controls", player.FocusedCaption);
+        player.Tap(KeyboardKey.Enter);
+        player.Wait(0.5f);
+        Assert.True(m.IsShown(PanelIndex.ControlsHelp));
+
+        player.Tap(KeyboardKey.Escape);
+        player.Wait(0.5f);
+        Assert.True(m.IsShown(PanelIndex.Pause));
+        Assert.Equal("Controls", player.FocusedCaption);
+
+        player.Tap(KeyboardKey.P);
+        player.Wait(1f);
+        player.Tap(KeyboardKey.P);
+        player.Wait(0.5f);
+        Assert.Equal("Resume", player.FocusedCaption);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_full_time_sheet_waits_with_Continue_in_focus_and_a_press_on_it_goes_on(bool pad)
+    {
+        using var m = new QuickMatchDriver();
+        m.Game.settings.FullTimeSheet = FullTimeSheet.WaitForMe;
+        m.KickOff();
+        var player = new Player(m.headless);
+        m.LeaveMatch();
+        player.Wait(20f);
+        Assert.True(m.IsShown(PanelIndex.HalfSheet));
+        Assert.Equal("Continue", player.FocusedCaption);
+
+        if (pad) player.Tap(GamepadButton.RightFaceDown);
+        else player.Tap(KeyboardKey.Enter);
+        player.Wait(3f);
+        Assert.True(m.IsShown(PanelIndex.QuickMatch));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_match_map_is_reached_switched_and_left_by_keys_or_pad_alone(bool pad)
+    {
+        using var m = new QuickMatchDriver();
+        m.headless.Autopilot.Enabled = true;
+        m.KickOff();
+        m.AdvanceUntil(() => m.headless.Scene.ui.FindButton("Second Half") is not null, 400f);
+        var player = new Player(m.headless);
+        void Press(KeyboardKey key, GamepadButton button)
+        {
+            if (pad) player.Tap(button);
+            else player.Tap(key);
+        }
+        var map = m.headless.Game.Interface.MatchMap;
+
+        Press(KeyboardKey.Right, GamepadButton.LeftFaceRight);
+        Assert.Equal("Match Map", player.FocusedCaption);
+        Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
+        player.Wait(1f);
+        Assert.True(map.IsOpen);
+        Assert.Equal("Back", player.FocusedCaption);
+        Press(KeyboardKey.Up, GamepadButton.LeftFaceUp);
+        Press(KeyboardKey.Left, GamepadButton.LeftFaceLeft);
+        Assert.Equal("Shots", player.FocusedCaption);
+        Press(KeyboardKey.Enter, GamepadButton.RightFaceDown);
+        Assert.Equal(ArcadeEleven.Presentation.MatchMap.MapView.Shots, map.View);
+
+        Press(KeyboardKey.Escape, GamepadButton.RightFaceRight);
+        player.Wait(1f);
+        Assert.False(map.IsOpen);
+        Assert.True(m.IsShown(PanelIndex.HalfSheet));
+        Assert.Equal("Match Map", player.FocusedCaption);
     }
 }

@@ -15,9 +15,6 @@ public sealed class KeyboardHalvesTests
         return (new PlayerCommands(row.First, sets), new PlayerCommands(right, sets));
     }
 
-    static readonly KeyboardKey[] ScreenWideKeys = [KeyboardKey.F11, KeyboardKey.Equal, KeyboardKey.Minus];
-    static readonly GameCommand[] ScreenWideCommands = [GameCommand.FullScreen, GameCommand.ZoomIn, GameCommand.ZoomOut];
-
     static IEnumerable<KeyboardKey> KeysOf(ControlBindings set) =>
         GameCommands.All.SelectMany(c => Enumerable.Range(0, BindingSlots.Keys).Select(slot => set.Key(c, slot)))
             .Where(k => k != KeyboardKey.Null).Distinct();
@@ -32,23 +29,25 @@ public sealed class KeyboardHalvesTests
         var (left, right) = TwoOnTheKeyboard(sets);
         var (owner, other) = half == KeyboardSet.LeftHalf ? (left, right) : (right, left);
         var moveCommands = new[] { GameCommand.MoveUp, GameCommand.MoveDown, GameCommand.MoveLeft, GameCommand.MoveRight };
-        foreach (var key in KeysOf(sets.For(half)).Where(k => !ScreenWideKeys.Contains(k)))
+        GameCommand[] screenWide = [GameCommand.FullScreen, GameCommand.ZoomIn, GameCommand.ZoomOut];
+        var shared = screenWide.Select(c => sets.For(half).Key(c, 0)).ToHashSet();
+        foreach (var key in KeysOf(sets.For(half)).Where(k => !shared.Contains(k)))
         {
             var input = new InputLayer();
             input.BeginFrame(k => k == key);
             Assert.Equal(Vector2.Zero, other.Stick(input, Vector2.Zero));
-            Assert.DoesNotContain(GameCommands.All.Where(c => !ScreenWideCommands.Contains(c)), c => other.IsDown(c, input));
+            Assert.DoesNotContain(GameCommands.All.Where(c => !screenWide.Contains(c)), c => other.IsDown(c, input));
             Assert.Contains(GameCommands.All, c => owner.IsDown(c, input));
             if (moveCommands.Any(c => owner.IsDown(c, input))) Assert.NotEqual(Vector2.Zero, owner.Stick(input, Vector2.Zero));
         }
     }
 
     [Fact]
-    public void The_halves_share_no_key_but_full_screen_and_zoom_and_each_has_every_match_command()
+    public void The_halves_share_only_the_screen_s_keys_and_each_has_every_command()
     {
         var left = ControlBindings.Defaults(KeyboardSet.LeftHalf);
         var right = ControlBindings.Defaults(KeyboardSet.RightHalf);
-        Assert.Equal(ScreenWideKeys, KeysOf(left).Intersect(KeysOf(right)));
+        Assert.Equal([KeyboardKey.F11, KeyboardKey.Equal, KeyboardKey.Minus], KeysOf(left).Intersect(KeysOf(right)));
         foreach (var set in new[] { left, right })
             foreach (var command in GameCommands.All)
                 Assert.NotEqual(KeyboardKey.Null, set.Key(command, 0));

@@ -9,7 +9,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>A gamepad pulled out mid-match, with the real frame controls and fixed ticks.</summary>
-[Collection("Game")]
 public sealed class PadLossPauseTests
 {
     sealed class Pads(QuickMatchDriver m)
@@ -80,11 +79,12 @@ public sealed class PadLossPauseTests
     }
 
     [Fact]
-    public void With_players_sharing_the_machine_the_sheet_names_the_one_whose_pad_went()
+    public void With_players_sharing_the_machine_the_sheet_names_the_one_whose_pad_went_and_a_watcher_s_pad_may_go()
     {
         using var m = new QuickMatchDriver();
         var row = m.Game.Players;
         var second = row.Join(PlayDevice.Gamepad(1))!;
+        row.Join(PlayDevice.Gamepad(0));
         row.Move(second, 1);
         row.Move(row.First, 1);
         m.KickOff();
@@ -92,8 +92,26 @@ public sealed class PadLossPauseTests
         pads.Wait(3f);
         Assert.True(m.Match.AcceptsCommands);
 
+        pads.plugged[0] = false;
+        pads.Wait(0.2f);
+        Assert.False(m.IsShown(PanelIndex.Pause));
         pads.plugged[1] = false;
         pads.Frame();
         Assert.Equal("P2's gamepad was disconnected", m.Match.PauseNote);
+    }
+
+    [Fact]
+    public void With_others_on_the_row_a_watcher_s_pause_pauses_and_the_sheet_names_him()
+    {
+        using var m = new QuickMatchDriver();
+        m.Game.Players.Join(PlayDevice.Gamepad(1));
+        m.KickOff();
+        var pads = new Pads(m);
+        pads.Wait(3f);
+        Assert.True(m.Match.AcceptsCommands);
+
+        pads.Tap(1, GamepadButton.MiddleRight);
+        Assert.True(m.IsShown(PanelIndex.Pause));
+        Assert.Equal("Paused by P2", m.Match.PauseNote);
     }
 }

@@ -8,7 +8,6 @@ using Raylib_cs;
 namespace ArcadeEleven.Tests.Desktop.Input;
 
 /// <summary>The players row played with real devices, frame by frame as the window runs it.</summary>
-[Collection("Game")]
 public sealed class PlayersRowKeysTests
 {
     sealed class Devices(HeadlessGame game)

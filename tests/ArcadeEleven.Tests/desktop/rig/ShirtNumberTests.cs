@@ -1,4 +1,6 @@
 using ArcadeEleven.Desktop.Rig;
+using ArcadeEleven.Players;
+using ArcadeEleven.SceneData.Characters;
 
 namespace ArcadeEleven.Tests.Desktop.Rig;
 
@@ -41,5 +43,36 @@ public sealed class ShirtNumberTests
         // Meshes come mirrored into raylib's frame: the game's -z (behind) is raylib's +z.
         for (int i = 0; i < mesh.VertexCount; i++)
             Assert.InRange(mesh.Positions[3 * i + 2], RigBody.WaistHalfDepth, RigBody.ChestHalfDepth + 0.02f);
+    }
+
+    [Fact]
+    public void Each_game_numbers_its_own_footballers_from_the_teams_it_plays()
+    {
+        // Two games in one process, playing different teams: neither reads the other's rosters.
+        using var first = HeadlessGame.Start();
+        using var second = HeadlessGame.Start();
+        (first.Game.Game.CurrentHomeTeamID, first.Game.Game.CurrentAwayTeamID) = (1, 11);
+        (second.Game.Game.CurrentHomeTeamID, second.Game.Game.CurrentAwayTeamID) = (4, 9);
+        foreach (var game in new[] { first, second })
+        {
+            var numbers = new ShirtNumbers(game.Game.Game, game.Game.Match);
+            var shell = game.Game.Game;
+            var match = game.Game.Match;
+            for (int place = 0; place < match.HomeTeamPlayers.Length; place++)
+            {
+                Assert.Equal(shell.TeamDataObjects[shell.CurrentHomeTeamID].TeamPlayers[place].PlayerNumber,
+                    numbers.Of(Model(match.HomeTeamPlayers[place])));
+                Assert.Equal(shell.TeamDataObjects[shell.CurrentAwayTeamID].TeamPlayers[place].PlayerNumber,
+                    numbers.Of(Model(match.AwayTeamPlayers[place])));
+            }
+        }
+    }
+
+    /// <summary>A footballer's model as the renderer meets it: a child of his root, dressed as an outfield player or keeper.</summary>
+    static CharacterModel Model(PlayerController player)
+    {
+        var model = player.scene.CreateObject("Model", player.transform).AddComponent(new CharacterModel());
+        model.role = player.IsGoalkeeper ? CharacterRole.Goalkeeper : CharacterRole.Outfield;
+        return model;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Platform;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.Platform.Physics;
 
@@ -11,6 +12,8 @@ public sealed class TriggerSweepTests
     public void The_sweep_gives_the_reports_of_a_scan_of_every_pair_in_the_same_order_through_a_match()
     {
         using var game = HeadlessGame.Start(seed: 3);
+        // Full time as shipped, with its whole walk off the pitch.
+        game.Game.Game.settings.FullTimeSheet = FullTimeSheet.AsShipped;
         var sweep = new VolumeOverlaps();
         var scan = new EveryPairScan();
         var (swept, scanned) = (new List<VolumeEvent>(), new List<VolumeEvent>());

@@ -116,6 +116,32 @@ public sealed class DevLogFileTests : IDisposable
     }
 
     [Fact]
+    public void Chatter_reaches_the_log_file_but_not_the_terminal()
+    {
+        string path = folder.File("chatter.log");
+        var stderr = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(stderr);
+        try
+        {
+            using (DevLog.AddFileSink(path))
+            {
+                DevLog.Chatter("Foi buscar no canto!");
+                DevLog.Write("for the terminal");
+            }
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Equal("for the terminal" + Environment.NewLine, stderr.ToString());
+        var lines = File.ReadAllLines(path);
+        Assert.Contains(lines, l => l.EndsWith("INFO  Foi buscar no canto!"));
+        Assert.Contains(lines, l => l.EndsWith("for the terminal"));
+    }
+
+    [Fact]
     public void A_pipe_in_the_log_files_place_is_one_warning_and_never_a_wait()
     {
         string path = folder.File("arcade-eleven.log");

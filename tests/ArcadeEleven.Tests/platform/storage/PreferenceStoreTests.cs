@@ -136,6 +136,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public static TheoryData<string> Damages => new()
     {
         "random bytes", "a few bytes of a store", "half of a store", "another database", "a table of another layout",
+        "a value too large for the game",
     };
 
     [Theory]
@@ -155,6 +156,8 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Contains(path, line);
             Assert.Contains(aside, line);
             Assert.False(store.HasKey("home-0"));
+            Assert.Equal("The stored progress could not be read; it is kept as progress.db.damaged-1 and a fresh store began.", store.Notice);
+            Assert.Null(store.Problem);
             store.SetInt("tournament", 1);
         }
 
@@ -162,6 +165,24 @@ public sealed class PreferenceStoreTests : IDisposable
         using var reopened = PreferenceStore.OpenFile(path);
         Assert.Equal(1, reopened.GetInt("tournament"));
         Assert.Empty(quiet.Lines);
+    }
+
+    [Fact]
+    public void A_store_of_a_newer_version_is_left_untouched_and_the_player_told_it_needs_that_version()
+    {
+        string path = folder.File("progress.db");
+        using (var store = PreferenceStore.OpenFile(path)) store.SetInt("tournament", 3);
+        RunSql(path, "PRAGMA user_version = 2");
+        byte[] before = File.ReadAllBytes(path);
+
+        using (var store = PreferenceStore.OpenFile(path))
+        {
+            Assert.Contains("progress.db was saved by a newer version of the game and needs it", store.Problem);
+            store.SetInt("tournament", 4);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Single(Directory.GetFiles(folder.Root));
     }
 
     static void Damage(string path, string damage)
@@ -181,6 +202,10 @@ public sealed class PreferenceStoreTests : IDisposable
                 break;
             case "another database":
                 RunSql(path, "CREATE TABLE scores (name TEXT, points INTEGER); INSERT INTO scores VALUES ('a', 1)");
+                break;
+            case "a value too large for the game":
+                using (var store = PreferenceStore.OpenFile(path)) store.SetInt("home-0", 1);
+                RunSql(path, "PRAGMA ignore_check_constraints = ON; UPDATE prefs SET value = 1099511627776 WHERE key = 'home-0'");
                 break;
             case "a table of another layout":
                 using (var store = PreferenceStore.OpenFile(path)) store.SetInt("home-0", 1);

@@ -89,6 +89,60 @@ public sealed class TeamFileTests : IDisposable
         },
     };
 
+    // Names that would load but not show: each is refused, naming the team and the field.
+    public static TheoryData<string, string, string> UndrawableNames => new()
+    {
+        // field ("teamName", "playerName", "playerPosition" or "initials"), value, what the error says
+        { "teamName", "\u05D4\u05E4\u05D5\u05E2\u05DC", "team 3: field \"teamName\" holds right-to-left text (U+05D4)" },
+        { "teamName", "\u0627\u0644\u0646\u062C\u0645", "team 3: field \"teamName\" holds right-to-left text (U+0627)" },
+        { "teamName", "\u200B\u200B\u200B", "team 3: field \"teamName\" holds an invisible formatting character (U+200B)" },
+        { "teamName", "Harbour\u200DTown", "team 3: field \"teamName\" holds an invisible formatting character (U+200D)" },
+        { "teamName", "\u26BD\uD83D\uDD25 Harbour \uD83E\uDD81", "team 3: field \"teamName\" holds '\u26BD' (U+26BD), a picture character" },
+        { "teamName", "Harbour\u0000Town", "team 3: field \"teamName\" holds a control character (U+0000)" },
+        { "teamName", "Harbour\nTown", "team 3: field \"teamName\" holds a control character (U+000A)" },
+        { "teamName", "\u0301\u0301", "team 3: field \"teamName\" must not be empty (it has no visible character)" },
+        { "playerName", "R.\tOkafor", "team 3 \"Team 3\", player 2: field \"playerName\" holds a control character (U+0009)" },
+        { "playerPosition", "\uD83E\uDDE4", "team 3 \"Team 3\", player 2 \"P. 3-2\": field \"playerPosition\" holds '" },
+        { "initials", "\u0416\u041A", "team 3 \"Team 3\": field \"teamLogo.initials\" holds '\u0416' (U+0416), which the crest painter cannot draw" },
+        { "initials", "\u30C1", "team 3 \"Team 3\": field \"teamLogo.initials\" holds '\u30C1' (U+30C1), which the crest painter cannot draw" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UndrawableNames))]
+    public void A_name_no_screen_can_show_is_refused_at_load_naming_team_and_field(string field, string value, string expected)
+    {
+        string text = Broken(20, t =>
+        {
+            var team = t[3]!.AsObject();
+            if (field == "initials") team["teamLogo"]!["initials"] = value;
+            else if (field == "teamName") team["teamName"] = value;
+            else TeamFileFixture.PlayerAt(t, 3, 2)[field] = value;
+        });
+
+        var error = Assert.Throws<TeamDataException>(() => TeamFile.Load(Write(text), _ => { }));
+
+        Assert.StartsWith("cup32.json: " + expected, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Theory]
+    [InlineData("\u00C9toile Rouge", "\u00C9R")]
+    [InlineData("\u30B5\u30AF\u30E9 FC", "SFC")]
+    [InlineData("\u0421\u043F\u0430\u0440\u0442\u0430\u043A", "SP")]
+    [InlineData("\u0391\u03B8\u03BB\u03B7\u03C4\u03B9\u03BA\u03CC\u03C2", "A&C")]
+    public void Letters_of_other_scripts_load_and_initials_of_latin_letters_too(string name, string initials)
+    {
+        string text = Broken(20, t =>
+        {
+            t[3]!["teamName"] = name;
+            t[3]!["teamLogo"]!["initials"] = initials;
+        });
+
+        var teams = TeamFile.Load(Write(text), _ => { });
+
+        Assert.Equal((name, initials), (teams[3].TeamName, teams[3].TeamLogo.Initials));
+    }
+
     [Theory]
     [MemberData(nameof(BrokenFiles))]
     public void A_broken_file_stops_with_a_message_naming_file_team_player_and_field(string? text, string expected)

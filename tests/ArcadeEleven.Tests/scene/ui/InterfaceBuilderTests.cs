@@ -12,10 +12,10 @@ public sealed class InterfaceBuilderTests
         var f = new ShellFixture();
         var gui = f.gui;
 
-        Assert.Equal((35, 39, 1, 3, 30, 5, 96),
+        Assert.Equal((37, 39, 1, 3, 30, 5, 96),
             (gui.panelAnimators.Count, gui.labelTexts.Count, gui.buttons.Count, gui.sliders.Count, gui.images.Count,
              gui.objects.Count, f.game.ButtonLogoTeams.Count));
-        Assert.Equal(35, gui.panelAnimators.Select(a => a.gameObject).Distinct().Count());
+        Assert.Equal(37, gui.panelAnimators.Select(a => a.gameObject).Distinct().Count());
         Assert.Equal(39, gui.labelTexts.Distinct().Count());
         Assert.Equal(30 + 96, gui.images.Concat(f.game.ButtonLogoTeams).Distinct().Count());
         Assert.Equal(5, gui.objects.Distinct().Count());
