@@ -153,14 +153,15 @@ public sealed class UiInput
     /// </summary>
     public bool CanPress(string text)
     {
+        // The hit test refills the visible list, so the candidates are taken out of it first.
+        var candidates = new List<(Button button, Vector2 centre)>();
         foreach (var node in VisibleNodes())
         {
             if (node.gameObject.GetComponent<Button>() is not { enabled: true, interactable: true } button
-                || !button.Caption.Contains(text, StringComparison.OrdinalIgnoreCase) || IsLeaving(node.gameObject)) continue;
-            var centre = node.rect.min + new Vector2(node.rect.width, node.rect.height) / 2f;
-            if (node.opacity >= 1f && HitTest(centre) == button) return true;
+                || !button.Caption.Contains(text, StringComparison.OrdinalIgnoreCase) || IsLeaving(node.gameObject) || node.opacity < 1f) continue;
+            candidates.Add((button, node.rect.min + new Vector2(node.rect.width, node.rect.height) / 2f));
         }
-        return false;
+        return candidates.Exists(c => HitTest(c.centre) == c.button);
     }
 
     /// <summary>True when a visible label, not on a screen leaving, shows the text (any case).</summary>
