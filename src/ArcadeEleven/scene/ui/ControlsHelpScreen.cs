@@ -12,32 +12,41 @@ static class ControlsHelpScreen
 {
     const float Width = 820f;
     const float RowTop = 80f;
-    const float RowStep = 40f;
+    const float RowStep = 36f;
+    const float NoteStep = 22f;
+
+    static readonly string[] Notes =
+    [
+        "Menus: the move keys, the d-pad or the left stick move the focus,",
+        "Enter or shoot presses it, back goes back. Hold shoot to charge the shot.",
+        "The mouse works every button and the on-screen stick.",
+    ];
 
     public static void Add(InterfaceParts parts, ControlsHelpView help)
     {
         var ui = parts.ui;
-        var card = parts.Card(parts.Screen(ControlsHelp, "Controls help", Palette.Shade), "Card", Box.Centred(Width, 640f));
+        // The card grows with the commands, so every row, the notes and Back stay on it and on the screen.
+        float notes = RowTop + GameCommands.All.Count * RowStep + 6f;
+        float back = notes + Notes.Length * NoteStep + 12f;
+        float height = back + 56f + 16f;
+        var card = parts.Card(parts.Screen(ControlsHelp, "Controls help", Palette.Shade), "Card", Box.Centred(Width, height));
         ui.Text(card, "Heading", Box.At(0f, 16f, Width, 52f), "Controls", 36f, bold: true);
 
         var lines = new List<(Label, GameCommand)>();
         foreach (var command in GameCommands.All)
         {
             float y = RowTop + (int)command * RowStep;
-            ui.Text(card, GameCommands.Caption(command), Box.At(50f, y, 300f, 36f), GameCommands.Caption(command), 20f,
+            ui.Text(card, GameCommands.Caption(command), Box.At(50f, y, 300f, RowStep), GameCommands.Caption(command), 20f,
                 TextAlign.MiddleLeft, Palette.Muted);
-            lines.Add((ui.Text(card, $"{command} bindings", Box.At(360f, y, 440f, 36f), "", ControlsHelpView.FontSize, TextAlign.MiddleLeft, bold: true), command));
+            lines.Add((ui.Text(card, $"{command} bindings", Box.At(360f, y, 440f, RowStep), "", ControlsHelpView.FontSize, TextAlign.MiddleLeft, bold: true), command));
         }
-        float notes = RowTop + GameCommands.All.Count * RowStep + 6f;
-        ui.Text(card, "Notes", Box.At(50f, notes, Width - 100f, 60f),
-            "Menus: the move keys, the d-pad or the left stick move the focus, Enter or shoot presses it, back goes back. " +
-            "Hold shoot to charge the shot. The mouse works every button and the on-screen stick.",
-            17f, TextAlign.MiddleLeft, Palette.Muted);
+        for (int i = 0; i < Notes.Length; i++)
+            ui.Text(card, $"Notes {i + 1}", Box.At(50f, notes + i * NoteStep, Width - 100f, NoteStep), Notes[i], 17f, TextAlign.MiddleLeft, Palette.Muted);
 
         help.lines = lines;
         help.focusReturn = FocusReturns(parts);
         card.gameObject.AddComponent(help);
-        parts.Back(card, Box.At(260f, notes + 72f, 300f, 56f), "Back", help.Close);
+        parts.Back(card, Box.At(260f, back, 300f, 56f), "Back", help.Close);
     }
 
     /// <summary>The canvas's one <see cref="FocusReturn"/>, which runs whatever screen is hidden.</summary>
