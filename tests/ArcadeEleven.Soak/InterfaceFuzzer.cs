@@ -138,6 +138,8 @@ public sealed class InterfaceFuzzer(HeadlessGame game, int seed)
             back.Click();
         }
         else if (game.Game.Match.PenaltyAuthorization && Scene.ui.FindButton("Centre") is not null) Press("Centre");
+        // The full-time sheet waits for the player; its Continue is the only way on.
+        else if (Scene.ui.FindButton("Continue") is not null) Press("Continue");
     }
 
     void Press(string caption)

@@ -86,6 +86,8 @@ public sealed class TournamentRun(HeadlessGame game, Random random, Action after
         Until(() =>
         {
             pilot.Step();
+            // The full-time sheet waits for its Continue.
+            if (game.Scene.ui.FindButton("Continue") is not null) game.Click("Continue");
             return BoardOpen;
         }, 200f, "the board after full time");
         if (pilot.ShootoutKicks > 0) Shootouts++;

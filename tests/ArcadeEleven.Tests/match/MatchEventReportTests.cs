@@ -4,7 +4,6 @@ using ArcadeEleven.Desktop.Cli;
 namespace ArcadeEleven.Tests.Match;
 
 /// <summary>The report's event list of a seeded match against the report's own figures.</summary>
-[Collection("Game")]
 public sealed class MatchEventReportTests
 {
     [Theory]

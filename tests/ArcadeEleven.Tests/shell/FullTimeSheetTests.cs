@@ -9,7 +9,6 @@ namespace ArcadeEleven.Tests.Shell;
 /// The full-time sheet that waits for the player: it stays, with Continue in focus and no ad overlay where there is
 /// no ad network, until Continue is pressed; then full time goes on as it always did.
 /// </summary>
-[Collection("Game")]
 public sealed class FullTimeSheetTests
 {
     const int QuickMatchPanel = 6;

@@ -153,7 +153,8 @@ public sealed class UiInput
     /// </summary>
     public bool CanPress(string text)
     {
-        foreach (var node in VisibleNodes())
+        // The hit test refills the list of visible nodes, so walk a copy.
+        foreach (var node in VisibleNodes().ToArray())
         {
             if (node.gameObject.GetComponent<Button>() is not { enabled: true, interactable: true } button
                 || !button.Caption.Contains(text, StringComparison.OrdinalIgnoreCase) || IsLeaving(node.gameObject)) continue;

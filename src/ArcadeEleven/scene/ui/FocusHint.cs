@@ -9,7 +9,8 @@ namespace ArcadeEleven.SceneData.Ui;
 /// A line in a bottom corner while a control has the keyboard and gamepad focus: how to move, press and go back, in
 /// the keys or the gamepad buttons, whichever the player used last; hidden while the mouse is in use, and over a
 /// match, whose own strip names its keys in the left corner. It sits bottom-left unless a control the focus can
-/// reach lies there, then bottom-right, so it never hides what it helps to reach.
+/// reach lies there, then bottom-right, and with both corners taken just above the bottom-left one's controls, so it
+/// never hides what it helps to reach.
 /// </summary>
 sealed class FocusHint : Behaviour
 {
@@ -17,6 +18,7 @@ sealed class FocusHint : Behaviour
     const float Width = 440f;
     const float Height = 32f;
     const float FromBottom = 44f;
+    const float Gap = 2f;
 
     public Label line = null!;
     public GameObject band = null!;
@@ -57,8 +59,10 @@ sealed class FocusHint : Behaviour
         var canvas = ui.CanvasSize;
         var left = new RectF(Margin, canvas.Y - FromBottom, Width, Height);
         var right = left with { x = canvas.X - Margin - Width };
-        bool toRight = Covers(ui.Focus.Reachable, left) && !Covers(ui.Focus.Reachable, right);
-        var box = toRight ? Box.From(Vector2.One, -Margin - Width, -FromBottom, Width, Height) : LeftBox;
+        var kept = KeptClear(ui);
+        var box = !Covers(kept, left) ? LeftBox
+            : !Covers(kept, right) ? Box.From(Vector2.One, -Margin - Width, -FromBottom, Width, Height)
+            : Box.From(Vector2.UnitY, Margin, Above(kept, left) - canvas.Y, Width, Height);
         place.anchorMin = box.AnchorMin;
         place.anchorMax = box.AnchorMax;
         place.offsetMin = box.OffsetMin;
@@ -67,11 +71,32 @@ sealed class FocusHint : Behaviour
 
     static readonly Box LeftBox = Box.From(Vector2.UnitY, Margin, -FromBottom, Width, Height);
 
-    static bool Covers(IReadOnlyList<(Selectable control, RectF rect)> controls, RectF spot)
+    /// <summary>What the hint keeps off: every control the focus can reach, and what is marked to be kept clear.</summary>
+    List<RectF> KeptClear(UiInput ui)
     {
-        foreach (var (_, rect) in controls)
+        kept.Clear();
+        foreach (var (_, rect) in ui.Focus.Reachable) kept.Add(rect);
+        foreach (var node in ui.VisibleNodes())
+            if (node.gameObject.GetComponent<KeepsHintClear>() is not null) kept.Add(node.rect);
+        return kept;
+    }
+
+    readonly List<RectF> kept = new();
+
+    static bool Covers(List<RectF> rects, RectF spot)
+    {
+        foreach (var rect in rects)
             if (LabelLayout.Intersects(rect, spot)) return true;
         return false;
+    }
+
+    /// <summary>With both corners taken, the top of the hint just above what lies in the left corner.</summary>
+    static float Above(List<RectF> rects, RectF spot)
+    {
+        float top = spot.y + Height;
+        foreach (var rect in rects)
+            if (LabelLayout.Intersects(rect, spot)) top = MathF.Min(top, rect.y);
+        return top - Gap - Height;
     }
 
     internal static void Add(InterfaceParts parts, IControlBindings? bindings)
@@ -83,3 +108,6 @@ sealed class FocusHint : Behaviour
         holder.AddComponent(new FocusHint { line = line, band = band.gameObject, place = band.GetComponent<UiRect>()!, bindings = bindings, gui = parts.gui });
     }
 }
+
+/// <summary>Marks a node the focus hint keeps off though the focus never stands on it (the players row's columns).</summary>
+sealed class KeepsHintClear : Behaviour;

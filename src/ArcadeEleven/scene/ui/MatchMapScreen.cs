@@ -74,25 +74,21 @@ static class MatchMapScreen
     }
 
     /// <summary>
-    /// Beside the sheet's second-half control, which the full-time highlights share: both move left and the map's
-    /// button takes the right.
+    /// Beside the sheet's second-half control, which the full-time highlights share, and before the full-time Continue:
+    /// the row is laid out again as those come and go.
     /// </summary>
     static Button AddToHalfSheet(InterfaceParts parts, MatchMapView view)
     {
         var secondHalf = parts.objects[4].GetComponent<UiRect>()!;
         var card = secondHalf.transform.parent!;
-        float cardWidth = card.gameObject.GetComponent<UiRect>()!.offsetMax.X - card.gameObject.GetComponent<UiRect>()!.offsetMin.X;
-        float width = (cardWidth - 3f * 2f * SheetGap) / 2f;
+        var cardRect = card.gameObject.GetComponent<UiRect>()!;
         float top = secondHalf.offsetMin.Y, height = secondHalf.offsetMax.Y - secondHalf.offsetMin.Y;
-        foreach (var shared in (string[])["Second half", "Highlights"])
-            if (card.Find(shared)?.gameObject.GetComponent<UiRect>() is { } rect)
-            {
-                rect.offsetMin = new Vector2(2f * SheetGap, top);
-                rect.offsetMax = new Vector2(2f * SheetGap + width, top + height);
-            }
-        var button = parts.Action(card, "Match Map", Box.At(cardWidth - 2f * SheetGap - width, top, width, height), "Match Map", Palette.Secondary,
-            () => view.Open(HalfSheet));
+        var button = parts.Action(card, "Match Map", Box.At(0f, top, 10f, height), "Match Map", Palette.Secondary, () => view.Open(HalfSheet));
         button.gameObject.SetActive(false);
+        UiRect[] left = [.. ((string[])["Second half", "Highlights"]).Select(n => card.Find(n)?.gameObject.GetComponent<UiRect>()).OfType<UiRect>()];
+        view.sheetRow = new HalfSheetRow(left, button.GetComponent<UiRect>()!, card.Find("Continue")?.gameObject.GetComponent<UiRect>(),
+            cardRect.offsetMax.X - cardRect.offsetMin.X, top, height);
+        view.sheetRow.Arrange(withContinue: false);
         return button;
     }
 }

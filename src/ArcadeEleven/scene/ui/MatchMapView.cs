@@ -35,6 +35,7 @@ public sealed class MatchMapView : Behaviour
     public List<Label> goalLabels = [];
     public readonly Dictionary<MapView, Button> viewButtons = [];
     public Button fromHalfSheet = null!, fromPause = null!;
+    public HalfSheetRow? sheetRow;
 
     MatchStats? stats;
     MatchMapFigures? figures;
@@ -58,6 +59,7 @@ public sealed class MatchMapView : Behaviour
     {
         bool available = HasMap;
         fromHalfSheet.gameObject.SetActive(available);
+        sheetRow?.Arrange(game.fullTimeContinue is { activeSelf: true });
         fromPause.gameObject.SetActive(available);
         // Not under the wait for an ad: holding the match would hold the wait with it.
         fromHalfSheet.interactable = !game.waitAd.IsShown;

@@ -18,6 +18,7 @@ static class PlayersStrip
     {
         var ui = parts.ui;
         var strip = ui.Node(frame, "Players row", box).transform;
+        strip.gameObject.AddComponent(new KeepsHintClear());
         string[] captions = ["HOME", "WATCH", "AWAY"];
         for (int column = 0; column < captions.Length; column++)
         {

@@ -3,7 +3,6 @@ using ArcadeEleven.Desktop.Cli;
 namespace ArcadeEleven.Tests.Desktop.MatchMap;
 
 /// <summary>`--headless --match ... --map FILE.png` as a user runs it.</summary>
-[Collection("Game")]
 public sealed class MapExportTests
 {
     [Fact]

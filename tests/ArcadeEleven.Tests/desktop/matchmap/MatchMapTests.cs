@@ -9,7 +9,6 @@ using ArcadeEleven.SceneData.Ui.Summary;
 namespace ArcadeEleven.Tests.Desktop.MatchMap;
 
 /// <summary>The match map of a seeded match against the match's events and figures.</summary>
-[Collection("Game")]
 public sealed class MatchMapTests(SeededMapMatch played) : IClassFixture<SeededMapMatch>
 {
     HeadlessGame Game => played.Game;

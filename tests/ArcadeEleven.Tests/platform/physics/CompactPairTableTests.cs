@@ -7,6 +7,9 @@ using Xunit;
 
 namespace ArcadeEleven.Tests.Platform.Physics;
 
+// The engine numbers bodies process-wide, and the pair count compared here follows those numbers: bodies made by
+// tests running beside it would number the two worlds differently.
+[Collection("Game")]
 public class CompactPairTableTests
 {
     [Fact]

@@ -38,6 +38,15 @@ public sealed class PanelTests
         Assert.True(popup.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void A_button_under_a_shown_popup_cannot_be_pressed_and_the_one_on_top_can()
+    {
+        var screen = new UiScreen(popupShown: true);
+        screen.Tick();
+        Assert.False(screen.scene.ui.CanPress("Play"));
+        Assert.True(screen.scene.ui.CanPress("Yes"));
+    }
+
     static List<float> Frames(UiScreen screen, Panel panel, int count)
     {
         var opacities = new List<float>();

@@ -21,6 +21,18 @@ public sealed class UiInputTests
         Assert.Equal(expected, screen.scene.ui.HoveredButton?.name);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    // The pop-up's shade lies over it: found, but not pressable.
+    [InlineData(true, false)]
+    public void A_button_can_be_pressed_only_with_nothing_over_it(bool popupShown, bool pressable)
+    {
+        var screen = new UiScreen(popupShown);
+
+        Assert.NotNull(screen.scene.ui.FindButton("Right"));
+        Assert.Equal(pressable, screen.scene.ui.CanPress("Right"));
+    }
+
     [Fact]
     public void Press_drags_once_a_frame_while_held_and_clicks_only_when_released_over_the_button()
     {

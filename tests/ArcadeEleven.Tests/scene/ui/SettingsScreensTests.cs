@@ -127,4 +127,23 @@ public sealed class SettingsScreensTests
 
         Assert.Equal(["capture Pass 3"], bindings.calls);
     }
+
+    [Theory]
+    [InlineData(1280f, 720f)]
+    [InlineData(1920f, 1080f)]
+    [InlineData(1024f, 768f)]
+    public void The_controls_help_keeps_every_row_its_notes_and_Back_on_its_card_and_the_card_on_the_screen(float width, float height)
+    {
+        var (f, _, _) = Stage();
+        f.ShowOnly(PanelIndex.Backdrop, PanelIndex.ControlsHelp);
+        f.scene.ui.SetScreen(width, height);
+        var nodes = f.scene.ui.VisibleNodes().ToArray();
+        var card = nodes.Single(n => n.gameObject.name == "Card" && n.gameObject.transform.Find("Heading")?.gameObject.GetComponent<Label>()?.text == "Controls");
+        var canvas = f.scene.ui.CanvasSize;
+        Assert.True(card.rect.x >= 0f && card.rect.y >= 0f && card.rect.xMax <= canvas.X && card.rect.yMax <= canvas.Y, $"{card.rect}");
+        var inside = nodes.Where(n => n.gameObject.transform.parent == card.gameObject.transform).ToArray();
+        Assert.Contains(inside, n => n.gameObject.name == "Back");
+        Assert.All(inside, n => Assert.True(n.rect.x >= card.rect.x && n.rect.y >= card.rect.y && n.rect.xMax <= card.rect.xMax
+            && n.rect.yMax <= card.rect.yMax, $"{n.gameObject.name} {n.rect} outside {card.rect}"));
+    }
 }

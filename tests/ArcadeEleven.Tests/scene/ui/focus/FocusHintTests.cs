@@ -59,7 +59,7 @@ public sealed class FocusHintTests
     [InlineData("Quick Match", 1280, 720)]
     [InlineData("Quick Match", 1920, 1080)]
     [InlineData("Tournament", 1280, 720)]
-    public void The_hint_never_lies_over_a_control_the_focus_can_reach(string screen, int width, int height)
+    public void The_hint_never_lies_over_a_control_the_focus_can_reach_nor_the_players_row(string screen, int width, int height)
     {
         using var game = HeadlessGame.Start();
         game.Scene.ui.SetScreen(width, height);
@@ -70,10 +70,12 @@ public sealed class FocusHintTests
         game.Scene.ui.Focus.Frame();
         game.Tick(2);
 
-        var band = game.Scene.ui.VisibleNodes().Single(n => n.gameObject.name == "Band" && n.gameObject.transform.parent?.gameObject.name == "Focus hint");
+        var nodes = game.Scene.ui.VisibleNodes();
+        var band = nodes.Single(n => n.gameObject.name == "Band" && n.gameObject.transform.parent?.gameObject.name == "Focus hint");
         var reachable = game.Scene.ui.Focus.Reachable;
         Assert.NotEmpty(reachable);
         Assert.DoesNotContain(reachable, r => LabelLayout.Intersects(r.rect, band.rect));
+        Assert.DoesNotContain(nodes, n => n.gameObject.name == "Players row" && LabelLayout.Intersects(n.rect, band.rect));
     }
 
     [Fact]
