@@ -176,10 +176,7 @@ static class MatchScreens
         var ui = parts.ui;
         const float summaryTop = 192f;
         const float below = summaryTop + MatchSummary.Height - 204f;
-        // A row under the second half's for the full-time Continue.
-        const float continueRow = 70f;
-        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card",
-            Box.At(360f, 170f - (below + continueRow) / 2f, 560f, 350f + below + continueRow));
+        var card = parts.Card(parts.Screen(HalfSheet, "End of half"), "Card", Box.At(360f, 170f - below / 2f, 560f, 350f + below));
         parts.Label(15, card, "Title", Box.At(0f, 20f, 560f, 48f), TypeSize.Title, bold: true);
         parts.Image(9, card, "Home logo", Box.At(40f, 84f, 64f, 64f));
         parts.Label(13, card, "Home score", Box.At(200f, 84f, 60f, 64f), TypeSize.Big, bold: true);
@@ -203,8 +200,8 @@ static class MatchScreens
         secondHalf.gameObject.SetActive(false);
         parts.objects.Put(4, secondHalf.gameObject);
 
-        // Full time: Continue under the highlights and the match map.
-        var next = parts.Action(card, "Continue", Box.At(150f, 266f + below + continueRow, 260f, 60f), "Continue", Palette.Primary,
+        // Full time: Continue in the second half's row, beside the highlights and the match map (the row makes room).
+        var next = parts.Action(card, "Continue", Box.At(150f, 266f + below, 260f, 60f), "Continue", Palette.Primary,
             parts.game.ContinueFromFullTime);
         next.gameObject.AddComponent<FocusWhenShown>();
         next.gameObject.SetActive(false);
