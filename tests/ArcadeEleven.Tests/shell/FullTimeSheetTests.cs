@@ -19,6 +19,21 @@ public sealed class FullTimeSheetTests
     static bool Shows(HeadlessGame game, string caption) => game.Scene.ui.FindButton(caption) is not null;
 
     [Fact]
+    public void The_half_time_sheet_starts_its_focus_on_Second_Half_beside_the_match_map()
+    {
+        using var m = new QuickMatchDriver();
+        m.KickOff();
+        m.headless.Scene.ui.LastDevice = InputDevice.Keyboard;
+        var ui = m.headless.Scene.ui;
+        // The focus follows every frame, as the window's loop has it do.
+        m.AdvanceUntil(() => { ui.Focus.Frame(); return ui.CanPress("Second Half"); }, 400f);
+        int settle = 0;
+        m.AdvanceUntil(() => { ui.Focus.Frame(); return ++settle > 30; }, 1f);
+        Assert.True(Shows(m.headless, "Match Map"));
+        Assert.Equal("Second Half", (ui.Focus.Current as Button)?.Caption);
+    }
+
+    [Fact]
     public void A_friendly_waits_on_its_sheet_until_Continue_then_returns_to_the_quick_match_screen()
     {
         using var m = new QuickMatchDriver();

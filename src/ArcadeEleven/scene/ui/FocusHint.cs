@@ -9,8 +9,8 @@ namespace ArcadeEleven.SceneData.Ui;
 /// A line in a bottom corner while a control has the keyboard and gamepad focus: how to move, press and go back, in
 /// the keys or the gamepad buttons, whichever the player used last; hidden while the mouse is in use, and over a
 /// match, whose own strip names its keys in the left corner. It sits bottom-left unless a control the focus can
-/// reach lies there, then bottom-right, and with both corners taken just above the bottom-left one's controls, so it
-/// never hides what it helps to reach.
+/// reach lies there, then bottom-right, and with both corners taken just above the bottom-left one's controls where no words lie, so
+/// it never hides what it helps to reach.
 /// </summary>
 sealed class FocusHint : Behaviour
 {
@@ -60,9 +60,11 @@ sealed class FocusHint : Behaviour
         var left = new RectF(Margin, canvas.Y - FromBottom, Width, Height);
         var right = left with { x = canvas.X - Margin - Width };
         var kept = KeptClear(ui);
+        float above = Above(kept, left);
         var box = !Covers(kept, left) ? LeftBox
             : !Covers(kept, right) ? Box.From(Vector2.One, -Margin - Width, -FromBottom, Width, Height)
-            : Box.From(Vector2.UnitY, Margin, Above(kept, left) - canvas.Y, Width, Height);
+            : Clear(ui, kept, left with { y = above }) ? Box.From(Vector2.UnitY, Margin, above - canvas.Y, Width, Height)
+            : LeftBox;
         place.anchorMin = box.AnchorMin;
         place.anchorMax = box.AnchorMax;
         place.offsetMin = box.OffsetMin;
@@ -88,6 +90,16 @@ sealed class FocusHint : Behaviour
         foreach (var rect in rects)
             if (LabelLayout.Intersects(rect, spot)) return true;
         return false;
+    }
+
+    /// <summary>Nothing to reach and no words under the spot.</summary>
+    bool Clear(UiInput ui, List<RectF> rects, RectF spot)
+    {
+        if (Covers(rects, spot)) return false;
+        foreach (var node in ui.VisibleNodes())
+            if (node.gameObject.GetComponent<Label>() is { text.Length: > 0 } label && label != line && LabelLayout.Intersects(node.rect, spot))
+                return false;
+        return true;
     }
 
     /// <summary>With both corners taken, the top of the hint just above what lies in the left corner.</summary>

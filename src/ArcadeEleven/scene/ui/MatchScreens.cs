@@ -197,6 +197,8 @@ static class MatchScreens
         parts.objects.Put(3, penalties);
 
         var secondHalf = parts.Action(card, "Second half", Box.At(150f, 266f + below, 260f, 60f), "Second Half", Palette.Primary, parts.game.StartSecondHalf);
+        // The match map's button beside it can show first; the focus still starts here.
+        secondHalf.gameObject.AddComponent<FocusWhenShown>();
         secondHalf.gameObject.SetActive(false);
         parts.objects.Put(4, secondHalf.gameObject);
 

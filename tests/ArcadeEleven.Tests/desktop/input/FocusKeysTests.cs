@@ -272,6 +272,8 @@ public sealed class FocusKeysTests
             else player.Tap(key);
         }
         var map = m.headless.Game.Interface.MatchMap;
+        player.Wait(0.5f);
+        Assert.Equal("Second Half", player.FocusedCaption);
 
         Press(KeyboardKey.Right, GamepadButton.LeftFaceRight);
         Assert.Equal("Match Map", player.FocusedCaption);
