@@ -74,23 +74,24 @@ static class MatchMapScreen
     }
 
     /// <summary>
-    /// Beside the sheet's second-half control, which the full-time highlights share: both move left and the map's
-    /// button takes the right.
+    /// The sheet's row in three columns: the map's button on the right; at half time Second Half across the other two,
+    /// at full time Highlights on the left and Continue in the middle.
     /// </summary>
     static Button AddToHalfSheet(InterfaceParts parts, MatchMapView view)
     {
         var secondHalf = parts.objects[4].GetComponent<UiRect>()!;
         var card = secondHalf.transform.parent!;
         float cardWidth = card.gameObject.GetComponent<UiRect>()!.offsetMax.X - card.gameObject.GetComponent<UiRect>()!.offsetMin.X;
-        float width = (cardWidth - 3f * 2f * SheetGap) / 2f;
+        float width = (cardWidth - 4f * 2f * SheetGap) / 3f;
         float top = secondHalf.offsetMin.Y, height = secondHalf.offsetMax.Y - secondHalf.offsetMin.Y;
-        foreach (var shared in (string[])["Second half", "Highlights"])
+        float Left(int column) => 2f * SheetGap + column * (width + 2f * SheetGap);
+        foreach (var (shared, column, columns) in (ReadOnlySpan<(string, int, int)>)[("Second half", 0, 2), ("Highlights", 0, 1), ("Continue", 1, 1)])
             if (card.Find(shared)?.gameObject.GetComponent<UiRect>() is { } rect)
             {
-                rect.offsetMin = new Vector2(2f * SheetGap, top);
-                rect.offsetMax = new Vector2(2f * SheetGap + width, top + height);
+                rect.offsetMin = new Vector2(Left(column), top);
+                rect.offsetMax = new Vector2(Left(column + columns - 1) + width, top + height);
             }
-        var button = parts.Action(card, "Match Map", Box.At(cardWidth - 2f * SheetGap - width, top, width, height), "Match Map", Palette.Secondary,
+        var button = parts.Action(card, "Match Map", Box.At(Left(2), top, width, height), "Match Map", Palette.Secondary,
             () => view.Open(HalfSheet));
         button.gameObject.SetActive(false);
         return button;
