@@ -19,9 +19,10 @@ public sealed class FullTimeSheetTests
     static bool Shows(HeadlessGame game, string caption) => game.Scene.ui.FindButton(caption) is not null;
 
     [Fact]
-    public void The_half_time_sheet_starts_its_focus_on_Second_Half_beside_the_match_map()
+    public void Half_time_starts_on_Second_Half_and_full_time_shows_Highlights_Continue_and_the_match_map_side_by_side()
     {
         using var m = new QuickMatchDriver();
+        m.Game.settings.FullTimeSheet = FullTimeSheet.WaitForMe;
         m.KickOff();
         m.headless.Scene.ui.LastDevice = InputDevice.Keyboard;
         var ui = m.headless.Scene.ui;
@@ -31,6 +32,10 @@ public sealed class FullTimeSheetTests
         m.AdvanceUntil(() => { ui.Focus.Frame(); return ++settle > 30; }, 1f);
         Assert.True(Shows(m.headless, "Match Map"));
         Assert.Equal("Second Half", (ui.Focus.Current as Button)?.Caption);
+
+        m.headless.Click("Second Half");
+        m.AdvanceUntil(() => ui.CanPress("Continue"), 400f);
+        Assert.True(ui.CanPress("Highlights") && ui.CanPress("Match Map"));
     }
 
     [Fact]
