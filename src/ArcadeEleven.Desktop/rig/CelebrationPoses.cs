@@ -18,8 +18,11 @@ public static class CelebrationPoses
         float hop = MathF.Abs(MathF.Sin(MathF.Tau * 2f * (t + phase)));
         return Pose.Standing with
         {
-            Bob = 0.28f * hop, Lean = -6f, HeadNod = -20f,
-            LeftArm = new(165f, 25f, 15f + 15f * hop), RightArm = new(165f, 25f, 15f + 15f * hop),
+            Bob = 0.28f * hop,
+            Lean = -6f,
+            HeadNod = -20f,
+            LeftArm = new(165f, 25f, 15f + 15f * hop),
+            RightArm = new(165f, 25f, 15f + 15f * hop),
             LeftLeg = new(10f + 15f * (1f - hop), 6f, 15f + 45f * (1f - hop)),
             RightLeg = new(10f + 15f * (1f - hop), 6f, 15f + 45f * (1f - hop)),
         };
@@ -32,8 +35,12 @@ public static class CelebrationPoses
         float step = MathF.Sin(2f * a);
         return Pose.Standing with
         {
-            Roll = 10f * MathF.Sin(a), Lean = 18f, HeadNod = -12f, HeadTurn = 12f * MathF.Sin(a),
-            LeftArm = new(8f, 88f, 0f), RightArm = new(8f, 88f, 0f),
+            Roll = 10f * MathF.Sin(a),
+            Lean = 18f,
+            HeadNod = -12f,
+            HeadTurn = 12f * MathF.Sin(a),
+            LeftArm = new(8f, 88f, 0f),
+            RightArm = new(8f, 88f, 0f),
             LeftLeg = new(12f * MathF.Max(step, 0f), 4f, 10f + 45f * MathF.Max(step, 0f)),
             RightLeg = new(12f * MathF.Max(-step, 0f), 4f, 10f + 45f * MathF.Max(-step, 0f)),
         };
@@ -45,9 +52,13 @@ public static class CelebrationPoses
         float pump = 0.5f + 0.5f * MathF.Sin(MathF.Tau * 2f * (t + phase));
         return Pose.Standing with
         {
-            Lean = -6f, Twist = -8f, HeadNod = -22f,
-            LeftArm = new(-8f, 14f, 105f), RightArm = new(150f + 15f * pump, 22f, 110f - 80f * pump),
-            LeftLeg = new(65f * pump, 5f, 85f * pump), RightLeg = new(0f, 4f, 6f),
+            Lean = -6f,
+            Twist = -8f,
+            HeadNod = -22f,
+            LeftArm = new(-8f, 14f, 105f),
+            RightArm = new(150f + 15f * pump, 22f, 110f - 80f * pump),
+            LeftLeg = new(65f * pump, 5f, 85f * pump),
+            RightLeg = new(0f, 4f, 6f),
         };
     }
 
@@ -57,9 +68,12 @@ public static class CelebrationPoses
         float breath = MathF.Sin(MathF.Tau * 2f * (t + phase));
         return Pose.Standing with
         {
-            Lean = -14f + 2f * breath, HeadNod = -32f,
-            LeftArm = new(25f, 118f + 6f * breath, 10f), RightArm = new(25f, 118f + 6f * breath, 10f),
-            LeftLeg = new(-8f, 8f, 95f), RightLeg = new(-8f, 8f, 95f),
+            Lean = -14f + 2f * breath,
+            HeadNod = -32f,
+            LeftArm = new(25f, 118f + 6f * breath, 10f),
+            RightArm = new(25f, 118f + 6f * breath, 10f),
+            LeftLeg = new(-8f, 8f, 95f),
+            RightLeg = new(-8f, 8f, 95f),
         };
     }
 
@@ -69,8 +83,12 @@ public static class CelebrationPoses
         float a = MathF.Tau * (t + phase);
         return Pose.Standing with
         {
-            Sway = 2f * MathF.Sin(a), Lean = 5f, HeadNod = 24f + 4f * MathF.Sin(2f * a), HeadTurn = 8f * MathF.Sin(a + 0.5f),
-            LeftArm = new(120f, 20f, 110f), RightArm = new(120f, 20f, 110f),
+            Sway = 2f * MathF.Sin(a),
+            Lean = 5f,
+            HeadNod = 24f + 4f * MathF.Sin(2f * a),
+            HeadTurn = 8f * MathF.Sin(a + 0.5f),
+            LeftArm = new(120f, 20f, 110f),
+            RightArm = new(120f, 20f, 110f),
             LeftLeg = new(0f, 4f, 4f + 6f * MathF.Max(MathF.Sin(a), 0f)),
             RightLeg = new(0f, 4f, 4f + 6f * MathF.Max(-MathF.Sin(a), 0f)),
         };

@@ -21,9 +21,15 @@ public static class KeeperPoses
 
     static Pose Airborne => ready with
     {
-        Roll = 78f, Lean = 4f, Sway = 4f, HeadNod = 0f, HeadTurn = 0f,
-        LeftArm = new(20f, 150f, 10f), RightArm = new(15f, 168f, 5f),
-        LeftLeg = new(-5f, 16f, 20f), RightLeg = new(0f, 6f, 10f),
+        Roll = 78f,
+        Lean = 4f,
+        Sway = 4f,
+        HeadNod = 0f,
+        HeadTurn = 0f,
+        LeftArm = new(20f, 150f, 10f),
+        RightArm = new(15f, 168f, 5f),
+        LeftLeg = new(-5f, 16f, 20f),
+        RightLeg = new(0f, 6f, 10f),
     };
 
     public static KeyedClip DiveLeft { get; } = DiveRight.Mirrored();
@@ -39,9 +45,12 @@ public static class KeeperPoses
 
     static Pose Stretched => Pose.Standing with
     {
-        Lean = -4f, HeadNod = -25f,
-        LeftArm = new(172f, 12f, 8f), RightArm = new(172f, 12f, 8f),
-        LeftLeg = new(-4f, 6f, 18f), RightLeg = new(4f, 6f, 10f),
+        Lean = -4f,
+        HeadNod = -25f,
+        LeftArm = new(172f, 12f, 8f),
+        RightArm = new(172f, 12f, 8f),
+        LeftLeg = new(-4f, 6f, 18f),
+        RightLeg = new(4f, 6f, 10f),
     };
 
     /// <summary>Thrown flat forward onto the ball, arms out in front along the ground, then back to his feet.</summary>
@@ -54,9 +63,12 @@ public static class KeeperPoses
 
     static Pose Flat => Pose.Standing with
     {
-        Pitch = 84f, HeadNod = -40f,
-        LeftArm = new(165f, 16f, 15f), RightArm = new(165f, 16f, 15f),
-        LeftLeg = new(-4f, 8f, 15f), RightLeg = new(-4f, 8f, 30f),
+        Pitch = 84f,
+        HeadNod = -40f,
+        LeftArm = new(165f, 16f, 15f),
+        RightArm = new(165f, 16f, 15f),
+        LeftLeg = new(-4f, 8f, 15f),
+        RightLeg = new(-4f, 8f, 30f),
     };
 
     /// <summary>Hands out to take the ball, then gathered in to his chest.</summary>
@@ -70,15 +82,23 @@ public static class KeeperPoses
         new(0f, hold),
         new(0.35f, hold with
         {
-            Lean = -10f, Twist = -22f, HeadNod = -4f,
-            LeftArm = new(88f, 14f, 10f), RightArm = new(205f, 18f, 30f),
-            LeftLeg = new(25f, 5f, 12f), RightLeg = new(-16f, 5f, 10f),
+            Lean = -10f,
+            Twist = -22f,
+            HeadNod = -4f,
+            LeftArm = new(88f, 14f, 10f),
+            RightArm = new(205f, 18f, 30f),
+            LeftLeg = new(25f, 5f, 12f),
+            RightLeg = new(-16f, 5f, 10f),
         }),
         new(0.6f, hold with
         {
-            Lean = 16f, Twist = 16f, HeadNod = 6f,
-            LeftArm = new(-10f, 25f, 15f), RightArm = new(105f, 12f, 2f),
-            LeftLeg = new(28f, 5f, 22f), RightLeg = new(-18f, 5f, 12f),
+            Lean = 16f,
+            Twist = 16f,
+            HeadNod = 6f,
+            LeftArm = new(-10f, 25f, 15f),
+            RightArm = new(105f, 12f, 2f),
+            LeftLeg = new(28f, 5f, 22f),
+            RightLeg = new(-18f, 5f, 12f),
         }),
         new(1f, Pose.Standing));
 }

@@ -15,26 +15,37 @@ public static class LineUpPoses
         };
         return Pose.Standing with
         {
-            Lean = 1f + breath, HeadNod = -2f,
-            LeftArm = left with { Spread = left.Spread + breath }, RightArm = right with { Spread = right.Spread + breath },
-            LeftLeg = new(0f, 2f, 2f), RightLeg = new(0f, 2f, 2f),
+            Lean = 1f + breath,
+            HeadNod = -2f,
+            LeftArm = left with { Spread = left.Spread + breath },
+            RightArm = right with { Spread = right.Spread + breath },
+            LeftLeg = new(0f, 2f, 2f),
+            RightLeg = new(0f, 2f, 2f),
         };
     }
 
     /// <summary>Squatting in the middle of the front row, forearms on the knees.</summary>
     public static Pose CrouchCentre(float t, float phase) => Pose.Standing with
     {
-        Lean = 30f + 0.8f * MathF.Sin(MathF.Tau * (t + phase)), HeadNod = -22f,
-        LeftArm = new(62f, 12f, 30f), RightArm = new(62f, 12f, 30f),
-        LeftLeg = new(82f, 14f, 128f), RightLeg = new(82f, 14f, 128f),
+        Lean = 30f + 0.8f * MathF.Sin(MathF.Tau * (t + phase)),
+        HeadNod = -22f,
+        LeftArm = new(62f, 12f, 30f),
+        RightArm = new(62f, 12f, 30f),
+        LeftLeg = new(82f, 14f, 128f),
+        RightLeg = new(82f, 14f, 128f),
     };
 
     /// <summary>Down on the right knee, the left foot planted, turned a little toward the middle of the row.</summary>
     public static Pose CrouchRight(float t, float phase) => Pose.Standing with
     {
-        Lean = 12f + 0.8f * MathF.Sin(MathF.Tau * (t + phase)), Twist = -10f, HeadTurn = -8f, HeadNod = -6f,
-        LeftArm = new(55f, 10f, 40f), RightArm = new(10f, 12f, 20f),
-        LeftLeg = new(88f, 6f, 92f), RightLeg = new(-8f, 6f, 92f),
+        Lean = 12f + 0.8f * MathF.Sin(MathF.Tau * (t + phase)),
+        Twist = -10f,
+        HeadTurn = -8f,
+        HeadNod = -6f,
+        LeftArm = new(55f, 10f, 40f),
+        RightArm = new(10f, 12f, 20f),
+        LeftLeg = new(88f, 6f, 92f),
+        RightLeg = new(-8f, 6f, 92f),
     };
 
     public static Pose CrouchLeft(float t, float phase) => CrouchRight(t, phase).Mirrored();

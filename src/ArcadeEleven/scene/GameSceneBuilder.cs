@@ -6,8 +6,8 @@ using ArcadeEleven.Presentation.Labels;
 using ArcadeEleven.SceneData.Teams;
 using ArcadeEleven.SceneData.Ui;
 using ArcadeEleven.SceneData.World;
-using ArcadeEleven.UserSettings;
 using ArcadeEleven.Shell;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.SceneData;
 

@@ -15,8 +15,14 @@ public sealed class SimulationTests
 
     static PlayerDataObject Player(int control, int dribble, int finishing, int marking, int stamina, int speed) => new()
     {
-        PlayerControl = control, PlayerDribble = dribble, PlayerFinishing = finishing, PlayerMarking = marking,
-        PlayerStamina = stamina, PlayerSpeed = speed, PlayerShotPower = 1000, PlayerGoalkeeping = 1000,
+        PlayerControl = control,
+        PlayerDribble = dribble,
+        PlayerFinishing = finishing,
+        PlayerMarking = marking,
+        PlayerStamina = stamina,
+        PlayerSpeed = speed,
+        PlayerShotPower = 1000,
+        PlayerGoalkeeping = 1000,
     };
 
     [Fact]

@@ -135,12 +135,12 @@ internal static class ShapeOverlap
         Span<float> r = stackalloc float[9];
         Span<float> absR = stackalloc float[9];
         for (int i = 0; i < 3; i++)
-        for (int j = 0; j < 3; j++)
-        {
-            r[3 * i + j] = Vector3.Dot(axesA[i], axesB[j]);
-            // The small margin keeps nearly parallel edges from making a cross axis of zero length decide.
-            absR[3 * i + j] = MathF.Abs(r[3 * i + j]) + 1e-6f;
-        }
+            for (int j = 0; j < 3; j++)
+            {
+                r[3 * i + j] = Vector3.Dot(axesA[i], axesB[j]);
+                // The small margin keeps nearly parallel edges from making a cross axis of zero length decide.
+                absR[3 * i + j] = MathF.Abs(r[3 * i + j]) + 1e-6f;
+            }
 
         for (int i = 0; i < 3; i++)
         {

@@ -1,9 +1,9 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
-using ArcadeEleven.Replay;
 using ArcadeEleven.Presentation.Touch;
-using ArcadeEleven.UserSettings;
+using ArcadeEleven.Replay;
 using ArcadeEleven.Shell;
+using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.SceneData.Ui;
 
@@ -69,7 +69,9 @@ public static class InterfaceBuilder
         Overlays.AddCover(parts);
         canvas.AddComponent(new ProgressNotice
         {
-            game = game, notices = parts.progressNotices, promises = parts.progressPromises,
+            game = game,
+            notices = parts.progressNotices,
+            promises = parts.progressPromises,
         });
 
         gui.panelAnimators = parts.panels.ToList();

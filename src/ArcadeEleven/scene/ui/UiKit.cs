@@ -24,7 +24,11 @@ sealed class UiKit(Scene scene)
         TextAlign alignment = TextAlign.MiddleCenter, Vector4? colour = null, bool bold = false) =>
         Node(parent, name, box).AddComponent(new Label
         {
-            text = text, fontSize = fontSize, alignment = alignment, color = colour ?? Palette.Ink, bold = bold,
+            text = text,
+            fontSize = fontSize,
+            alignment = alignment,
+            color = colour ?? Palette.Ink,
+            bold = bold,
         });
 
     /// <summary>A rounded button with its caption on the same object.</summary>

@@ -65,7 +65,11 @@ internal sealed class PhysicsStage
         ball.AddComponent(new SphereCollider { radius = BallRadius });
         var body = ball.AddComponent(new Rigidbody
         {
-            mass = 0.45f, restitution = restitution, friction = 0.3f, useGravity = gravity, velocity = velocity,
+            mass = 0.45f,
+            restitution = restitution,
+            friction = 0.3f,
+            useGravity = gravity,
+            velocity = velocity,
         });
         return body;
     }

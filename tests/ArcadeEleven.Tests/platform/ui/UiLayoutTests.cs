@@ -22,7 +22,10 @@ public sealed class UiLayoutTests
         if (mirrored) panel.transform.localScale = new Vector3(-1, 1, 1);
         var button = scene.CreateObject("button", panel.transform).AddComponent(new UiRect
         {
-            anchorMin = Vector2.One, anchorMax = Vector2.One, offsetMin = new(-120, -60), offsetMax = new(-20, -20),
+            anchorMin = Vector2.One,
+            anchorMax = Vector2.One,
+            offsetMin = new(-120, -60),
+            offsetMax = new(-20, -20),
         });
 
         Assert.Equal(scale, scene.ui.Scale, 4);
@@ -37,8 +40,11 @@ public sealed class UiLayoutTests
         var scene = new Scene();
         var arrow = scene.CreateObject("arrow").AddComponent(new UiRect
         {
-            anchorMin = new(0.5f, 0.5f), anchorMax = new(0.5f, 0.5f), pivot = new(0f, 0.5f),
-            sizeDelta = new(50, 20), anchoredPosition = new(10, 0),
+            anchorMin = new(0.5f, 0.5f),
+            anchorMax = new(0.5f, 0.5f),
+            pivot = new(0f, 0.5f),
+            sizeDelta = new(50, 20),
+            anchoredPosition = new(10, 0),
         });
 
         arrow.sizeDelta = new Vector2(140, 20);

@@ -65,8 +65,10 @@ sealed class UiScreen
         var go = scene.CreateObject(name, parent.transform);
         go.AddComponent(new UiRect
         {
-            anchorMin = Vector2.Zero, anchorMax = Vector2.Zero,
-            offsetMin = new(x, y), offsetMax = new(x + w, y + h),
+            anchorMin = Vector2.Zero,
+            anchorMax = Vector2.Zero,
+            offsetMin = new(x, y),
+            offsetMax = new(x + w, y + h),
         });
         return go;
     }

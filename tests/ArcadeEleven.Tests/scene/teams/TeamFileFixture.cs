@@ -35,7 +35,11 @@ static class TeamFileFixture
 
     static JsonObject Kit(string pattern, string shirt, string trim) => new()
     {
-        ["pattern"] = pattern, ["shirt"] = shirt, ["shorts"] = trim, ["socks"] = shirt, ["trim"] = trim,
+        ["pattern"] = pattern,
+        ["shirt"] = shirt,
+        ["shorts"] = trim,
+        ["socks"] = shirt,
+        ["trim"] = trim,
     };
 
     /// <summary>Every field of a player gets its own value, so a field copied into the wrong place shows.</summary>

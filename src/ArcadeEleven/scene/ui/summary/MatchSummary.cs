@@ -25,7 +25,11 @@ static class MatchSummary
         }
         block.gameObject.AddComponent(new MatchSummaryView
         {
-            homeGoals = homeGoals, awayGoals = awayGoals, shots = Row("Shots", 0), possession = Row("Possession", 1), corners = Row("Corners", 2),
+            homeGoals = homeGoals,
+            awayGoals = awayGoals,
+            shots = Row("Shots", 0),
+            possession = Row("Possession", 1),
+            corners = Row("Corners", 2),
         });
     }
 }

@@ -17,7 +17,13 @@ static class PauseSummary
         var noteLabel = parts.ui.Text(card, "Pause note", note, "", TypeSize.Small, colour: Palette.Gold, bold: true);
         card.gameObject.AddComponent(new PauseSummaryView
         {
-            gui = parts.gui, game = parts.game, score = scoreLabel, clock = clockLabel, note = noteLabel, home = home, away = away,
+            gui = parts.gui,
+            game = parts.game,
+            score = scoreLabel,
+            clock = clockLabel,
+            note = noteLabel,
+            home = home,
+            away = away,
         });
     }
 }

@@ -36,7 +36,11 @@ static class CommandStrip
         fill.GetComponent<UiRect>()!.pivot = new Vector2(0f, 0.5f);
         strip.gameObject.AddComponent(new CommandStripView
         {
-            rows = rows, bindings = bindings, power = power, powerFill = fill.GetComponent<UiRect>()!, powerTrackWidth = 200f,
+            rows = rows,
+            bindings = bindings,
+            power = power,
+            powerFill = fill.GetComponent<UiRect>()!,
+            powerTrackWidth = 200f,
         });
     }
 }
