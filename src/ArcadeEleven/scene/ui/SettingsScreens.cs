@@ -94,9 +94,10 @@ static class SettingsScreens
             if (settings.Bindings is { } bindings) bindings.Editing = (KeyboardSet)(((int)bindings.Editing + 1) % KeyboardSets.All.Count);
         };
         card.gameObject.AddComponent(new BindingSlotCaptions { bindings = settings.Bindings, slots = slots, set = set });
-        parts.Action(card, "Reset", Box.At(250f, footer, 240f, 56f), "Reset to Defaults", Palette.Danger,
+        // The footer starts clear of the key hint, which keeps the bottom-left corner here.
+        parts.Action(card, "Reset", Box.At(330f, footer, 220f, 56f), "Reset to Defaults", Palette.Danger,
             () => settings.Bindings?.ResetToDefaults());
-        parts.Back(card, Box.At(510f, footer, 240f, 56f), "Back", hide: [Bindings], show: [Options],
+        parts.Back(card, Box.At(565f, footer, 190f, 56f), "Back", hide: [Bindings], show: [Options],
             first: () => settings.Bindings?.CancelCapture());
     }
 

@@ -59,13 +59,18 @@ public sealed class FocusHintTests
     [InlineData("Quick Match", 1280, 720)]
     [InlineData("Quick Match", 1920, 1080)]
     [InlineData("Tournament", 1280, 720)]
+    [InlineData("Settings > Sound, Display & Keys > Key Bindings", 1280, 720)]
     public void The_hint_never_lies_over_a_control_the_focus_can_reach_nor_the_players_row(string screen, int width, int height)
     {
         using var game = HeadlessGame.Start();
         game.Scene.ui.SetScreen(width, height);
         game.Advance(1.5f);
-        if (screen != "Main menu") game.Click(screen);
-        game.Advance(1.5f);
+        // A path of buttons from the main menu.
+        foreach (var step in screen.Split(" > "))
+        {
+            if (step != "Main menu") game.Click(step);
+            game.Advance(1.5f);
+        }
         game.Scene.ui.LastDevice = InputDevice.Keyboard;
         game.Scene.ui.Focus.Frame();
         game.Tick(2);
