@@ -61,10 +61,18 @@ static class MenuScreens
     /// <summary>The height the captions' row adds to the settings card.</summary>
     const float CaptionsRow = 60f;
 
+    /// <summary>From one row of the settings' links to the next.</summary>
+    const float LinkRowStep = 66f;
+
     /// <summary>Returns the settings' music switch, kept in step with the main menu's.</summary>
     public static Toggle AddSettings(InterfaceParts parts, Toggle mainMusic, GameSettings settings)
     {
-        var card = parts.Card(parts.Screen(Settings, "Settings"), "Card", Box.Centred(560f, 628f + CaptionsRow));
+        // How To Play and the links with an address share two rows; with at most two buttons the second row goes.
+        var links = parts.links;
+        static bool Has(string address) => !string.IsNullOrWhiteSpace(address);
+        int linkButtons = 1 + new[] { links.settings.DeveloperPage, links.settings.PrivacyPage, links.settings.RatingPage }.Count(Has);
+        float spareRow = linkButtons > 2 ? 0f : LinkRowStep;
+        var card = parts.Card(parts.Screen(Settings, "Settings"), "Card", Box.Centred(560f, 628f + CaptionsRow - spareRow));
         var ui = parts.ui;
         parts.Label(32, card, "Game title", Box.At(0f, 16f, 560f, 28f), 18f, colour: Palette.Muted);
         ui.Text(card, "Heading", Box.At(0f, 44f, 560f, 52f), "Settings", 36f, bold: true);
@@ -85,26 +93,25 @@ static class MenuScreens
         parts.Switch(card, "Sound and display", Box.At(60f, 342f + y, 440f, 56f), "Sound, Display & Keys", Palette.Primary,
             hide: [Settings], show: [Options]);
 
-        // How To Play and the links with an address share two rows, in this order; one alone takes a whole row.
-        var links = parts.links;
+        // In this order; one alone takes a whole row.
         var places = new List<Func<Box, Button>>
         {
             box => parts.Switch(card, "How to play", box, "How To Play", Palette.Secondary, hide: [Settings], show: [HowToPlay]),
         };
         void Link(string name, string caption, Action open, string address)
         {
-            if (!string.IsNullOrWhiteSpace(address)) places.Add(box => parts.Action(card, name, box, caption, Palette.Secondary, open));
+            if (Has(address)) places.Add(box => parts.Action(card, name, box, caption, Palette.Secondary, open));
         }
         Link("More games", "More Games", links.More, links.settings.DeveloperPage);
         Link("Privacy", "Privacy Policy", links.Privacy, links.settings.PrivacyPage);
         Link("Rate", "Rate This Game", links.Rate, links.settings.RatingPage);
         for (int i = 0; i < places.Count; i++)
         {
-            var box = places.Count == 1 ? Box.At(60f, 408f + y, 440f, 56f) : Box.At(i % 2 == 0 ? 60f : 285f, (i < 2 ? 408f : 474f) + y, 215f, 56f);
+            var box = places.Count == 1 ? Box.At(60f, 408f + y, 440f, 56f) : Box.At(i % 2 == 0 ? 60f : 285f, (i < 2 ? 408f : 408f + LinkRowStep) + y, 215f, 56f);
             places[i](box).GetComponent<Label>()!.fontSize = TypeSize.Large;
         }
 
-        parts.Back(card, Box.At(60f, 548f + y, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
+        parts.Back(card, Box.At(60f, 548f + y - spareRow, 440f, 56f), "Back", hide: [Settings], show: [MainMenu]);
         return music;
     }
 }
