@@ -82,22 +82,7 @@ public sealed class CommandLineMistakeTests : IDisposable
 
     string[] Listing() => [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()];
 
-    static (int code, string output) Run(params string[] args)
-    {
-        var (oldOut, oldError) = (Console.Out, Console.Error);
-        var captured = new StringWriter();
-        Console.SetOut(captured);
-        Console.SetError(captured);
-        try
-        {
-            return (Program.Main(args), captured.ToString());
-        }
-        finally
-        {
-            Console.SetOut(oldOut);
-            Console.SetError(oldError);
-        }
-    }
+    static (int code, string output) Run(params string[] args) => ProgramRun.Captured(args);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

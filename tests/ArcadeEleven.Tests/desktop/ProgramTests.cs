@@ -79,22 +79,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((256, 256), (width, height));
     }
 
-    static (int code, string output) Run(params string[] args)
-    {
-        var (oldOut, oldError) = (Console.Out, Console.Error);
-        var captured = new StringWriter();
-        Console.SetOut(captured);
-        Console.SetError(captured);
-        try
-        {
-            return (Program.Main(args), captured.ToString());
-        }
-        finally
-        {
-            Console.SetOut(oldOut);
-            Console.SetError(oldError);
-        }
-    }
+    static (int code, string output) Run(params string[] args) => ProgramRun.Captured(args);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

@@ -1,6 +1,7 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
+using ArcadeEleven.Tests.UserSettings;
 using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.SceneData.Ui.Intro;
@@ -8,20 +9,10 @@ namespace ArcadeEleven.Tests.SceneData.Ui.Intro;
 /// <summary>The introduction's controls band names the keys and buttons bound now, not the defaults.</summary>
 public sealed class IntroControlsHintTests
 {
-    sealed class Bindings : IControlBindings
-    {
-        public readonly Dictionary<(GameCommand, int), string> slots = new();
-        public string Describe(GameCommand command, int slot) => slots.GetValueOrDefault((command, slot), "");
-        public bool Waits(GameCommand command, int slot) => false;
-        public void Capture(GameCommand command, int slot) { }
-        public void CancelCapture() { }
-        public void ResetToDefaults() { }
-    }
-
     [Fact]
     public void After_shoot_is_rebound_the_band_names_the_new_key_and_follows_the_next_change()
     {
-        var bindings = new Bindings();
+        var bindings = new FixedBindings();
         bindings.slots[(GameCommand.Shoot, 0)] = "J";
         bindings.slots[(GameCommand.Shoot, 2)] = "RB";
         bindings.slots[(GameCommand.Pass, 0)] = "E";

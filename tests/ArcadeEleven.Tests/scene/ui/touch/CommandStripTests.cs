@@ -1,5 +1,6 @@
 using ArcadeEleven.Platform;
 using ArcadeEleven.Tests.Shell;
+using ArcadeEleven.Tests.UserSettings;
 using ArcadeEleven.UserSettings;
 
 namespace ArcadeEleven.Tests.SceneData.Ui.Touch;
@@ -7,20 +8,10 @@ namespace ArcadeEleven.Tests.SceneData.Ui.Touch;
 /// <summary>The strip names the commands as the buttons do now, with whatever keys and buttons are bound to them now.</summary>
 public sealed class CommandStripTests
 {
-    sealed class Bindings : IControlBindings
-    {
-        public readonly Dictionary<(GameCommand, int), string> slots = new();
-        public string Describe(GameCommand command, int slot) => slots.GetValueOrDefault((command, slot), "");
-        public bool Waits(GameCommand command, int slot) => false;
-        public void Capture(GameCommand command, int slot) { }
-        public void CancelCapture() { }
-        public void ResetToDefaults() { }
-    }
-
     [Fact]
     public void The_strip_follows_the_button_captions_and_the_bindings_in_force()
     {
-        var bindings = new Bindings();
+        var bindings = new FixedBindings();
         bindings.slots[(GameCommand.Shoot, 0)] = "SPACE";
         bindings.slots[(GameCommand.Shoot, 2)] = "A";
         bindings.slots[(GameCommand.Pass, 0)] = "E";
