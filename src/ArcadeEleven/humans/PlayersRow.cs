@@ -69,9 +69,9 @@ public sealed class PlayersRow
         Changed?.Invoke();
     }
 
-    /// <summary>The one player on a side, when exactly one person plays and the others watch.</summary>
-    public JoinedPlayer? Playing => players.Count(p => p.Seat != Seat.Watch) == 1 ? players.First(p => p.Seat != Seat.Watch) : null;
-
-    /// <summary>Who steers menus and the match: the one player on a side, else P1.</summary>
-    public JoinedPlayer InCharge => Playing ?? First;
+    /// <summary>
+    /// Who steers menus, and plays as the match's first human: the first player on a side (the one player there
+    /// when only one plays), else P1.
+    /// </summary>
+    public JoinedPlayer InCharge => players.FirstOrDefault(p => p.Seat != Seat.Watch) ?? First;
 }

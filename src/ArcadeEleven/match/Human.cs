@@ -5,14 +5,17 @@ namespace ArcadeEleven.Match;
 
 /// <summary>
 /// A person playing a match: the side he plays, the stick he steers with, the commands he has given and the
-/// footballer he controls. Human 1 is the user of a one-player match; the side no human plays is the computer's.
+/// footballer he controls. The first is the user of a one-player match; the side no human plays is the computer's.
 /// </summary>
 public sealed class Human(int number, Joystick stick)
 {
     /// <summary>The stick human 1 steers with; the on-screen stick, the keys and every gamepad lean it.</summary>
     public const string FirstStickName = "General";
 
-    /// <summary>1 for the first person to play; a second joins as 2.</summary>
+    /// <summary>The stick of every other human, by his number.</summary>
+    public static string StickName(int number) => $"Human {number}";
+
+    /// <summary>His player number on the players row: the "P1".."P4" tag and colour he carries.</summary>
     public int Number { get; } = number;
     public Side Side = Side.Home;
     public Joystick Stick { get; } = stick;

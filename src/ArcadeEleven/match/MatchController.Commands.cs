@@ -26,69 +26,79 @@ public sealed partial class MatchController
     /// </summary>
     public bool AcceptsCommands => guiManager?.activePanels.Contains(PanelIndex.MatchControls) == true && scene.time.timeScale > 0f;
 
-    /// <summary>The side in possession is the user's: the handlers' test.</summary>
-    bool UserAttacking => User.Side == BallSide;
+    // Each command is one human's: the user's when none is named (the on-screen buttons are his).
 
-    public void ButtonShootDown()
+    public void ButtonShootDown(Human? human = null)
     {
-        if (UserAttacking) User.shootCount = 0;
-        else ButtonTackleClick();
+        human ??= User;
+        if (human.Side == BallSide) human.shootCount = 0;
+        else ButtonTackleClick(human);
     }
 
-    public void ButtonShootDrag() => User.shootCount++;
+    public void ButtonShootDrag(Human? human = null) => (human ?? User).shootCount++;
 
     /// <summary>Arms a shot in either role, so a tackle press that wins the ball can still be followed by a shot.</summary>
-    public void ButtonShootUp()
+    public void ButtonShootUp(Human? human = null)
     {
-        User.IsShootPending = true;
-        StartSequence(ResetShoot());
+        human ??= User;
+        human.IsShootPending = true;
+        StartSequence(ResetShoot(human));
     }
 
-    public void ButtonPassClick()
+    public void ButtonPassClick(Human? human = null)
     {
-        if (UserAttacking)
+        human ??= User;
+        if (human.Side == BallSide)
         {
-            User.IsPassPending = true;
-            StartSequence(ResetPass());
+            human.IsPassPending = true;
+            StartSequence(ResetPass(human));
         }
         else
         {
-            UpdateSelectedPlayer(true);
-            User.JustTackle = false;
+            UpdateSelectedPlayer(human, true);
+            human.JustTackle = false;
         }
     }
 
-    public void ButtonSpeedDribblingClick()
+    public void ButtonSpeedDribblingClick(Human? human = null)
     {
-        if (!UserAttacking) User.PressureLevel = 2;
-        User.IsDribbling = true;
+        human ??= User;
+        if (human.Side != BallSide) human.PressureLevel = 2;
+        human.IsDribbling = true;
     }
 
-    public void ButtonSpeedDribblingRelease()
+    public void ButtonSpeedDribblingRelease(Human? human = null)
     {
-        User.PressureLevel = 0;
-        User.IsDribbling = false;
+        human ??= User;
+        human.PressureLevel = 0;
+        human.IsDribbling = false;
     }
 
-    public void ButtonPressureClick(bool isDouble)
+    public void ButtonPressureClick(bool isDouble, Human? human = null)
     {
-        if (!UserAttacking) User.PressureLevel = isDouble ? 2 : 1;
+        human ??= User;
+        if (human.Side != BallSide) human.PressureLevel = isDouble ? 2 : 1;
     }
 
-    public void ButtonPressureRelease() => User.PressureLevel = 0;
+    public void ButtonPressureRelease(Human? human = null) => (human ?? User).PressureLevel = 0;
 
     /// <summary>Lunges with the controlled footballer unless an earlier tackle still locks the command.</summary>
-    public void ButtonTackleClick()
+    public void ButtonTackleClick(Human? human = null)
     {
-        if (User.JustTackle) return;
-        StartSequence(nameof(ResetTackleButton), ResetTackleButton());
-        User.SelectedPlayer?.PerformTackle();
+        human ??= User;
+        if (human.JustTackle) return;
+        StartSequence(TackleLockName(human), ResetTackleButton(human));
+        human.SelectedPlayer?.PerformTackle();
     }
 
-    public void ButtonChangePlayerClick()
+    public void ButtonChangePlayerClick(Human? human = null)
     {
-        if (!UserAttacking) User.JustTackle = false;
+        human ??= User;
+        if (human.Side != BallSide) human.JustTackle = false;
     }
+
+    /// <summary>The user's keeps the name it always had; each other human's lock runs apart from his.</summary>
+    string TackleLockName(Human human) => human == User ? nameof(ResetTackleButton) : $"{nameof(ResetTackleButton)} {human.Number}";
 
     /// <summary>Why the match waits, when it was not a pause press: the pause sheet says it. Empty otherwise.</summary>
     public string PauseNote { get; private set; } = "";
@@ -129,23 +139,23 @@ public sealed partial class MatchController
     }
 
     // Each press starts its own timer and none is cancelled, so an earlier press may withdraw a later command.
-    public IEnumerator ResetPass()
+    public IEnumerator ResetPass(Human human)
     {
         yield return Wait.Seconds(PassPendingSeconds);
-        User.IsPassPending = false;
+        human.IsPassPending = false;
     }
 
-    public IEnumerator ResetShoot()
+    public IEnumerator ResetShoot(Human human)
     {
         yield return Wait.Seconds(ShootPendingSeconds);
-        User.IsShootPending = false;
-        User.shootCount = 0;
+        human.IsShootPending = false;
+        human.shootCount = 0;
     }
 
-    public IEnumerator ResetTackleButton()
+    public IEnumerator ResetTackleButton(Human human)
     {
-        User.JustTackle = true;
+        human.JustTackle = true;
         yield return Wait.Seconds(TackleLockSeconds);
-        User.JustTackle = false;
+        human.JustTackle = false;
     }
 }

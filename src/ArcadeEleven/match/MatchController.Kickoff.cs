@@ -31,7 +31,7 @@ public sealed partial class MatchController
         PlayingMatch = true;
         // Whoever the match named while play stood still has the ball now.
         Events.Touched(LastPlayerTouch);
-        UpdateSelectedPlayer(false);
+        foreach (var human in Humans) UpdateSelectedPlayer(human, false);
     }
 
     /// <summary>

@@ -132,11 +132,13 @@ public sealed partial class MatchController
 
     /// <summary>
     /// The footballer the user points at: the first within 45 degrees and nearer than 80, then anyone nearer than
-    /// the last one taken and within 15 degrees more than his angle. Nobody qualifying leaves the controlled one.
+    /// the last one taken and within 15 degrees more than his angle. Nobody qualifying leaves the passer's
+    /// human's footballer (the user's when no passer is named).
     /// </summary>
-    public PlayerController? MinorAnglePlayer(bool homeTeam, Vector3 initialDirection, Vector3 currentPosition)
+    public PlayerController? MinorAnglePlayer(bool homeTeam, Vector3 initialDirection, Vector3 currentPosition, PlayerController? passer = null)
     {
-        var result = User.SelectedPlayer;
+        var controlled = (passer?.Controller ?? (passer is null ? User : HumanOn(passer.Side)))?.SelectedPlayer;
+        var result = controlled;
         float window = 30f;
         float best = 80f;
         foreach (var player in Roster(homeTeam))
@@ -144,7 +146,7 @@ public sealed partial class MatchController
             var offset = player.transform.position - currentPosition;
             float angle = MathEx.Angle(initialDirection, offset);
             float distance = offset.Length();
-            if (angle < window + 15f && player != User.SelectedPlayer && distance < best)
+            if (angle < window + 15f && player != controlled && distance < best)
             {
                 result = player;
                 window = angle;

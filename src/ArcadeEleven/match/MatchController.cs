@@ -66,19 +66,34 @@ public sealed partial class MatchController : Behaviour
 
     List<Human>? humans;
 
-    /// <summary>The people playing, human 1 first; today he is the only one.</summary>
+    /// <summary>The people playing, human 1 first: the user of a one-player match.</summary>
     public IReadOnlyList<Human> Humans => humans ??= [new Human(1, scene.joysticks.Get(Human.FirstStickName))];
 
-    /// <summary>Human 1: the user of a one-player match.</summary>
+    /// <summary>Human 1: the user of a one-player match, and whom the on-screen controls play for.</summary>
     public Human User => Humans[0];
 
-    /// <summary>The human who plays this side, or none: then it is the computer's.</summary>
+    /// <summary>
+    /// Who plays the next match: each human's number (his tag, P1..P4) and side, in order. The first steers with
+    /// the on-screen stick; every footballer is let go, and the new sticks wait for play like the first.
+    /// </summary>
+    public void SeatHumans(IReadOnlyList<(int Number, Side Side)> seats)
+    {
+        if (seats.Count == 0) throw new ArgumentException("A match needs at least one human.", nameof(seats));
+        foreach (var player in HomeTeamPlayers.Concat(AwayTeamPlayers)) player.Controller = null;
+        humans = [.. seats.Select((seat, i) => new Human(seat.Number, scene.joysticks.Get(i == 0 ? Human.FirstStickName : Human.StickName(seat.Number))) { Side = seat.Side })];
+        foreach (var human in humans.Skip(1)) human.Stick.Disable();
+    }
+
+    /// <summary>The first human who plays this side, or none: then it is the computer's.</summary>
     public Human? HumanOn(Side side)
     {
         foreach (var human in Humans)
             if (human.Side == side) return human;
         return null;
     }
+
+    /// <summary>Every human who plays this side, in order.</summary>
+    public IReadOnlyList<Human> HumansOn(Side side) => [.. Humans.Where(h => h.Side == side)];
 
     /// <summary>Whether the computer plays this side: the one no human plays.</summary>
     public bool IsComputer(Side side) => HumanOn(side) is null;

@@ -62,6 +62,7 @@ public sealed partial class PlayerController
     {
         KnockDownCloseLoser();
 
+        var previous = matchController.LastPlayerTouch;
         var f1 = matchController.FreestPlayerFromOpponents(HomePlayer, this, false);
         var f2 = matchController.FreestPlayerFromOpponents(HomePlayer, this, true);
         if (IsUserTeam) UserTouch(ball, f1, f2);
@@ -69,13 +70,14 @@ public sealed partial class PlayerController
 
         matchController.IsHomeBall = HomePlayer;
         matchController.LastPlayerTouch = this;
-        if (IsUserTeam) matchController.UpdateSelectedPlayer(false);
+        if (IsUserTeam) matchController.BallTakenBy(this, previous);
         matchController.UpdateTextCommandButtons();
     }
 
     void UserTouch(Rigidbody ball, PlayerController f1, PlayerController f2)
     {
-        var human = OwnHuman!;
+        // The human steering him, or the side's first when the ball found a footballer nobody steers.
+        var human = Controller ?? OwnHuman!;
         var j = MathEx.Normalized(new Vector3(human.Stick.Horizontal, 0f, human.Stick.Vertical));
         var position = transform.position;
 
@@ -126,7 +128,7 @@ public sealed partial class PlayerController
     Vector3 UserPassAim(Vector3 j, PlayerController f1, PlayerController f2)
     {
         var position = transform.position;
-        var pointed = matchController.MinorAnglePlayer(HomePlayer, j, position);
+        var pointed = matchController.MinorAnglePlayer(HomePlayer, j, position, this);
         if (pointed is not null && pointed != this) return pointed.transform.position - position;
         if (j != Vector3.Zero) return j;
         return FreeMateAim(f1, f2);

@@ -48,14 +48,12 @@ public sealed partial class PlayerController
     }
 
     /// <summary>
-    /// The user's press hurries only the footballer the pressing man is on: held from across the pitch it would keep
+    /// A human's press hurries only the footballer his pressing man is on: held from across the pitch it would keep
     /// every computer footballer from ever shooting.
     /// </summary>
-    bool PressedByUser()
-    {
-        return matchController.HumanOn(Side.Other()) is { PressureLevel: > 0, SelectedPlayer: { } presser }
-            && MathEx.Flat(presser.transform.position - transform.position).Length() < UserPressReach;
-    }
+    bool PressedByUser() => matchController.HumansOn(Side.Other()).Any(human =>
+        human is { PressureLevel: > 0, SelectedPlayer: { } presser }
+        && MathEx.Flat(presser.transform.position - transform.position).Length() < UserPressReach);
 
     bool TeamLeads()
     {
@@ -100,10 +98,13 @@ public sealed partial class PlayerController
     {
         var freeMate = f1 != this ? f1 : f2 != this ? f2 : null;
         if (BallTouches >= 2 && f1 != this && f1 != matchController.LastPlayerPosse) PassTo(ball, f1);
-        else if (matchController.User.IsPassPending && freeMate is not null) PassTo(ball, freeMate);
+        else if (OpponentArmedPass && freeMate is not null) PassTo(ball, freeMate);
         else if (BallTouches >= 4 && freeMate is not null) PassTo(ball, freeMate);
         else Dribble(ball, pressured);
     }
+
+    /// <summary>A human facing him has a pass armed: the computer's carrier answers it by passing too.</summary>
+    bool OpponentArmedPass => matchController.HumansOn(Side.Other()).Any(human => human.IsPassPending);
 
     /// <summary>Half a unit ahead of where the team-mate is running.</summary>
     void PassTo(Rigidbody ball, PlayerController mate)

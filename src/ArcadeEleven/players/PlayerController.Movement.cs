@@ -150,17 +150,16 @@ public sealed partial class PlayerController
         return true;
     }
 
-    /// <summary>The rings at the selected footballer's feet: plain, shot armed, pressing or dribbling, pass armed.</summary>
+    /// <summary>The rings at a steered footballer's feet, by his human's commands: plain, shot armed, pressing or dribbling, pass armed.</summary>
     void ShowHighlights()
     {
         if (ParticleHighlightObjects.Length < 4) return;
-        var match = matchController;
         int lit;
-        if (!SelectedPlayer || !match.PlayingMatch) lit = -1;
+        if (Controller is not { } human || !matchController.PlayingMatch) lit = -1;
         else if (IsCelebrating) return;
-        else if (match.User.IsShootPending) lit = 1;
-        else if (match.User.IsPassPending) lit = 3;
-        else if (match.User.IsDribbling || match.User.PressureLevel >= 1) lit = 2;
+        else if (human.IsShootPending) lit = 1;
+        else if (human.IsPassPending) lit = 3;
+        else if (human.IsDribbling || human.PressureLevel >= 1) lit = 2;
         else lit = 0;
         for (int i = 0; i < 4; i++) ParticleHighlightObjects[i].SetActive(i == lit);
     }
@@ -188,9 +187,9 @@ public sealed partial class PlayerController
     {
         var match = matchController;
         bool inPlay = !match.IsBallExit && !match.IsGoalkeeperBall;
-        bool usersTeam = match.HumanOn(Side) is not null;
-        bool sprintHeld = match.User.IsDribbling && usersTeam;
-        bool pressing = match.User.PressureLevel >= 1;
+        // The carrier sprints for the human steering him, or for his side's first when nobody does.
+        bool sprintHeld = (Controller ?? match.HumanOn(Side))?.IsDribbling == true;
+        bool pressing = Controller?.PressureLevel >= 1;
         bool selectedSprint = SelectedPlayer && (sprintHeld || pressing);
 
         if (inPlay && ballDistance.Length() < KeepBallRange && match.LastPlayerTouch == this)
@@ -216,7 +215,7 @@ public sealed partial class PlayerController
 
     Vector3 StickDirection()
     {
-        var stick = matchController.User.Stick;
+        var stick = Controller!.Stick;
         return MathEx.Normalized(new Vector3(stick.Horizontal, 0f, stick.Vertical));
     }
 

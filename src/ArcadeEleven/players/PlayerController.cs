@@ -14,7 +14,9 @@ public sealed partial class PlayerController : Behaviour
     public Collider? ballCollider;
     public Animator? playerAnimator;
 
-    public bool SelectedPlayer;
+    /// <summary>The human who steers him, if any.</summary>
+    public Human? Controller;
+    public bool SelectedPlayer => Controller is not null;
     /// <summary>The side of the roster he stands in.</summary>
     public Side Side => Sides.Of(HomePlayer);
     public bool HomePlayer;

@@ -10,22 +10,30 @@ public sealed partial class GameController
     /// <summary>A half in displayed seconds: the clock counts this down to 0.</summary>
     public const int HalfLength = 2700;
 
-    /// <summary>The quick-match screen's play button: the user plays the side the players row puts him on, home unless he moved.</summary>
+    /// <summary>
+    /// The quick-match screen's play button: each player on a side of the players row plays that side, and a side
+    /// nobody stands on is the computer's.
+    /// </summary>
     public void StartQuickMatch()
     {
-        // The players row says why: nobody on a side, or more than one player on the pitch.
-        if (matchInit || Players.Playing is null) return;
+        var seats = SeatsOnThePitch();
+        // The players row says why: nobody on a side.
+        if (matchInit || seats.Count == 0) return;
         matchInit = true;
         showAd = true;
         CurrentMatchType = 0;
         ResetMatchState();
         CurrentHomeTeamID = QuickMatchHomeTeamID;
         CurrentAwayTeamID = QuickMatchAwayTeamID;
-        matchController.User.Side = Players.Playing.Seat == Seat.Away ? Side.Away : Side.Home;
+        matchController.SeatHumans(seats);
         isTour = false;
         spotLight.SetActive(false);
         StartIntro();
     }
+
+    /// <summary>The players row's players on a side, in number order, each with the side he plays.</summary>
+    List<(int Number, Side Side)> SeatsOnThePitch() =>
+        [.. Players.Players.Where(p => p.Seat != Seat.Watch).Select(p => (p.Number, p.Seat == Seat.Away ? Side.Away : Side.Home))];
 
     /// <summary>The pre-match sheet's tags that mark the player's team.</summary>
     public Platform.GameObject? homeYouTag, awayYouTag;

@@ -38,7 +38,7 @@ public sealed partial class GameController
             TournamentMatchID = IsCup ? TournamentFormat.CupStageMarkers[round] + i : i;
             CurrentHomeTeamID = match.HomeTeamID;
             CurrentAwayTeamID = match.AwayTeamID;
-            matchController.User.Side = Sides.Of(match.HomeTeamID == TournamentTeamID);
+            matchController.SeatHumans([(Players.InCharge.Number, Sides.Of(match.HomeTeamID == TournamentTeamID))]);
         }
         CurrentMatchType = 1;
         ResetMatchState();

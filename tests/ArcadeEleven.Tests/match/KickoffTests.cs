@@ -34,7 +34,7 @@ public sealed class KickoffTests
         match.IsHomeBall = !isHomeBall;
         var selected = stage["H6"];
         match.User.SelectedPlayer = selected;
-        selected.SelectedPlayer = true;
+        selected.Controller = match.User;
         foreach (var player in stage.Everyone)
         {
             player.Tackled = true;

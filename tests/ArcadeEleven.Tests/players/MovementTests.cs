@@ -45,7 +45,7 @@ public sealed class MovementTests
     public void A_running_footballer_slows_by_the_turn_still_ahead_of_him(bool selected, float turnLeft, float pace)
     {
         var (stage, player) = Runner();
-        player.SelectedPlayer = selected;
+        player.Controller = selected ? stage.match.User : null;
         // He was running toward +x; after this frame's turn his model still looks turnLeft degrees away from that.
         player.PlayerLastPosition = Start - new Vector3(0.2f, 0f, 0f);
         float turnRate = selected ? 720f : 180f;
@@ -194,19 +194,19 @@ public sealed class MovementTests
                 break;
             case "chases":
                 player.closestPlayerFromBallTeam = player;
-                player.SelectedPlayer = true;
+                player.Controller = match.User;
                 break;
             case "chases pressing":
                 player.closestPlayerFromBallTeam = player;
-                player.SelectedPlayer = true;
+                player.Controller = match.User;
                 match.User.PressureLevel = 1;
                 break;
             case "steered":
-                player.SelectedPlayer = true;
+                player.Controller = match.User;
                 stage.scene.joysticks.Get("General").SetAxes(-0.5f, 0f);
                 break;
             case "stick centred":
-                player.SelectedPlayer = true;
+                player.Controller = match.User;
                 stage.scene.joysticks.Get("General").SetAxes(0f, 0f);
                 break;
             case "second man":
@@ -279,7 +279,7 @@ public sealed class MovementTests
         var (stage, player) = Runner(playing);
         var rings = Enumerable.Range(0, 4).Select(i => stage.scene.CreateObject($"Ring{i}", player.transform)).ToArray();
         player.ParticleHighlightObjects = rings;
-        player.SelectedPlayer = selected;
+        player.Controller = selected ? stage.match.User : null;
         var match = stage.match;
         match.User.IsShootPending = shot;
         match.User.IsPassPending = pass;

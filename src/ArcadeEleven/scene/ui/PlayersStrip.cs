@@ -85,7 +85,14 @@ sealed class PlayersStripView : Behaviour
         }
         int onPitch = row.Players.Count(p => p.Seat != Seat.Watch);
         hint.text = onPitch == 0 ? "Move a player to a side to play"
-            : onPitch > 1 ? "One player on the pitch for now: move the others to watch"
+            : onPitch > 1 ? Lineup()
             : row.Shared ? "" : "Another pad's A, or / on the keyboard, joins";
+    }
+
+    /// <summary>Who plays whom: "P1 v P2", "P1 + P3 v computer".</summary>
+    string Lineup()
+    {
+        string Side(Seat seat) => row.On(seat).Any() ? string.Join(" + ", row.On(seat).Select(p => PlayerColours.Tag(p.Number))) : "computer";
+        return $"{Side(Seat.Home)} v {Side(Seat.Away)}";
     }
 }

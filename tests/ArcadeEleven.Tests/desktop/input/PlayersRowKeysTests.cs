@@ -81,11 +81,8 @@ public sealed class PlayersRowKeysTests
         devices.Tap(KeyboardKey.Left);
         Assert.Equal(Seat.Home, right.Seat);
 
-        // Two on the pitch: Play waits, and says why; the right half's back takes its player off, and pad 3's B his.
-        game.Click("Play");
-        devices.Wait(0.2f);
-        Assert.Contains(PanelIndex.QuickMatch, game.Game.Gui.activePanels);
-        Assert.Contains("One player on the pitch", game.Scene.FindAll<ArcadeEleven.Platform.Label>().Single(l => l.gameObject.name == "Players hint").text);
+        // Two on the home side: the row names the line-up; the right half's back takes its player off, and pad 3's B his.
+        Assert.Equal("P1 + P3 v computer", game.Scene.FindAll<ArcadeEleven.Platform.Label>().Single(l => l.gameObject.name == "Players hint").text);
         devices.Tap(KeyboardKey.Backspace);
         Assert.Equal([1, 2], devices.Row.Players.Select(p => p.Number));
         Assert.Equal("Keys", devices.Row.First.DeviceCaption);
