@@ -54,7 +54,7 @@ public sealed class HeadlessGame : IDisposable
         var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(links), adService, adSettings);
         var aids = scene.CreateObject("HeadlessAids");
         var controls = game.Interface.Controls;
-        var pilots = PilotSet.Add(aids, game.Match, controls.Shoot, controls.Run, controls.Pass);
+        var pilots = PilotSet.Add(aids, game.Match, controls.Shoot);
         scene.Start();
         scene.Tick(TickSeconds);
         return new HeadlessGame(scene, store, game, links, pilots, game.Stats);

@@ -23,7 +23,7 @@ public sealed class DemoMatch(GameScene game, IPilot player, MatchStats stats, M
     {
         var host = scene.CreateObject("Demo");
         var controls = game.Interface.Controls;
-        var pilots = PilotSet.Add(host, game.Match, controls.Shoot, controls.Run, controls.Pass);
+        var pilots = PilotSet.Add(host, game.Match, controls.Shoot);
         return host.AddComponent(new DemoMatch(game, pilots[kind], game.Stats, new MatchPilot(scene, game)));
     }
 

@@ -34,7 +34,7 @@ public sealed class BenchRun
         this.seconds = seconds;
         pilot = new MatchPilot(scene, game);
         var controls = game.Interface.Controls;
-        autopilot = scene.CreateObject("BenchAids").AddComponent(new Autopilot(game.Match, controls.Shoot, controls.Run, controls.Pass));
+        autopilot = scene.CreateObject("BenchAids").AddComponent(new Autopilot(game.Match, controls.Shoot));
     }
 
     public bool Finished => clock.IsRunning && clock.Elapsed.TotalSeconds >= seconds;

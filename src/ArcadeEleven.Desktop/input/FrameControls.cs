@@ -39,11 +39,14 @@ public sealed class FrameControls
     readonly Func<int, bool> mergesPad;
     readonly PadLossPause padLoss;
     readonly SharedPause sharedPause;
+    readonly OtherHumans others;
+    readonly MatchController match;
 
     public FrameControls(Scene scene, GameInterface ui, GameSettings settings, BindingEditor editor)
     {
         (this.scene, this.settings, this.editor) = (scene, settings, editor);
-        commands = new(ui.Controls, ui.Resume, scene.FindAll<MatchController>(includeInactive: true).First());
+        match = scene.FindAll<MatchController>(includeInactive: true).First();
+        commands = new(ui.Controls, ui.Resume, match);
         inCharge = new(editor.Bindings);
         aim = new(ui.PenaltyCorners, inCharge);
         replay = new(ui.Replays, ui.Replays.overlay.next);
@@ -53,9 +56,9 @@ public sealed class FrameControls
         touch = scene.FindAll<TouchStick>(includeInactive: true).First();
         var row = game.Players;
         rowKeys = new(row, editor);
-        var match = scene.FindAll<MatchController>(includeInactive: true).First();
         padLoss = new(row, match);
         sharedPause = new(row, match, editor);
+        others = new(row, match, editor);
         // With others on the row, the merged pads are those of whoever steers.
         mergesPad = pad => !row.Shared || row.InCharge.Holds(PlayDevice.Gamepad(pad));
     }
@@ -74,7 +77,7 @@ public sealed class FrameControls
 
     public void Apply(InputLayer input)
     {
-        var joystick = commands.User.Stick;
+        var joystick = match.User.Stick;
         input.MergesPad = mergesPad;
         var row = game.Players;
         inCharge.Current = row.Shared ? new PlayerCommands(row.InCharge, editor) : editor.Bindings;
@@ -84,6 +87,7 @@ public sealed class FrameControls
         if (editor.Frame(input) || rowTook)
         {
             commands.Frame(default);
+            others.Frame(input, live: false);
             joystick.SetAxes(0f, 0f);
             return;
         }
@@ -103,6 +107,7 @@ public sealed class FrameControls
             Run: held.Run && !holdOffCommands,
             Pass: held.Pass && !holdOffCommands,
             PausePressed: pausePressed));
+        others.Frame(input, commands.Live);
         SkipIntroOnConfirm(input);
         var stick = bindings.Stick(input, input.PadStick);
         if (input.AnyDown || stick != Vector2.Zero) scene.ui.KeysUsed();

@@ -8,26 +8,20 @@ namespace ArcadeEleven.Desktop.Input;
 public readonly record struct CommandInput(bool Shoot, bool Run, bool Pass, bool PausePressed);
 
 /// <summary>
-/// Drives the on-screen match buttons from keys, so a key takes exactly the path a tap on the button takes:
-/// holding shoot presses the button, counts one drag each frame it stays held and releases it when let go.
+/// Drives the first human's match commands from keys through the on-screen buttons, so a key takes exactly the path
+/// a tap on the button takes, and the pause key pauses or resumes.
 /// </summary>
 public sealed class MatchCommandKeys(MatchButtons controls, Button resume, MatchController match)
 {
-    bool shootHeld, runHeld, passHeld;
+    readonly CommandHolds holds = new();
 
     /// <summary>True while the match takes commands, whether or not its on-screen buttons are drawn.</summary>
     public bool Live => match.AcceptsCommands;
 
-    /// <summary>Whom the keys and every gamepad play for: human 1.</summary>
-    public Human User => match.User;
-
     public void Frame(CommandInput input)
     {
         bool live = Live;
-        shootHeld = Hold(controls.Shoot, input.Shoot && live, shootHeld, dragWhileHeld: true);
-        runHeld = Hold(controls.Run, input.Run && live, runHeld, dragWhileHeld: false);
-        if (input.Pass && live && !passHeld) controls.Pass.Press();
-        passHeld = input.Pass;
+        holds.Frame(match.User.Buttons, input, live);
 
         if (!input.PausePressed) return;
         // The pause sheet on its way out (to the leave question) no longer resumes.
@@ -39,13 +33,5 @@ public sealed class MatchCommandKeys(MatchButtons controls, Button resume, Match
     public void PauseIfLive()
     {
         if (Live) controls.Pause.Click();
-    }
-
-    static bool Hold(Button button, bool down, bool wasDown, bool dragWhileHeld)
-    {
-        if (down && !wasDown) button.Press();
-        else if (down && dragWhileHeld) button.Drag();
-        else if (!down && wasDown) button.Release();
-        return down;
     }
 }

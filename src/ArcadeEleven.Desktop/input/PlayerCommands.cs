@@ -26,10 +26,20 @@ public sealed class PlayerCommands(JoinedPlayer player, BindingEditor sets) : IC
     public bool PadPressed(GameCommand command, InputLayer input) =>
         Keys?.KeyPressed(command, input) == true || Pads.Any(pad => sets.Bindings.PadPressed(command, input, pad));
 
-    public Vector2 Stick(InputLayer input, Vector2 gamepad)
+    public Vector2 Stick(InputLayer input, Vector2 gamepad) => Lean(input, IsDown, gamepad + input.ScriptedStick);
+
+    /// <summary>Held on his keys or on any of his own pads, whoever is in charge.</summary>
+    public bool OwnDown(GameCommand command, InputLayer input) =>
+        Keys?.KeyDown(command, input) == true || Pads.Any(pad => sets.Bindings.PadDown(command, input, pad));
+
+    /// <summary>His keys and his own pads' buttons and left sticks, whoever is in charge.</summary>
+    public Vector2 OwnStick(InputLayer input) =>
+        Lean(input, OwnDown, Pads.Aggregate(Vector2.Zero, (sum, pad) => sum + input.StickOf(pad)));
+
+    static Vector2 Lean(InputLayer input, Func<GameCommand, InputLayer, bool> down, Vector2 sticks)
     {
-        float Axis(GameCommand command) => IsDown(command, input) ? 1f : 0f;
+        float Axis(GameCommand command) => down(command, input) ? 1f : 0f;
         var keys = new Vector2(Axis(GameCommand.MoveRight) - Axis(GameCommand.MoveLeft), Axis(GameCommand.MoveUp) - Axis(GameCommand.MoveDown));
-        return Vector2.Clamp(keys + gamepad + input.ScriptedStick, -Vector2.One, Vector2.One);
+        return Vector2.Clamp(keys + sticks, -Vector2.One, Vector2.One);
     }
 }

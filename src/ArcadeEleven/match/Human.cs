@@ -19,6 +19,8 @@ public sealed class Human(int number, Joystick stick)
     public int Number { get; } = number;
     public Side Side = Side.Home;
     public Joystick Stick { get; } = stick;
+    /// <summary>What his shoot, run and pass presses do: the on-screen buttons for the first human.</summary>
+    public CommandButtons Buttons { get; internal set; } = null!;
     /// <summary>The footballer he controls, of his own side; none before the first kick-off.</summary>
     public PlayerController? SelectedPlayer;
 

@@ -67,7 +67,25 @@ public sealed partial class MatchController : Behaviour
     List<Human>? humans;
 
     /// <summary>The people playing, human 1 first: the user of a one-player match.</summary>
-    public IReadOnlyList<Human> Humans => humans ??= [new Human(1, scene.joysticks.Get(Human.FirstStickName))];
+    public IReadOnlyList<Human> Humans => humans ??= [Seated(new Human(1, scene.joysticks.Get(Human.FirstStickName)), first: true)];
+
+    /// <summary>The on-screen shoot, run and pass buttons, which the first human's presses go through.</summary>
+    public CommandButtons? OnScreenButtons
+    {
+        get => onScreenButtons;
+        set
+        {
+            onScreenButtons = value;
+            if (humans is [var first, ..]) Seated(first, first: true);
+        }
+    }
+    CommandButtons? onScreenButtons;
+
+    Human Seated(Human human, bool first)
+    {
+        human.Buttons = first && OnScreenButtons is { } buttons ? buttons : CommandButtons.Of(this, human);
+        return human;
+    }
 
     /// <summary>Human 1: the user of a one-player match, and whom the on-screen controls play for.</summary>
     public Human User => Humans[0];
@@ -80,7 +98,7 @@ public sealed partial class MatchController : Behaviour
     {
         if (seats.Count == 0) throw new ArgumentException("A match needs at least one human.", nameof(seats));
         foreach (var player in HomeTeamPlayers.Concat(AwayTeamPlayers)) player.Controller = null;
-        humans = [.. seats.Select((seat, i) => new Human(seat.Number, scene.joysticks.Get(i == 0 ? Human.FirstStickName : Human.StickName(seat.Number))) { Side = seat.Side })];
+        humans = [.. seats.Select((seat, i) => Seated(new Human(seat.Number, scene.joysticks.Get(i == 0 ? Human.FirstStickName : Human.StickName(seat.Number))) { Side = seat.Side }, first: i == 0))];
         foreach (var human in humans.Skip(1)) human.Stick.Disable();
     }
 

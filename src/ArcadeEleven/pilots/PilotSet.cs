@@ -4,7 +4,7 @@ using ArcadeEleven.Presentation;
 
 namespace ArcadeEleven.Pilots;
 
-/// <summary>Every pilot of the user's side, put on one object and all switched off; a run switches on the one it plays with.</summary>
+/// <summary>Every pilot of one human, put on one object and all switched off; a run switches on the one it plays with.</summary>
 public sealed class PilotSet
 {
     readonly IdlePilot idle = new();
@@ -14,8 +14,10 @@ public sealed class PilotSet
     public Autopilot Autopilot { get; }
     public Rusher Rusher { get; }
 
-    public static PilotSet Add(GameObject host, MatchController match, Button shoot, Button run, Button pass) =>
-        new(host.AddComponent(new Autopilot(match, shoot, run, pass)), host.AddComponent(new Rusher(match, shoot, run)));
+    /// <param name="live">The on-screen shoot button: the pilots play while it can be pressed.</param>
+    /// <param name="seat">Which of the match's humans they play for, the first by default.</param>
+    public static PilotSet Add(GameObject host, MatchController match, Button live, int seat = 0) =>
+        new(host.AddComponent(new Autopilot(match, live, seat)), host.AddComponent(new Rusher(match, live, seat)));
 
     public IPilot this[PilotKind kind] => kind switch
     {

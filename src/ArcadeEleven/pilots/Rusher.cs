@@ -9,7 +9,7 @@ namespace ArcadeEleven.Pilots;
 /// of the goal and shoots from about 22 out; when an opponent has the ball close by he taps tackle. He never
 /// passes. Only the stick "General" and the shoot and run buttons, as a person would press them.
 /// </summary>
-public sealed class Rusher(MatchController match, Button shoot, Button run) : Behaviour, IPilot
+public sealed class Rusher(MatchController match, Button live, int seat = 0) : Behaviour, IPilot
 {
     /// <summary>Within this of his last touch the controlled footballer has the ball at his feet.</summary>
     const float CarryRange = 3f;
@@ -31,14 +31,20 @@ public sealed class Rusher(MatchController match, Button shoot, Button run) : Be
         }
     }
 
-    bool Live => UiInput.IsVisible(shoot.gameObject) && shoot.interactable;
+    bool Live => UiInput.IsVisible(live.gameObject) && live.interactable;
 
-    Vector3 AttackedGoal => match.GoalOf(match.User.Side.Other())[0].position;
+    /// <summary>The human he plays for: the match's first unless told another seat; none when fewer play.</summary>
+    Human? Me => seat < match.Humans.Count ? match.Humans[seat] : null;
+    /// <summary>Whom this frame plays for; none before his first frame.</summary>
+    Human me = null!;
+
+    Vector3 AttackedGoal => match.GoalOf(me.Side.Other())[0].position;
 
     protected internal override void OnFrame()
     {
-        if (!on) return;
-        var selected = match.User.SelectedPlayer;
+        if (!on || Me is not { } human) return;
+        me = human;
+        var selected = human.SelectedPlayer;
         if (!Live || selected is null || !match.PlayingMatch || match.IsGoalScored || match.IsPenaltyShooting)
         {
             LetGo();
@@ -46,7 +52,7 @@ public sealed class Rusher(MatchController match, Button shoot, Button run) : Be
         }
         if (shootHeld)
         {
-            if (chargeLeft-- > 0) shoot.Drag();
+            if (chargeLeft-- > 0) me.Buttons.ShootDrag();
             else Release();
             return;
         }
@@ -54,7 +60,7 @@ public sealed class Rusher(MatchController match, Button shoot, Button run) : Be
         var position = selected.transform.position;
         var toBall = MathEx.Flat(match.BallTransform.position - position);
         var toGoal = MathEx.Flat(AttackedGoal - position);
-        bool attacking = match.BallSide == match.User.Side;
+        bool attacking = match.BallSide == me.Side;
         bool onBall = attacking && match.LastPlayerTouch == selected && toBall.Length() < CarryRange;
         HoldRun(attacking);
 
@@ -67,26 +73,26 @@ public sealed class Rusher(MatchController match, Button shoot, Button run) : Be
         Steer(toBall);
         var carrier = match.LastPlayerTouch;
         bool opponentOnBall = !attacking && carrier is not null && match.IsComputer(carrier.Side);
-        if (opponentOnBall && toBall.Length() < TackleRange && !match.User.JustTackle) Press(0);
+        if (opponentOnBall && toBall.Length() < TackleRange && !me.JustTackle) Press(0);
     }
 
     void Steer(Vector3 direction)
     {
         var d = MathEx.Normalized(direction);
-        match.User.Stick.SetAxes(d.X, d.Z);
+        me.Stick.SetAxes(d.X, d.Z);
     }
 
     /// <summary>Shoot (or tackle) goes down now and comes up after the given drag frames.</summary>
     void Press(int dragFrames)
     {
-        shoot.Press();
+        me.Buttons.ShootDown();
         shootHeld = true;
         chargeLeft = dragFrames;
     }
 
     void Release()
     {
-        shoot.Release();
+        me.Buttons.ShootUp();
         shootHeld = false;
     }
 
@@ -94,17 +100,19 @@ public sealed class Rusher(MatchController match, Button shoot, Button run) : Be
     void HoldRun(bool attacking)
     {
         if (runHeld && runAttacking == attacking) return;
-        if (runHeld) run.Release();
-        run.Press();
+        if (runHeld) me.Buttons.RunUp();
+        me.Buttons.RunDown();
         runHeld = true;
         runAttacking = attacking;
     }
 
     void LetGo()
     {
+        // Before his first frame he has pressed nothing.
+        if (me is null) return;
         if (shootHeld) Release();
-        if (runHeld) run.Release();
+        if (runHeld) me.Buttons.RunUp();
         runHeld = false;
-        if (gameObject is not null) match.User.Stick.SetAxes(0f, 0f);
+        if (gameObject is not null) me.Stick.SetAxes(0f, 0f);
     }
 }

@@ -12,7 +12,7 @@ namespace ArcadeEleven.Presentation;
 /// the freest team-mate ahead when an opponent closes in, charges a short shot in range, and presses and tackles
 /// when the other side has the ball. It reads the match; it never writes to it.
 /// </summary>
-public sealed class Autopilot(MatchController match, Button shoot, Button run, Button pass) : Behaviour, IPilot
+public sealed class Autopilot(MatchController match, Button live, int seat = 0) : Behaviour, IPilot
 {
     /// <summary>Within this of his last touch the controlled footballer has the ball at his feet.</summary>
     const float CarryRange = 3f;
@@ -66,7 +66,7 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
     const float CornerHeight = 1.1f;
 
     bool enabledPlay;
-    bool shootHeld, runHeld, runAttacking, passHeld;
+    bool shootHeld, runHeld, runAttacking;
     int chargeLeft;
     PlayerController? passTarget;
     float changeWait;
@@ -82,33 +82,33 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         }
     }
 
-    Joystick Stick => match.User.Stick;
+    /// <summary>The human he plays for: the match's first unless told another seat; none when fewer play.</summary>
+    Human? Me => seat < match.Humans.Count ? match.Humans[seat] : null;
+    /// <summary>Whom this frame plays for; none before his first frame.</summary>
+    Human me = null!;
+    Joystick Stick => me.Stick;
 
-    PlayerController[] Team => match.Roster(match.User.Side);
-    PlayerController[] Opponents => match.Roster(match.User.Side.Other());
-    Vector3 OwnGoal => match.GoalOf(match.User.Side)[0].position;
-    Vector3 AttackedGoal => match.GoalOf(match.User.Side.Other())[0].position;
+    PlayerController[] Team => match.Roster(me.Side);
+    PlayerController[] Opponents => match.Roster(me.Side.Other());
+    Vector3 OwnGoal => match.GoalOf(me.Side)[0].position;
+    Vector3 AttackedGoal => match.GoalOf(me.Side.Other())[0].position;
 
-    bool Live => UiInput.IsVisible(shoot.gameObject) && shoot.interactable;
+    bool Live => UiInput.IsVisible(live.gameObject) && live.interactable;
 
     protected internal override void OnFrame()
     {
-        if (!enabledPlay) return;
-        var selected = match.User.SelectedPlayer;
+        if (!enabledPlay || Me is not { } human) return;
+        me = human;
+        var selected = human.SelectedPlayer;
         if (!Live || selected is null || !match.PlayingMatch || match.IsGoalScored || match.IsPenaltyShooting)
         {
             LetGo();
             return;
         }
         changeWait -= Time.deltaTime;
-        if (passHeld)
-        {
-            pass.Release();
-            passHeld = false;
-        }
         if (shootHeld) ChargeShot();
 
-        if (match.BallSide == match.User.Side) Attack(selected);
+        if (match.BallSide == me.Side) Attack(selected);
         else Defend(selected);
     }
 
@@ -121,7 +121,7 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         float ballSpeed = match.BallTransform.gameObject.GetComponent<Rigidbody>()?.velocity.Length() ?? 0f;
         bool onBall = match.LastPlayerTouch == selected && toBall.Length() < CarryRange && ballSpeed < CarrySpeed;
         float toGoal = MathEx.Flat(AttackedGoal - position).Length();
-        if (!match.User.IsPassPending) passTarget = null;
+        if (!me.IsPassPending) passTarget = null;
 
         if (!onBall)
         {
@@ -132,11 +132,11 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         float nearest = RoomAt(position);
         // From far out he shoots only when closed down; with room he carries on in.
         bool longShot = toGoal is > LongShotFrom and < LongShotTo && nearest < HemmedRange;
-        if (shootHeld || match.User.IsShootPending || toGoal < ShootRange || longShot)
+        if (shootHeld || me.IsShootPending || toGoal < ShootRange || longShot)
         {
             HoldRun(false);
             Steer(ShotAim(position, toGoal));
-            if (!shootHeld && !match.User.IsShootPending) StartCharge(ShotChargeFrames);
+            if (!shootHeld && !me.IsShootPending) StartCharge(ShotChargeFrames);
             return;
         }
         if (passTarget is not null)
@@ -181,8 +181,8 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
         Steer(toBall.Length() < TouchRange ? CarryDirection(position) : toBall);
 
         var carrier = match.LastPlayerTouch;
-        bool opponentOnBall = carrier is not null && carrier.Side != match.User.Side && !carrier.IsGoalkeeper;
-        if (opponentOnBall && toBall.Length() < TackleRange && !match.User.JustTackle && !shootHeld && NearAGoal())
+        bool opponentOnBall = carrier is not null && carrier.Side != me.Side && !carrier.IsGoalkeeper;
+        if (opponentOnBall && toBall.Length() < TackleRange && !me.JustTackle && !shootHeld && NearAGoal())
         {
             StartCharge(0);
             return;
@@ -297,7 +297,7 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
     /// <summary>Presses shoot now, drags it for the given frames and releases it on the frame after.</summary>
     void StartCharge(int frames)
     {
-        shoot.Press();
+        me.Buttons.ShootDown();
         shootHeld = true;
         chargeLeft = frames;
     }
@@ -306,41 +306,41 @@ public sealed class Autopilot(MatchController match, Button shoot, Button run, B
     {
         if (chargeLeft-- > 0)
         {
-            shoot.Drag();
+            me.Buttons.ShootDrag();
             return;
         }
-        shoot.Release();
+        me.Buttons.ShootUp();
         shootHeld = false;
     }
 
     /// <summary>Pressed this frame and let go the next, as a quick tap is.</summary>
     void TapPass()
     {
-        pass.Press();
-        passHeld = true;
+        me.Buttons.PassDown();
     }
 
     /// <summary>The run button takes its role when pressed, so a change of possession needs a fresh press.</summary>
     void HoldRun(bool down)
     {
-        bool attacking = match.BallSide == match.User.Side;
+        bool attacking = match.BallSide == me.Side;
         if (runHeld && (!down || runAttacking != attacking))
         {
-            run.Release();
+            me.Buttons.RunUp();
             runHeld = false;
         }
         if (!down || runHeld) return;
-        run.Press();
+        me.Buttons.RunDown();
         runHeld = true;
         runAttacking = attacking;
     }
 
     void LetGo()
     {
-        if (shootHeld) shoot.Release();
-        if (runHeld) run.Release();
-        if (passHeld) pass.Release();
-        shootHeld = runHeld = passHeld = false;
+        // Before his first frame he has pressed nothing.
+        if (me is null) return;
+        if (shootHeld) me.Buttons.ShootUp();
+        if (runHeld) me.Buttons.RunUp();
+        shootHeld = runHeld = false;
         passTarget = null;
         if (gameObject is not null) Stick.SetAxes(0f, 0f);
     }

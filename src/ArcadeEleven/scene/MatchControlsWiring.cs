@@ -20,6 +20,8 @@ public static class MatchControlsWiring
         controls.Run.onRelease += () => match.ButtonSpeedDribblingRelease();
         controls.Pass.onPress += () => match.ButtonPassClick();
         controls.Pause.onClick += match.ButtonPauseClick;
+        match.OnScreenButtons = new CommandButtons(controls.Shoot.Press, controls.Shoot.Drag, controls.Shoot.Release,
+            controls.Run.Press, controls.Run.Release, controls.Pass.Press);
         ui.Resume.onClick += match.ButtonUnpauseClick;
     }
 }
