@@ -1,3 +1,5 @@
+using ArcadeEleven.Humans;
+using ArcadeEleven.Match;
 using ArcadeEleven.Pilots;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Presentation;
@@ -16,13 +18,13 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The time scale the game normally runs at; a paused stretch is budgeted as if it ran at this.</summary>
     const float UsualTimeScale = 0.85f;
 
-    HeadlessGame(Scene scene, PreferenceStore store, GameScene game, RecordingLinkLauncher links, PilotSet pilots, MatchStats stats)
+    HeadlessGame(Scene scene, PreferenceStore store, GameScene game, RecordingLinkLauncher links, IReadOnlyList<PilotSet> pilots, MatchStats stats)
     {
         Scene = scene;
         Store = store;
         Game = game;
         Links = links;
-        Pilots = pilots;
+        PilotsOf = pilots;
         Stats = stats;
     }
 
@@ -33,8 +35,10 @@ public sealed class HeadlessGame : IDisposable
     public RecordingLinkLauncher Links { get; }
     /// <summary>Plays the user's side through the stick and the match buttons once <see cref="Autopilot.Enabled"/> is set.</summary>
     public Autopilot Autopilot => Pilots.Autopilot;
-    /// <summary>Every pilot of the user's side, all off until one is switched on.</summary>
-    public PilotSet Pilots { get; }
+    /// <summary>Every pilot of the match's first human, all off until one is switched on.</summary>
+    public PilotSet Pilots => PilotsOf[0];
+    /// <summary>Every pilot of each seat a human can take in a match, the first human's first.</summary>
+    public IReadOnlyList<PilotSet> PilotsOf { get; }
     /// <summary>What the matches played in this game showed so far.</summary>
     public MatchStats Stats { get; }
 
@@ -54,7 +58,7 @@ public sealed class HeadlessGame : IDisposable
         var game = GameSceneBuilder.Build(scene, teams, store, LinkSettings.Default, new LinkOpener(links), adService, adSettings);
         var aids = scene.CreateObject("HeadlessAids");
         var controls = game.Interface.Controls;
-        var pilots = PilotSet.Add(aids, game.Match, controls.Shoot);
+        var pilots = Enumerable.Range(0, PlayersRow.MaxPlayers).Select(seat => PilotSet.Add(aids, game.Match, controls.Shoot, seat)).ToList();
         scene.Start();
         scene.Tick(TickSeconds);
         return new HeadlessGame(scene, store, game, links, pilots, game.Stats);
@@ -75,6 +79,22 @@ public sealed class HeadlessGame : IDisposable
         int budget = (int)MathF.Ceiling(gameSeconds / (TickSeconds * UsualTimeScale)) + 1;
         for (int i = 0; i < budget && Scene.time.time < target - 1e-6; i++) Scene.Tick(TickSeconds);
         while (Scene.time.timeScale > 0f && !Scene.SimulationPaused && Scene.time.time < target - 1e-6) Scene.Tick(TickSeconds);
+    }
+
+    /// <summary>
+    /// The players row holds one player per side given, in order: P1 with the keyboard, then a player per gamepad
+    /// (pad 2, pad 3 ...), each standing on his side.
+    /// </summary>
+    public void SeatPlayers(IReadOnlyList<Side> sides)
+    {
+        var row = Game.Game.Players;
+        foreach (var player in row.Players.Skip(1).ToList()) row.Leave(player);
+        for (int i = 0; i < sides.Count; i++)
+        {
+            var player = i == 0 ? row.First : row.Join(PlayDevice.Gamepad(i))!;
+            // Two steps take the first player from home to away; one takes a newcomer from the middle to his side.
+            while (player.Seat != (sides[i] == Side.Home ? Seat.Home : Seat.Away)) row.Move(player, sides[i] == Side.Home ? -1 : 1);
+        }
     }
 
     public void SetStick(float horizontal, float vertical) => Game.Match.User.Stick.SetAxes(horizontal, vertical);

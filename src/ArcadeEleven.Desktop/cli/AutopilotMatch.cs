@@ -5,7 +5,8 @@ namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
 /// A whole quick match in a headless game, played from the quick-match screen to its return there with a pilot
-/// (the autopilot unless told otherwise) on the user's side and the <see cref="MatchPilot"/> doing the rest. Every
+/// for each human (one human at home with the autopilot unless told otherwise), seated on the players row as
+/// players would seat themselves, and the <see cref="MatchPilot"/> doing the rest. Every
 /// wait is bounded, so a game that stops answering ends the run with a clear error instead of hanging it.
 /// </summary>
 public sealed class AutopilotMatch(HeadlessGame game)
@@ -20,8 +21,8 @@ public sealed class AutopilotMatch(HeadlessGame game)
     /// <summary>Called after every tick while the match runs; the soak checks the frame and plays its tricks here.</summary>
     public Action? AfterTick { get; init; }
 
-    /// <summary>Who plays the user's side.</summary>
-    public PilotKind Pilot { get; init; }
+    /// <summary>Each human's side and pilot, the first first.</summary>
+    public IReadOnlyList<HeadlessHuman> Humans { get; init; } = HeadlessHuman.AloneAtHome;
 
     public int Frames { get; private set; }
     /// <summary>Whether the last match played went to a shoot-out.</summary>
@@ -42,7 +43,8 @@ public sealed class AutopilotMatch(HeadlessGame game)
         Until(() => game.Scene.ui.FindButton("Play") is not null, MenuWithin, "the quick-match screen");
         game.Click(TeamPicker(home, "home"));
         game.Click(TeamPicker(away, "away"));
-        game.Pilots[Pilot].Enabled = true;
+        game.SeatPlayers([.. Humans.Select(h => h.Side)]);
+        SwitchPilots(on: true);
         pilot.NewMatch();
         game.Click("Play");
         Until(() => game.Game.Match.PlayingMatch, IntroWithin, "the kick-off");
@@ -51,7 +53,12 @@ public sealed class AutopilotMatch(HeadlessGame game)
             pilot.Step();
             return pilot.Finished;
         }, MatchWithin, "the quick-match screen after full time");
-        game.Pilots[Pilot].Enabled = false;
+        SwitchPilots(on: false);
+    }
+
+    void SwitchPilots(bool on)
+    {
+        for (int seat = 0; seat < Humans.Count; seat++) game.PilotsOf[seat][Humans[seat].Pilot].Enabled = on;
     }
 
     static string TeamPicker(int team, string side) => $"pick {side} {team:00}";

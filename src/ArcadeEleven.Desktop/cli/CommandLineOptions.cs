@@ -72,6 +72,7 @@ public static class CommandLineOptions
         command.Options.Add(PlayChoices.DifficultyOption);
         command.Options.Add(PlayChoices.LengthOption);
         command.Options.Add(PlayChoices.PilotOption);
+        command.Options.Add(PlayChoices.HumansOption);
         command.Options.Add(verbose);
         command.Validators.Add(OptionValues.WhenAllParse(result =>
         {
@@ -84,7 +85,7 @@ public static class CommandLineOptions
             if (result.GetValue(frames) is not null && !result.GetValue(headless))
                 result.AddError("--frames only applies to --headless runs");
             MatchReportCommand.Validate(result, result.GetValue(headless));
-            PlayChoices.Validate(result, result.GetResult(MatchReportCommand.MatchOption) is not null || result.GetValue(demo));
+            PlayChoices.Validate(result, match: result.GetResult(MatchReportCommand.MatchOption) is not null, demo: result.GetValue(demo));
             MatchBenchCommand.Validate(result, result.GetValue(headless));
             if (result.GetResult(bench) is not null && (result.GetValue(headless) || result.GetResult(script) is not null))
                 result.AddError("--bench plays in the window on its own; it cannot be used with --headless or --script");
@@ -126,7 +127,7 @@ public static class CommandLineOptions
             Demo = result.GetValue(demo),
             Difficulty = PlayChoices.Difficulty(result),
             Length = PlayChoices.Length(result),
-            Pilot = PlayChoices.Pilot(result),
+            Humans = PlayChoices.Humans(result),
             Verbose = result.GetValue(verbose),
         };
         return new ParsedCommandLine(options, null, result);

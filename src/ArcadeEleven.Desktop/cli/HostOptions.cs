@@ -28,8 +28,10 @@ public sealed record HostOptions
     public DifficultyLevel? Difficulty { get; init; }
     /// <summary>The match length this run plays with whatever the settings say; null keeps the settings' length.</summary>
     public MatchLength? Length { get; init; }
-    /// <summary>Who plays the user's side in a match or demo run.</summary>
-    public PilotKind Pilot { get; init; }
+    /// <summary>Who plays a match run: each human's side and pilot, the first first.</summary>
+    public IReadOnlyList<HeadlessHuman> Humans { get; init; } = HeadlessHuman.AloneAtHome;
+    /// <summary>Who plays the first human's side in a match or demo run.</summary>
+    public PilotKind Pilot => Humans[0].Pilot;
     /// <summary>The libraries' own messages (raylib, the sound system) on the terminal too, not only in the log.</summary>
     public bool Verbose { get; init; }
 }

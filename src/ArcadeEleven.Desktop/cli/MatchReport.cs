@@ -3,11 +3,15 @@ using System.Text.Json.Serialization;
 
 namespace ArcadeEleven.Desktop.Cli;
 
-/// <summary>What one headless quick match showed, as the `--match` run writes it, with the level, pilot and length it was played at.</summary>
+/// <summary>
+/// What one headless quick match showed, as the `--match` run writes it, with the level, pilot and length it was
+/// played at; with more than one human, who each was (the first human's pilot is also the report's pilot).
+/// </summary>
 public sealed record MatchReport(
     int Seed,
     string Difficulty,
     string Pilot,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<ReportHuman>? Humans,
     string Length,
     SideTeam Home,
     SideTeam Away,
@@ -40,6 +44,9 @@ public sealed record MatchReport(
 sealed partial class MatchReportJson : JsonSerializerContext;
 
 public sealed record SideTeam(int Id, string Name);
+
+/// <summary>One human of the match: his player number (P1 is 1), the side he played and the pilot that played for him.</summary>
+public sealed record ReportHuman(int Number, string Side, string Pilot);
 
 public sealed record Sides<T>(T Home, T Away);
 

@@ -65,7 +65,7 @@ public static class MatchReportCommand
             var settings = game.Game.Game.settings;
             settings.Difficulty = options.Difficulty ?? DifficultyLevel.Normal;
             settings.MatchLength = options.Length ?? MatchLength.Normal;
-            var run = new AutopilotMatch(game) { Pilot = options.Pilot };
+            var run = new AutopilotMatch(game) { Humans = options.Humans };
             run.OpenQuickMatch();
             double start = game.Scene.time.time;
             int startFrames = run.Frames;
@@ -90,6 +90,14 @@ public static class MatchReportCommand
         }
     }
 
+    /// <summary>None for a match of one human, whose report stays as it always was.</summary>
+    static IReadOnlyList<ReportHuman>? Humans(HeadlessGame game, AutopilotMatch run)
+    {
+        var humans = game.Game.Match.Humans;
+        if (humans.Count == 1) return null;
+        return [.. humans.Select((h, i) => new ReportHuman(h.Number, PlayChoices.Name(h.Side), PlayChoices.Name(run.Humans[i].Pilot)))];
+    }
+
     static IReadOnlyList<ShotBand> Bands(Presentation.MatchStats stats, bool home) =>
         ShotBand.Of(stats.MatchShots.Where(s => s.Home == home).Select(s => (s.Distance, s.Scored)));
 
@@ -102,7 +110,8 @@ public static class MatchReportCommand
         return new MatchReport(
             seed,
             PlayChoices.Name(controller.settings.Difficulty),
-            PlayChoices.Name(run.Pilot),
+            PlayChoices.Name(run.Humans[0].Pilot),
+            Humans(game, run),
             PlayChoices.Name(controller.settings.MatchLength),
             new SideTeam(home.Id, home.Name),
             new SideTeam(away.Id, away.Name),

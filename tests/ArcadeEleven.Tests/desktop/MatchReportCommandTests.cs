@@ -81,7 +81,7 @@ public sealed class MatchReportCommandTests
     [Fact]
     public void The_report_names_every_figure_in_camel_case()
     {
-        var report = new MatchReport(7, "hard", "rusher", "short", new SideTeam(1, "Harbour Town"), new SideTeam(4, "Lantern Bay"), new Sides<int>(2, 2),
+        var report = new MatchReport(7, "hard", "rusher", [new ReportHuman(1, "home", "rusher"), new ReportHuman(2, "away", "idle")], "short", new SideTeam(1, "Harbour Town"), new SideTeam(4, "Lantern Bay"), new Sides<int>(2, 2),
             new Sides<int>(4, 3), new Sides<int>(5, 6), 80, 12, 2, 7, 3, 4, new Sides<double>(0.4, 0.6), 3.5, 240.5, 17000, 4.2,
             new SideRestarts(new Sides<int>(1, 2), new Sides<int>(3, 4), new Sides<int>(0, 4)),
             new Sides<IReadOnlyList<ShotBand>>(ShotBand.Of([(20f, true)]), ShotBand.Of([])),
@@ -90,7 +90,7 @@ public sealed class MatchReportCommandTests
 
         string json = report.ToJson();
 
-        foreach (string field in (string[])["seed", "difficulty", "pilot", "length", "home", "away", "score", "shootoutScore", "shots", "passes", "tackles",
+        foreach (string field in (string[])["seed", "difficulty", "pilot", "humans", "number", "side", "length", "home", "away", "score", "shootoutScore", "shots", "passes", "tackles",
                      "keeperSaves", "throwIns", "corners", "goalKicks", "possessionShare", "longestUntouchedSeconds",
                      "gameSeconds", "frames", "wallSeconds", "restartsBySide", "shotsByDistance", "events", "heat", "runOfPlaySeconds", "outcome", "power"])
             Assert.Contains($"\"{field}\":", json);

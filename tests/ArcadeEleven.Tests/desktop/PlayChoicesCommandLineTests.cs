@@ -30,6 +30,11 @@ public sealed class PlayChoicesCommandLineTests
     [InlineData("--length 90", "90")]
     [InlineData("--headless --match 0 1 --pilot robot", "robot")]
     [InlineData("--pilot rusher", "--pilot only applies to --match and --demo")]
+    [InlineData("--humans home,away", "--humans only applies to --match")]
+    [InlineData("--headless --match 0 1 --humans home,left", "--humans takes home or away for each human")]
+    [InlineData("--headless --match 0 1 --humans home,away,home,away,home", "at most 4")]
+    [InlineData("--headless --match 0 1 --humans home,away,home --pilot idle --pilot rusher", "--pilot names 2 pilots for 3 humans")]
+    [InlineData("--demo --pilot idle --pilot rusher", "--demo takes one --pilot")]
     public void A_choice_there_is_not_gives_one_clear_error(string args, string mentions)
     {
         var parsed = CommandLineOptions.Parse(args.Split(' '), "/tmp/ae");
@@ -37,8 +42,23 @@ public sealed class PlayChoicesCommandLineTests
         Assert.Contains(mentions, parsed.Error);
     }
 
-    [Fact]
-    public void The_match_report_names_the_level_the_pilot_and_the_length()
+    [Theory]
+    [InlineData("", "home autopilot")]
+    [InlineData("--pilot rusher", "home rusher")]
+    [InlineData("--humans home,away --pilot rusher --pilot idle", "home rusher, away idle")]
+    [InlineData("--humans away,home,home --pilot idle", "away idle, home idle, home idle")]
+    [InlineData("--humans home,away", "home autopilot, away autopilot")]
+    public void Each_human_of_a_match_run_gets_his_side_and_a_pilot(string extra, string humans)
+    {
+        var parsed = CommandLineOptions.Parse($"--headless --match 0 1 {extra}".Trim().Split(' '), "/tmp/ae");
+        Assert.Null(parsed.Error);
+        Assert.Equal(humans, string.Join(", ", parsed.Options!.Humans.Select(h => $"{PlayChoices.Name(h.Side)} {PlayChoices.Name(h.Pilot)}")));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--pilot", "idle" }, "")]
+    [InlineData(new[] { "--humans", "home,away", "--pilot", "idle", "--pilot", "autopilot" }, "1 home idle, 2 away autopilot")]
+    public void The_match_report_names_the_level_the_pilot_and_the_length(string[] who, string humans)
     {
         var (oldOut, oldError) = (Console.Out, Console.Error);
         var captured = new StringWriter();
@@ -47,7 +67,7 @@ public sealed class PlayChoicesCommandLineTests
         int code;
         try
         {
-            code = Program.Main(["--headless", "--match", "0", "1", "--difficulty", "easy", "--pilot", "idle", "--length", "short"]);
+            code = Program.Main(["--headless", "--match", "0", "1", "--difficulty", "easy", .. who, "--length", "short"]);
         }
         finally
         {
@@ -59,5 +79,10 @@ public sealed class PlayChoicesCommandLineTests
         Assert.Equal(("easy", "idle", "short"),
             (root.GetProperty("difficulty").GetString(), root.GetProperty("pilot").GetString(), root.GetProperty("length").GetString()));
         Assert.Equal(0, root.GetProperty("shots").GetProperty("home").GetInt32());
+        // A one-human report has no list of humans, as before there were more.
+        string named = root.TryGetProperty("humans", out var list)
+            ? string.Join(", ", list.EnumerateArray().Select(h => $"{h.GetProperty("number").GetInt32()} {h.GetProperty("side").GetString()} {h.GetProperty("pilot").GetString()}"))
+            : "";
+        Assert.Equal(humans, named);
     }
 }

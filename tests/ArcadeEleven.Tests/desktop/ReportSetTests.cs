@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using ArcadeEleven.Desktop.Cli;
 using ArcadeEleven.Difficulty;
+using ArcadeEleven.Match;
 using ArcadeEleven.Pilots;
 using ArcadeEleven.UserSettings;
 
@@ -37,7 +38,7 @@ public sealed partial class ReportSetTests
             DataDir = Path.GetTempPath(),
             Headless = true,
             Difficulty = level,
-            Pilot = pilot,
+            Humans = [new HeadlessHuman(Side.Home, pilot)],
             Length = length,
         };
 
