@@ -9,7 +9,7 @@ namespace ArcadeEleven.Match;
 /// </summary>
 public sealed class Human(int number, Joystick stick)
 {
-    /// <summary>The stick human 1 steers with; the on-screen stick, the keys and every gamepad lean it.</summary>
+    /// <summary>The first human's stick: the on-screen stick, his keys and his gamepads lean it.</summary>
     public const string FirstStickName = "General";
 
     /// <summary>The stick of every other human, by his number.</summary>

@@ -66,7 +66,7 @@ public sealed partial class MatchController : Behaviour
 
     List<Human>? humans;
 
-    /// <summary>The people playing, human 1 first: the user of a one-player match.</summary>
+    /// <summary>The people playing, in player-number order; the first is the user of a one-player match.</summary>
     public IReadOnlyList<Human> Humans => humans ??= [Seated(new Human(1, scene.joysticks.Get(Human.FirstStickName)), first: true)];
 
     /// <summary>The on-screen shoot, run and pass buttons, which the first human's presses go through.</summary>
