@@ -142,7 +142,8 @@ public sealed class SmoothFollow : Behaviour
     {
         var ball = objectToFollow!.transform.position;
         (Vector3, Vector3)? footballer = null;
-        if (match?.User.SelectedPlayer is { gameObject.activeInHierarchy: true } selected)
+        // With several players the picture favours none of them: it frames the ball alone.
+        if (match is { Humans.Count: 1, User.SelectedPlayer: { gameObject.activeInHierarchy: true } selected })
         {
             var at = selected.transform.position;
             var feet = at with { Y = 0f };

@@ -66,6 +66,31 @@ public sealed class PadLossPauseTests
     }
 
     [Fact]
+    public void One_against_the_other_the_lost_pad_plugged_back_resumes_with_its_own_A_where_the_match_stood()
+    {
+        using var m = new QuickMatchDriver();
+        var row = m.Game.Players;
+        row.Move(row.Join(PlayDevice.Gamepad(1))!, 1);
+        m.KickOff();
+        var pads = new DeviceFrames(m.headless);
+        pads.Wait(3f);
+
+        pads.plugged[1] = false;
+        pads.Frame();
+        Assert.Equal("P2's gamepad was disconnected", m.Match.PauseNote);
+        var stood = (m.Game.MatchTimer, m.Match.BallTransform.position, m.Score);
+        pads.plugged[1] = true;
+        pads.Wait(0.5f);
+        Assert.True(m.IsShown(PanelIndex.Pause));
+        Assert.Equal(stood, (m.Game.MatchTimer, m.Match.BallTransform.position, m.Score));
+
+        // P2 does not steer the menus, yet his own pad's A plays on.
+        pads.Tap(1, GamepadButton.RightFaceDown);
+        Assert.False(m.IsShown(PanelIndex.Pause));
+        Assert.NotEqual(0f, m.headless.Scene.time.timeScale);
+    }
+
+    [Fact]
     public void With_others_on_the_row_a_watcher_s_pause_pauses_and_the_sheet_names_him()
     {
         using var m = new QuickMatchDriver();
