@@ -114,6 +114,9 @@ public sealed class InputLayer
     /// <summary>A gamepad button that went down this frame, if any.</summary>
     public GamepadButton? PressedButton() => buttons.Pressed();
 
+    /// <summary>A button went down this frame on any pad, merged or not.</summary>
+    public bool AnyPadPressed => padButtons.Any(pad => pad.Pressed() is not null);
+
     /// <summary>What is down this frame and what was down the frame before, for one kind of input.</summary>
     sealed class Held<T> where T : struct
     {

@@ -7,17 +7,18 @@ namespace ArcadeEleven.Tests.Replay;
 public sealed class ReplayKeysTests
 {
     [Theory]
-    [InlineData(KeyboardKey.Space, null)]
-    [InlineData(KeyboardKey.Enter, null)]
-    [InlineData(null, GamepadButton.RightFaceDown)]
-    public void A_key_or_pad_button_ends_the_only_goal_of_a_replay(KeyboardKey? key, GamepadButton? pad)
+    [InlineData(KeyboardKey.Space, null, true)]
+    [InlineData(KeyboardKey.Enter, null, true)]
+    [InlineData(null, GamepadButton.RightFaceDown, true)]
+    [InlineData(null, GamepadButton.RightFaceDown, false)] // the pad of a player who does not steer the menus
+    public void A_key_or_pad_button_ends_the_only_goal_of_a_replay(KeyboardKey? key, GamepadButton? pad, bool steersMenus)
     {
         using var game = ReplayMatch.Start();
         var recorder = ReplayMatch.Recorder(game);
         ReplayMatch.PlayToGoal(game);
         var director = game.Game.Interface.Replays;
         var keys = new ReplayKeys(director, director.overlay.next);
-        var input = new InputLayer();
+        var input = new InputLayer { MergesPad = _ => steersMenus };
 
         director.Watch([recorder.LastGoal!]);
         // Held over from the press that started it.
