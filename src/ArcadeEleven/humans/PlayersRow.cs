@@ -1,11 +1,11 @@
 namespace ArcadeEleven.Humans;
 
 /// <summary>
-/// Who plays, on the quick-match and the tournament team-choice screens: the first player is always there with the
-/// keyboard, on the home side; each other device that joins is the next player (up to four), standing in the middle
-/// until he picks a side (or, on a screen with one side, <see cref="OneSide"/>, playing it at once). When the
-/// keyboard's right half joins, the first player keeps its left half, and gets the whole keyboard back when the right
-/// half leaves.
+/// Who plays, on the quick-match screen and a tournament's team choice and pre-match sheets: the first player is
+/// always there with the keyboard, on the home side; each other device that joins is the next player (up to four),
+/// standing in the middle until he picks a side (or, on a screen with one side, <see cref="OneSide"/>, playing it at
+/// once). When the keyboard's right half joins, the first player keeps its left half, and gets the whole keyboard
+/// back when the right half leaves.
 /// </summary>
 public sealed class PlayersRow
 {

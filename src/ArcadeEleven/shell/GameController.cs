@@ -55,6 +55,7 @@ public sealed partial class GameController : Behaviour
 
     /// <summary>Whether a screen with the players row is up, so that devices join, move and leave players.</summary>
     public bool PlayersRowShown => guiManager?.activePanels.Exists(PanelIndex.WithPlayersRow.Contains) == true;
+
     public int TrophyID;
     public Template[] CharactersPrefabs = [];
     public Transform[] CharactersUIHomeParent = [];

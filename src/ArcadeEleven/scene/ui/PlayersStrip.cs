@@ -49,7 +49,7 @@ static class PlayersStrip
         strip.gameObject.AddComponent(new PlayersStripView { row = row, tags = tags, hint = hint, oneSide = oneSide });
     }
 
-    /// <summary>A tag clicked goes one column on, from away back round to home; left and right stop at the ends.</summary>
+    /// <summary>A tag clicked goes one column on, from the last back round to the first; left and right stop at the ends.</summary>
     static void Step(PlayersRow row, int number, int direction = 1, bool wrap = false)
     {
         if (row.Players.FirstOrDefault(p => p.Number == number) is not { } player) return;
