@@ -83,7 +83,7 @@ public sealed class FrameControls
         inCharge.Current = row.Shared ? new PlayerCommands(row.InCharge, editor) : editor.Bindings;
         if (input.UsedNow is { } device) scene.ui.LastDevice = device;
         padLoss.Frame(input, commands.Live, scene.ui.LastDevice == InputDevice.Gamepad ? input.LastPad : null);
-        bool rowTook = rowKeys.Frame(input, game.guiManager?.activePanels.Contains(PanelIndex.QuickMatch) == true, scene.ui.LastDevice);
+        bool rowTook = rowKeys.Frame(input, game.PlayersRowShown, scene.ui.LastDevice);
         if (editor.Frame(input) || rowTook)
         {
             commands.Frame(default);

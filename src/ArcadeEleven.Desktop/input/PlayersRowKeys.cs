@@ -6,10 +6,10 @@ using Raylib_cs;
 namespace ArcadeEleven.Desktop.Input;
 
 /// <summary>
-/// The players row's devices, while the quick-match screen is up: a gamepad's A on a pad no one holds, or the
-/// shoot key of the keyboard's right half, joins as the next player; each player but the first moves with his own
-/// left and right and leaves with his own back. The first player moves with the focus on his tag. The pad the first
-/// player came to the screen with is his.
+/// The players row's devices, while a screen shows it (the quick match, the tournament's team choice and pre-match
+/// sheet): a gamepad's A on a pad no one holds, or the shoot key of the keyboard's right half, joins as the next
+/// player; each player but the first moves with his own left and right and leaves with his own back. The first
+/// player moves with the focus on his tag. The pad the first player came to the screen with is his.
 /// </summary>
 public sealed class PlayersRowKeys(PlayersRow row, BindingEditor sets)
 {

@@ -1,10 +1,11 @@
 namespace ArcadeEleven.Humans;
 
 /// <summary>
-/// Who plays, on the quick-match screen: the first player is always there with the keyboard, on the home side;
-/// each other device that joins is the next player (up to four), standing in the middle until he picks a side.
-/// When the keyboard's right half joins, the first player keeps its left half, and gets the whole keyboard back
-/// when the right half leaves.
+/// Who plays, on the quick-match screen and a tournament's team choice and pre-match sheets: the first player is
+/// always there with the keyboard, on the home side; each other device that joins is the next player (up to four),
+/// standing in the middle until he picks a side (or, on a screen with one side, <see cref="OneSide"/>, playing it at
+/// once). When the keyboard's right half joins, the first player keeps its left half, and gets the whole keyboard
+/// back when the right half leaves.
 /// </summary>
 public sealed class PlayersRow
 {
@@ -28,6 +29,15 @@ public sealed class PlayersRow
     /// <summary>The players on a side, in number order.</summary>
     public IEnumerable<JoinedPlayer> On(Seat seat) => players.Where(p => p.Seat == seat);
 
+    /// <summary>The players on either side, in number order: everyone but the watchers.</summary>
+    public IEnumerable<JoinedPlayer> Playing => players.Where(p => p.Seat != Seat.Watch);
+
+    /// <summary>
+    /// Set while the screen shows one side, the team of a tournament: a player then plays it (from either side he
+    /// stood on) or watches, any step takes him from one to the other, and a newcomer plays.
+    /// </summary>
+    public bool OneSide { get; set; }
+
     /// <summary>The new player, or null when the row is full or the device is already someone's.</summary>
     public JoinedPlayer? Join(PlayDevice device)
     {
@@ -35,7 +45,7 @@ public sealed class PlayersRow
         if (Holder(device) is { } holder && !(holder == First && device.Kind == PlayDeviceKind.KeysRight)) return null;
         if (device.Kind == PlayDeviceKind.KeysRight) First.Swap(PlayDevice.Keyboard, PlayDevice.KeysLeft);
         int number = Enumerable.Range(1, MaxPlayers).First(n => players.All(p => p.Number != n));
-        var player = new JoinedPlayer(number, device, Seat.Watch);
+        var player = new JoinedPlayer(number, device, OneSide ? Seat.Home : Seat.Watch);
         players.Add(player);
         players.Sort((a, b) => a.Number.CompareTo(b.Number));
         Changed?.Invoke();
@@ -60,10 +70,14 @@ public sealed class PlayersRow
         Changed?.Invoke();
     }
 
-    /// <summary>One step toward the home side (negative) or the away side (positive), stopping at either end.</summary>
+    /// <summary>
+    /// One step toward the home side (negative) or the away side (positive), stopping at either end; with one side,
+    /// between playing and watching.
+    /// </summary>
     public void Move(JoinedPlayer player, int direction)
     {
-        var seat = (Seat)Math.Clamp((int)player.Seat + Math.Sign(direction), (int)Seat.Home, (int)Seat.Away);
+        var seat = OneSide ? (player.Seat == Seat.Watch ? Seat.Home : Seat.Watch)
+            : (Seat)Math.Clamp((int)player.Seat + Math.Sign(direction), (int)Seat.Home, (int)Seat.Away);
         if (seat == player.Seat) return;
         player.Seat = seat;
         Changed?.Invoke();
@@ -73,5 +87,5 @@ public sealed class PlayersRow
     /// Who steers menus, and plays as the match's first human: the first player on a side (the one player there
     /// when only one plays), else P1.
     /// </summary>
-    public JoinedPlayer InCharge => players.FirstOrDefault(p => p.Seat != Seat.Watch) ?? First;
+    public JoinedPlayer InCharge => Playing.FirstOrDefault() ?? First;
 }

@@ -33,7 +33,7 @@ public sealed partial class GameController
 
     /// <summary>The players row's players on a side, in number order, each with the side he plays.</summary>
     List<(int Number, Side Side)> SeatsOnThePitch() =>
-        [.. Players.Players.Where(p => p.Seat != Seat.Watch).Select(p => (p.Number, p.Seat == Seat.Away ? Side.Away : Side.Home))];
+        [.. Players.Playing.Select(p => (p.Number, p.Seat == Seat.Away ? Side.Away : Side.Home))];
 
     /// <summary>The pre-match sheet's tags that mark the player's team.</summary>
     public Platform.GameObject? homeYouTag, awayYouTag;
@@ -58,10 +58,14 @@ public sealed partial class GameController
         guiManager.EnablePanel(PanelIndex.PreMatch);
     }
 
-    /// <summary>The pre-match sheet's play button; the tournament has set the teams, the side and the match kind.</summary>
+    /// <summary>
+    /// The pre-match sheet's play button; the tournament has set the teams, the side and the match kind, and the
+    /// players row says who plays the team now that some may have joined or left on the sheet.
+    /// </summary>
     public void PreMatchAdvance()
     {
-        if (matchInit) return;
+        if (matchInit || !Players.Playing.Any()) return;
+        SeatTheTeam();
         matchInit = true;
         showAd = true;
         isTour = true;

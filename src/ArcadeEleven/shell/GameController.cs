@@ -50,8 +50,12 @@ public sealed partial class GameController : Behaviour
     public string GameTitle = "Arcade Eleven";
     /// <summary>The player's settings; a match reads the captions' language, its difficulty and its length from them.</summary>
     public GameSettings settings = new();
-    /// <summary>Who plays the next quick match, and on which side.</summary>
+    /// <summary>Who plays the next match: the sides of a quick match, the tournament team's players.</summary>
     public PlayersRow Players = new();
+
+    /// <summary>Whether a screen with the players row is up, so that devices join, move and leave players.</summary>
+    public bool PlayersRowShown => guiManager?.activePanels.Exists(PanelIndex.WithPlayersRow.Contains) == true;
+
     public int TrophyID;
     public Template[] CharactersPrefabs = [];
     public Transform[] CharactersUIHomeParent = [];

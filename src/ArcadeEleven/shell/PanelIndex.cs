@@ -43,6 +43,9 @@ public static class PanelIndex
     public const int HowToPlay = 35;
     public const int MatchMap = 36;
 
+    /// <summary>The screens that show the players row, where devices join, move and leave players.</summary>
+    public static readonly int[] WithPlayersRow = [QuickMatch, TeamChoice, PreMatch];
+
     /// <summary>Indexes no screen uses; they hold empty panels so the others keep their places.</summary>
     public static readonly int[] Unused = [5];
 }

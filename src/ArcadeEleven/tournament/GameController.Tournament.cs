@@ -82,6 +82,13 @@ public sealed partial class GameController
         CheckContinueTournamentButton();
     }
 
+    /// <summary>The team choice's Go: on to the board once someone on the players row plays the team (the row says so).</summary>
+    public void GoWithTheTeam()
+    {
+        if (!Players.Playing.Any()) return;
+        ContinueTournament();
+    }
+
     public void ContinueTournament() => StartSequence(nameof(ContinueTournamentCoroutine), ContinueTournamentCoroutine());
 
     /// <summary>Opens the tournament board behind the screen cover.</summary>

@@ -38,7 +38,7 @@ public sealed partial class GameController
             TournamentMatchID = IsCup ? TournamentFormat.CupStageMarkers[round] + i : i;
             CurrentHomeTeamID = match.HomeTeamID;
             CurrentAwayTeamID = match.AwayTeamID;
-            matchController.SeatHumans([(Players.InCharge.Number, Sides.Of(match.HomeTeamID == TournamentTeamID))]);
+            matchController.SeatHumans(TeamSeats(Sides.Of(match.HomeTeamID == TournamentTeamID)));
         }
         CurrentMatchType = 1;
         ResetMatchState();
@@ -53,6 +53,20 @@ public sealed partial class GameController
         guiManager.EnablePanel(PanelIndex.OutOfCup);
         guiManager.DisablePanel(PanelIndex.CupBoard);
         UpdateLeaderboardMatches();
+    }
+
+    /// <summary>
+    /// Everyone on the players row who plays, in number order, all on the team's side; P1 alone when nobody does (a
+    /// row a quick match left so, which the pre-match sheet then asks to change).
+    /// </summary>
+    List<(int Number, Side Side)> TeamSeats(Side side) =>
+        [.. (Players.Playing.Any() ? Players.Playing : [Players.First]).Select(p => (p.Number, side))];
+
+    /// <summary>At the kick-off, the team as the row has it after the pre-match sheet, if anyone joined or left there.</summary>
+    void SeatTheTeam()
+    {
+        var seats = TeamSeats(Sides.Of(CurrentHomeTeamID == TournamentTeamID));
+        if (!seats.SequenceEqual(matchController.Humans.Select(h => (h.Number, h.Side)))) matchController.SeatHumans(seats);
     }
 
     /// <summary>

@@ -67,6 +67,23 @@ public sealed class PlayersRowTests
         Assert.Equal(to, player.Seat);
     }
 
+    [Theory]
+    [InlineData(Seat.Home, -1, Seat.Watch)]
+    [InlineData(Seat.Away, 1, Seat.Watch)]
+    [InlineData(Seat.Watch, -1, Seat.Home)]
+    [InlineData(Seat.Watch, 1, Seat.Home)]
+    public void With_one_side_any_step_goes_between_playing_and_watching(Seat from, int direction, Seat to)
+    {
+        var row = new PlayersRow();
+        var player = row.Join(PlayDevice.Gamepad(2))!;
+        row.Move(player, (int)from - (int)Seat.Watch);
+        row.OneSide = true;
+        row.Move(player, direction);
+        Assert.Equal(to, player.Seat);
+        Assert.Equal(to != Seat.Watch, row.Playing.Contains(player));
+        Assert.Equal(Seat.Home, row.Join(PlayDevice.Gamepad(3))!.Seat);
+    }
+
     [Fact]
     public void The_one_player_on_a_side_is_in_charge_and_the_first_player_keeps_the_pad_he_came_with()
     {

@@ -1,3 +1,4 @@
+using ArcadeEleven.Humans;
 using ArcadeEleven.Match;
 using ArcadeEleven.Shell;
 using ArcadeEleven.UserSettings;
@@ -27,13 +28,14 @@ sealed class TournamentDriver : IDisposable
 
     static string TeamFile(string name) => Path.Combine(AppContext.BaseDirectory, "data", "teams", name);
 
-    /// <summary>A new tournament with the given team, from the main menu to its board.</summary>
-    public static TournamentDriver New(string teams, int team, string? storePath = null)
+    /// <summary>A new tournament with the given team, from the main menu to its board; the players row is as left on the team choice.</summary>
+    public static TournamentDriver New(string teams, int team, string? storePath = null, Action<PlayersRow>? atTeamChoice = null)
     {
         var driver = new TournamentDriver(HeadlessGame.Start(TeamFile(teams), seed: 3, storePath));
         driver.ClickWhenShown("Tournament", 2f);
         driver.ClickWhenShown("New Tournament");
         driver.ClickWhenShown($"pick team {team:00}");
+        atTeamChoice?.Invoke(driver.Game.Players);
         driver.ClickWhenShown("Go");
         driver.Until(() => driver.BoardOpen, 4f);
         return driver;

@@ -60,7 +60,7 @@ static class BoardScreens
         LeagueTable.Add(parts, Titled(parts, parts.View(TableView, frame, "Table view", table), "League Table"));
     }
 
-    /// <summary>The sheet before a tournament match: both teams with logo, name, line-up and kit swap.</summary>
+    /// <summary>The sheet before a tournament match: both teams with logo, name, line-up and kit swap, and who plays the team.</summary>
     public static void AddPreMatch(InterfaceParts parts)
     {
         var game = parts.game;
@@ -73,6 +73,8 @@ static class BoardScreens
         parts.ui.Text(frame, "Versus", Box.At(620f, 310f, 40f, 40f), "VS", 26f, colour: Palette.Gold, bold: true);
         PreMatchSide(parts, frame, isHome: false, x: 660f, imageID: 16, nameLabel: 24, lineUpLabel: 25);
         parts.Action(frame, "Kick off", Box.At(540f, 640f, 200f, 56f), "Kick Off", Palette.Primary, game.PreMatchAdvance);
+        // A friend who comes by in the middle of a tournament, or after a restart, joins here.
+        PlayersStrip.Add(parts, frame, Box.At(780f, 636f, PlayersStrip.Width(oneSide: true), 62f), Box.At(640f, 610f, 480f, 20f), oneSide: true);
     }
 
     static void PreMatchSide(InterfaceParts parts, Transform frame, bool isHome, float x, int imageID, int nameLabel, int lineUpLabel)

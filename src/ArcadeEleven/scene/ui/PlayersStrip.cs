@@ -4,22 +4,27 @@ using ArcadeEleven.Platform;
 namespace ArcadeEleven.SceneData.Ui;
 
 /// <summary>
-/// The players row of the quick-match screen: a home, a watch and an away column, each holding the coloured tags of
-/// the players standing there with the device in their hands. P1's tag takes the focus, and left or right moves
-/// him; a click on any tag moves that player one column on, round to home.
+/// The players row: on the quick-match screen a home, a watch and an away column, on a tournament's a team and a
+/// watch column, each holding the coloured tags of the players standing there with the device in their hands. P1's
+/// tag takes the focus, and left or right moves him; a click on any tag moves that player one column on, round to
+/// the first.
 /// </summary>
 static class PlayersStrip
 {
     public const float ColumnWidth = 170f;
     public const float TagWidth = 42f;
 
+    /// <summary>The strip's width: three columns, or two with one side.</summary>
+    public static float Width(bool oneSide) => (oneSide ? 2 : 3) * ColumnWidth;
+
     /// <param name="hintBox">Where the line saying how to join, or why Play waits, goes.</param>
-    public static void Add(InterfaceParts parts, Transform frame, Box box, Box hintBox)
+    /// <param name="oneSide">The screen plays one team, a tournament's: each player plays it or watches.</param>
+    public static void Add(InterfaceParts parts, Transform frame, Box box, Box hintBox, bool oneSide = false)
     {
         var ui = parts.ui;
         var strip = ui.Node(frame, "Players row", box).transform;
         strip.gameObject.AddComponent(new KeepsHintClear());
-        string[] captions = ["HOME", "WATCH", "AWAY"];
+        string[] captions = oneSide ? ["TEAM", "WATCH"] : ["HOME", "WATCH", "AWAY"];
         for (int column = 0; column < captions.Length; column++)
         {
             ui.Fill(strip, captions[column] + " column", Box.At(column * ColumnWidth + 2f, 0f, ColumnWidth - 4f, 62f), Palette.Band, 8f, blocksPointer: false);
@@ -41,10 +46,10 @@ static class PlayersStrip
             tags.Add((tag, device));
         }
         var hint = ui.Text(frame, "Players hint", hintBox, "", 14f, TextAlign.MiddleRight, Palette.Gold);
-        strip.gameObject.AddComponent(new PlayersStripView { row = row, tags = tags, hint = hint });
+        strip.gameObject.AddComponent(new PlayersStripView { row = row, tags = tags, hint = hint, oneSide = oneSide });
     }
 
-    /// <summary>A tag clicked goes one column on, from away back round to home; left and right stop at the ends.</summary>
+    /// <summary>A tag clicked goes one column on, from the last back round to the first; left and right stop at the ends.</summary>
     static void Step(PlayersRow row, int number, int direction = 1, bool wrap = false)
     {
         if (row.Players.FirstOrDefault(p => p.Number == number) is not { } player) return;
@@ -53,12 +58,16 @@ static class PlayersStrip
     }
 }
 
-/// <summary>Lays the tags out in their columns as the row changes, and says why Play waits while it does.</summary>
+/// <summary>
+/// Lays the tags out in their columns as the row changes, and says why Play waits while it does. Shown, it tells the
+/// row whether its screen has one side.
+/// </summary>
 sealed class PlayersStripView : Behaviour
 {
     public PlayersRow row = null!;
     public List<(Button tag, Label device)> tags = new();
     public Label hint = null!;
+    public bool oneSide;
 
     protected internal override void OnCreate()
     {
@@ -66,33 +75,37 @@ sealed class PlayersStripView : Behaviour
         Lay();
     }
 
+    protected internal override void OnActivate() => row.OneSide = oneSide;
+
     void Lay()
     {
         foreach (var (tag, _) in tags) tag.gameObject.SetActive(false);
-        foreach (var seat in Enum.GetValues<Seat>())
+        var slots = new int[3];
+        foreach (var player in row.Players)
         {
-            int slot = 0;
-            foreach (var player in row.On(seat))
-            {
-                var (tag, device) = tags[player.Number - 1];
-                var rect = tag.gameObject.GetComponent<UiRect>()!;
-                float x = (int)seat * PlayersStrip.ColumnWidth + 3f + slot++ * PlayersStrip.TagWidth;
-                rect.offsetMin = new System.Numerics.Vector2(x, 18f);
-                rect.offsetMax = new System.Numerics.Vector2(x + PlayersStrip.TagWidth - 3f, 40f);
-                device.text = player.DeviceCaption;
-                tag.gameObject.SetActive(true);
-            }
+            int column = Column(player.Seat);
+            var (tag, device) = tags[player.Number - 1];
+            var rect = tag.gameObject.GetComponent<UiRect>()!;
+            float x = column * PlayersStrip.ColumnWidth + 3f + slots[column]++ * PlayersStrip.TagWidth;
+            rect.offsetMin = new System.Numerics.Vector2(x, 18f);
+            rect.offsetMax = new System.Numerics.Vector2(x + PlayersStrip.TagWidth - 3f, 40f);
+            device.text = player.DeviceCaption;
+            tag.gameObject.SetActive(true);
         }
-        int onPitch = row.Players.Count(p => p.Seat != Seat.Watch);
-        hint.text = onPitch == 0 ? "Move a player to a side to play"
+        int onPitch = row.Playing.Count();
+        hint.text = onPitch == 0 ? (oneSide ? "Move a player to the team to play" : "Move a player to a side to play")
             : onPitch > 1 ? Lineup()
             : row.Shared ? "" : "Another pad's A, or / on the keyboard, joins";
     }
 
-    /// <summary>Who plays whom: "P1 v P2", "P1 + P3 v computer".</summary>
+    /// <summary>With one side, a player on either side of the quick match plays the team, in the first column.</summary>
+    int Column(Seat seat) => !oneSide ? (int)seat : seat == Seat.Watch ? 1 : 0;
+
+    /// <summary>Who plays whom: "P1 v P2", "P1 + P3 v computer"; with one side, "P1 + P2 play the team".</summary>
     string Lineup()
     {
-        string Side(Seat seat) => row.On(seat).Any() ? string.Join(" + ", row.On(seat).Select(p => PlayerColours.Tag(p.Number))) : "computer";
-        return $"{Side(Seat.Home)} v {Side(Seat.Away)}";
+        string Tags(IEnumerable<JoinedPlayer> players) => string.Join(" + ", players.Select(p => PlayerColours.Tag(p.Number)));
+        string Side(Seat seat) => row.On(seat).Any() ? Tags(row.On(seat)) : "computer";
+        return oneSide ? $"{Tags(row.Playing)} play the team" : $"{Side(Seat.Home)} v {Side(Seat.Away)}";
     }
 }

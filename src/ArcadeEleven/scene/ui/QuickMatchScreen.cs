@@ -18,7 +18,7 @@ static class QuickMatchScreen
         Side(parts, frame, isHome: false, x: 650f);
         ChoiceButtons.Difficulty(parts, frame, Box.At(200f, 654f, 300f, 52f), settings, TypeSize.Large);
         parts.Action(frame, "Play", Box.At(540f, 654f, 200f, 52f), "Play", Palette.Primary, parts.game.StartQuickMatch);
-        PlayersStrip.Add(parts, frame, Box.At(752f, 652f, 3 * PlayersStrip.ColumnWidth, 62f), Box.At(620f, 626f, 460f, 20f));
+        PlayersStrip.Add(parts, frame, Box.At(752f, 652f, PlayersStrip.Width(oneSide: false), 62f), Box.At(620f, 626f, 460f, 20f));
     }
 
     /// <summary>The home side on the left with labels and images 1 and 19, the away side on the right with 2 and 20.</summary>

@@ -55,7 +55,10 @@ static class TournamentScreens
         parts.Back(card, Box.At(280f, 200f, 180f, 60f), "No", hide: [ReplaceTournament], show: [TournamentMenu]);
     }
 
-    /// <summary>The third picker grid, with the chosen team's logo (image 0), name (label 0), line-up and kit, and the difficulty.</summary>
+    /// <summary>
+    /// The third picker grid, with the chosen team's logo (image 0), name (label 0), line-up and kit, the difficulty,
+    /// and the players row of who plays the team.
+    /// </summary>
     public static void AddTeamChoice(InterfaceParts parts, GameSettings settings)
     {
         var game = parts.game;
@@ -77,6 +80,8 @@ static class TournamentScreens
         parts.KitSwatch(chosen, Box.At(80f, 300f, 48f, 48f), isHome: true);
 
         ChoiceButtons.Difficulty(parts, frame, Box.At(160f, 650f, 340f, 52f), settings, TypeSize.Large);
-        parts.Action(frame, "Go", Box.At(540f, 650f, 200f, 52f), "Go", Palette.Primary, game.ContinueTournament);
+        parts.Action(frame, "Go", Box.At(540f, 650f, 200f, 52f), "Go", Palette.Primary, game.GoWithTheTeam);
+        // Everyone who joins plays the team, on whichever side each fixture puts it.
+        PlayersStrip.Add(parts, frame, Box.At(780f, 648f, PlayersStrip.Width(oneSide: true), 62f), Box.At(640f, 622f, 480f, 20f), oneSide: true);
     }
 }

@@ -77,4 +77,44 @@ public sealed class PlayersRowKeysTests
         devices.Wait(0.5f);
         Assert.Equal(ArcadeEleven.Match.Side.Away, game.Game.Match.User.Side);
     }
+
+    [Fact]
+    public void On_the_team_choice_a_newcomer_plays_the_team_and_his_left_or_right_takes_him_to_watch_and_back()
+    {
+        using var game = HeadlessGame.Start();
+        var devices = new DeviceFrames(game);
+        string Hint() => game.Scene.FindAll<ArcadeEleven.Platform.Label>().Single(l => l.gameObject.name == "Players hint").text;
+        devices.Wait(1.5f);
+        game.Click("Tournament");
+        devices.Wait(1f);
+        game.Click("New Tournament");
+        devices.Wait(1f);
+        Assert.Contains(PanelIndex.TeamChoice, game.Game.Gui.activePanels);
+
+        devices.Tap(1, GamepadButton.RightFaceDown);
+        var friend = Assert.Single(devices.Row.Players, p => p.Number == 2);
+        Assert.Equal((Seat.Home, "P1 + P2 play the team"), (friend.Seat, Hint()));
+        devices.Tap(1, GamepadButton.LeftFaceRight);
+        Assert.Equal((Seat.Watch, ""), (friend.Seat, Hint()));
+        devices.Tap(1, GamepadButton.LeftFaceRight);
+        Assert.Equal(Seat.Home, friend.Seat);
+        devices.Tap(1, GamepadButton.RightFaceRight);
+        Assert.Equal([1], devices.Row.Players.Select(p => p.Number));
+        Assert.Contains(PanelIndex.TeamChoice, game.Game.Gui.activePanels);
+
+        // Back on the quick match the row has its sides again: a newcomer watches, and steps go side by side.
+        devices.Tap(1, GamepadButton.RightFaceDown);
+        game.Click("Back");
+        devices.Wait(1f);
+        game.Click("Back");
+        devices.Wait(1f);
+        game.Click("Quick Match");
+        devices.Wait(1f);
+        devices.Tap(2, GamepadButton.RightFaceDown);
+        var newcomer = Assert.Single(devices.Row.Players, p => p.Number == 3);
+        Assert.Equal(Seat.Watch, newcomer.Seat);
+        devices.Tap(1, GamepadButton.LeftFaceRight);
+        devices.Tap(1, GamepadButton.LeftFaceRight);
+        Assert.Equal(Seat.Away, devices.Row.Players[1].Seat);
+    }
 }

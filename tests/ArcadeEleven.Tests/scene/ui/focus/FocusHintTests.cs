@@ -59,6 +59,8 @@ public sealed class FocusHintTests
     [InlineData("Quick Match", 1280, 720)]
     [InlineData("Quick Match", 1920, 1080)]
     [InlineData("Tournament", 1280, 720)]
+    [InlineData("Tournament > New Tournament", 1280, 720)]
+    [InlineData("Tournament > New Tournament", 1920, 1080)]
     [InlineData("Settings > Sound, Display & Keys > Key Bindings", 1280, 720)]
     public void The_hint_never_lies_over_a_control_the_focus_can_reach_nor_the_players_row(string screen, int width, int height)
     {
