@@ -38,7 +38,8 @@ static class PlayersStrip
             var tag = ui.Button(strip, $"Player {number} tag", Box.At(0f, 18f, TagWidth - 3f, 22f), PlayerColours.Tag(number),
                 PlayerColours.Of(number), 13f, 6f);
             tag.gameObject.GetComponent<Label>()!.color = Palette.Night;
-            var device = ui.Text(tag.transform, "Device", Box.From(new System.Numerics.Vector2(0f, 1f), -2f, 2f, TagWidth, 18f), "", 10f);
+            var device = ui.Text(tag.transform, "Device", Box.From(new System.Numerics.Vector2(0f, 1f), -2f, 1f, TagWidth, 22f), "", 10f,
+                TextAlign.TopCenter);
             int chosen = number;
             tag.onClick += () => Step(row, chosen, wrap: true);
             if (number == 1) tag.onSideways += direction => Step(row, chosen, direction);
@@ -89,7 +90,8 @@ sealed class PlayersStripView : Behaviour
             float x = column * PlayersStrip.ColumnWidth + 3f + slots[column]++ * PlayersStrip.TagWidth;
             rect.offsetMin = new System.Numerics.Vector2(x, 18f);
             rect.offsetMax = new System.Numerics.Vector2(x + PlayersStrip.TagWidth - 3f, 40f);
-            device.text = player.DeviceCaption;
+            // A device a line, so that "Keys L" and "Pad 1" stay readable under a narrow tag.
+            device.text = string.Join("\n", player.Devices.Select(d => d.Caption));
             tag.gameObject.SetActive(true);
         }
         int onPitch = row.Playing.Count();
