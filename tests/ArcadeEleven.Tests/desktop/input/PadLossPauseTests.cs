@@ -1,9 +1,6 @@
-using System.Numerics;
-using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Humans;
 using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
-using ArcadeEleven.UserSettings;
 using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop.Input;
@@ -11,46 +8,11 @@ namespace ArcadeEleven.Tests.Desktop.Input;
 /// <summary>A gamepad pulled out mid-match, with the real frame controls and fixed ticks.</summary>
 public sealed class PadLossPauseTests
 {
-    sealed class Pads(QuickMatchDriver m)
-    {
-        readonly InputLayer input = new();
-        readonly FrameControls controls = new(m.headless.Scene, m.headless.Game.Interface, new GameSettings(), new BindingEditor(ControlBindings.Defaults()));
-        public readonly bool[] plugged = [true, true, false, false];
-
-        public void Frame()
-        {
-            input.BeginFrame(_ => false, padPlugged: pad => plugged[pad]);
-            controls.Apply(input);
-            m.headless.Tick();
-        }
-
-        public void Tap(int pad, GamepadButton button)
-        {
-            input.Press(pad, button);
-            Frame();
-            input.Release(pad, button);
-            Frame();
-        }
-
-        public void Lean(int pad)
-        {
-            input.SetScriptedPadStick(pad, new Vector2(0.9f, 0f));
-            Frame();
-            input.SetScriptedPadStick(pad, Vector2.Zero);
-            Frame();
-        }
-
-        public void Wait(float seconds)
-        {
-            for (int frame = 0; frame < seconds / HeadlessGame.TickSeconds; frame++) Frame();
-        }
-    }
-
     [Fact]
     public void The_pad_in_play_pulled_out_pauses_naming_its_player_and_a_pad_back_with_A_resumes_where_it_stood()
     {
         using var m = new QuickMatchDriver().KickOff();
-        var pads = new Pads(m);
+        var pads = new DeviceFrames(m.headless);
         pads.Wait(3f);
         pads.Lean(1);
         Assert.True(m.Match.AcceptsCommands);
@@ -88,7 +50,7 @@ public sealed class PadLossPauseTests
         row.Move(second, 1);
         row.Move(row.First, 1);
         m.KickOff();
-        var pads = new Pads(m);
+        var pads = new DeviceFrames(m.headless);
         pads.Wait(3f);
         Assert.True(m.Match.AcceptsCommands);
 
@@ -106,7 +68,7 @@ public sealed class PadLossPauseTests
         using var m = new QuickMatchDriver();
         m.Game.Players.Join(PlayDevice.Gamepad(1));
         m.KickOff();
-        var pads = new Pads(m);
+        var pads = new DeviceFrames(m.headless);
         pads.Wait(3f);
         Assert.True(m.Match.AcceptsCommands);
 

@@ -1,8 +1,6 @@
-using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Humans;
 using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
-using ArcadeEleven.UserSettings;
 using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop.Input;
@@ -10,48 +8,11 @@ namespace ArcadeEleven.Tests.Desktop.Input;
 /// <summary>The players row played with real devices, frame by frame as the window runs it.</summary>
 public sealed class PlayersRowKeysTests
 {
-    sealed class Devices(HeadlessGame game)
-    {
-        readonly InputLayer input = new();
-        readonly FrameControls controls = new(game.Scene, game.Game.Interface, new GameSettings(), new BindingEditor(ControlBindings.Defaults()));
-
-        public PlayersRow Row => game.Game.Game.Players;
-        public string Focused => (game.Scene.ui.Focus.Current as ArcadeEleven.Platform.Button)?.Caption ?? "(none)";
-
-        void Frame()
-        {
-            input.BeginFrame(_ => false);
-            controls.Apply(input);
-            game.Tick();
-        }
-
-        public void Tap(int pad, GamepadButton button)
-        {
-            input.Press(pad, button);
-            Frame();
-            input.Release(pad, button);
-            Frame();
-        }
-
-        public void Tap(KeyboardKey key)
-        {
-            input.Press(key);
-            Frame();
-            input.Release(key);
-            Frame();
-        }
-
-        public void Wait(float seconds)
-        {
-            for (int frame = 0; frame < seconds / HeadlessGame.TickSeconds; frame++) Frame();
-        }
-    }
-
     [Fact]
     public void Pads_and_the_right_half_join_move_and_leave_each_with_its_own_presses()
     {
         using var game = HeadlessGame.Start();
-        var devices = new Devices(game);
+        var devices = new DeviceFrames(game);
         devices.Wait(1.5f);
         devices.Tap(KeyboardKey.Enter);
         devices.Wait(0.5f);
@@ -95,7 +56,7 @@ public sealed class PlayersRowKeysTests
     public void The_first_player_moves_with_the_focus_on_his_tag_and_plays_the_side_he_stands_on()
     {
         using var game = HeadlessGame.Start();
-        var devices = new Devices(game);
+        var devices = new DeviceFrames(game);
         devices.Wait(1.5f);
         devices.Tap(KeyboardKey.Enter);
         devices.Wait(0.5f);
