@@ -104,7 +104,7 @@ public sealed class FrameControls
             Pass: bindings.IsDown(GameCommand.Pass, input));
         holdOffCommands &= held.Shoot || held.Run || held.Pass;
         bool pausePressed = bindings.WasPressed(GameCommand.Pause, input) && !wentBack;
-        if (sharedPause.Frame(input, commands.Live, pausePressed)) pausePressed = false;
+        if (sharedPause.Frame(input, commands.Live, pausePressed, commands.ResumeOffered)) pausePressed = false;
         commands.Frame(new CommandInput(
             Shoot: held.Shoot && !holdOffCommands,
             Run: held.Run && !holdOffCommands,
