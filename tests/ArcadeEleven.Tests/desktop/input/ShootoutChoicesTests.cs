@@ -1,10 +1,11 @@
+using ArcadeEleven.Humans;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Tests.Shell;
 using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop.Input;
 
-/// <summary>A shoot-out between two humans on one machine, each choosing from his own devices through the real frame controls.</summary>
+/// <summary>The shoot-out's aim panel and choices with players on one machine, through the real frame controls.</summary>
 public sealed class ShootoutChoicesTests
 {
     [Fact]
@@ -44,6 +45,25 @@ public sealed class ShootoutChoicesTests
         m.headless.Tick(30);
 
         Assert.Equal(["Choose your corner"], Lines(m));
+    }
+
+    [Fact]
+    public void With_two_on_a_side_against_the_computer_the_panel_names_whose_turn_it_is_in_his_colour()
+    {
+        using var m = new QuickMatchDriver();
+        m.Game.Players.Move(m.Game.Players.Join(PlayDevice.Gamepad(1))!, -1);
+        m.KickOff();
+        (m.Game.MatchHalf, m.Game.MatchTimer) = (2, 10);
+        string[] turns = ["P1: pick your corner", "P1: pick your dive", "P2: pick your corner"];
+        foreach (string turn in turns)
+        {
+            m.AdvanceUntil(() => m.Match.PenaltyAuthorization, 8f);
+            m.headless.Tick(30);
+            Assert.Equal([turn], Lines(m));
+            var line = m.headless.Scene.FindAll<Label>().Single(l => l.text == turn && UiInput.IsVisible(l.gameObject));
+            Assert.Equal(PlayerColours.Of(turn[1] - '0'), line.color);
+            m.Match.ButtonPenaltyClick(1);
+        }
     }
 
     /// <summary>The aim panel's captions on screen, left to right.</summary>
