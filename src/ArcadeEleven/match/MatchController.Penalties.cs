@@ -126,6 +126,7 @@ public sealed partial class MatchController
         yield return Wait.Seconds(1f);
 
         var keeper = Roster(!homeKicks)[0];
+        // A human keeper dives where his human chose: apart from the taker's corner when a human takes the kick too.
         Dive(keeper, !userKeeps ? PenaltyCPUTargetID : userKicks ? penaltyDivePoint : PenaltyPlayerTargetID);
         yield return Wait.Seconds(0.5f);
 

@@ -22,11 +22,12 @@ sealed class ShootoutChoosersView : Behaviour
     protected internal override void OnFrame()
     {
         var match = game.matchController;
-        var lines = match.Humans.Count < 2 ? [] : Lines(match);
+        List<(string Text, Vector4 Colour)> lines = match.Humans.Count < 2 ? [(AloneCaption, captionColour)] : Lines(match);
+        var none = ("", captionColour);
         bool both = lines.Count == 2;
-        Show(caption, match.Humans.Count < 2 ? (AloneCaption, captionColour) : lines.Count == 1 ? lines[0] : ("", captionColour));
-        Show(left, both ? lines[0] : ("", captionColour));
-        Show(right, both ? lines[1] : ("", captionColour));
+        Show(caption, both || lines.Count == 0 ? none : lines[0]);
+        Show(left, both ? lines[0] : none);
+        Show(right, both ? lines[1] : none);
     }
 
     static List<(string Text, Vector4 Colour)> Lines(MatchController match)
