@@ -6,13 +6,14 @@ namespace ArcadeEleven.Desktop.Cli;
 
 /// <summary>
 /// What a user does between the kick-off and the return to the quick-match screen besides playing: the
-/// second-half control and the full-time Continue when the sheet offers them and a shoot-out corner, in turn, when a kick awaits one. One step
+/// second-half control and the full-time Continue when the sheet offers them and a shoot-out corner, in turn, when a kick awaits one (for every human it waits for). One step
 /// a frame; it follows whatever else happens (a pause, leaving the match). It looks for a control only while the
 /// sheet or the kick that offers it is up: walking the interface every frame costs more than the match itself.
 /// </summary>
 public sealed class MatchPilot(Scene scene, GameScene game)
 {
-    static readonly string[] ShootoutCorners = ["Left", "Centre", "Right"];
+    /// <summary>Each corner the pilot takes in turn, by its button and by the choice it stands for.</summary>
+    static readonly (string Button, int Choice)[] ShootoutCorners = [("Left", 2), ("Centre", 1), ("Right", 0)];
 
     bool started;
 
@@ -34,10 +35,12 @@ public sealed class MatchPilot(Scene scene, GameScene game)
         if (Shown(PanelIndex.HalfSheet) && scene.ui.FindButton("Continue") is not null) scene.ui.Click("Continue");
         if (!started) return;
         if (Shown(PanelIndex.HalfSheet) && scene.ui.FindButton("Second Half") is not null) scene.ui.Click("Second Half");
-        string corner = ShootoutCorners[ShootoutKicks % ShootoutCorners.Length];
-        if (game.Match.PenaltyAuthorization && scene.ui.FindButton(corner) is not null)
+        var corner = ShootoutCorners[ShootoutKicks % ShootoutCorners.Length];
+        if (game.Match.PenaltyAuthorization && scene.ui.FindButton(corner.Button) is not null)
         {
-            scene.ui.Click(corner);
+            // The first human's click, then the same corner for any other human the kick waits for.
+            scene.ui.Click(corner.Button);
+            foreach (var human in game.Match.PenaltyChoosers) game.Match.ChoosePenalty(human, corner.Choice);
             ShootoutKicks++;
         }
     }

@@ -22,14 +22,15 @@ public sealed class AimKeys(Button[] corners, ICommandReader bindings)
     public void Frame(InputLayer input, Vector2 stick)
     {
         if (!Active) return;
-        if (Choice(input, stick) is { } choice && choice < corners.Length) corners[choice].Click();
+        if (Choice(command => bindings.WasPressed(command, input), stick) is { } choice && choice < corners.Length) corners[choice].Click();
     }
 
-    int? Choice(InputLayer input, Vector2 stick)
+    /// <summary>The choice a press this frame makes (0 right, 1 centre, 2 left), or none.</summary>
+    public static int? Choice(Func<GameCommand, bool> pressed, Vector2 stick)
     {
         for (int choice = 0; choice < Commands.Length; choice++)
-            if (bindings.WasPressed(Commands[choice], input)) return choice;
-        if (!bindings.WasPressed(GameCommand.Shoot, input)) return null;
+            if (pressed(Commands[choice])) return choice;
+        if (!pressed(GameCommand.Shoot)) return null;
         return stick.X > StickSide ? Right : stick.X < -StickSide ? Left : Centre;
     }
 }

@@ -12,7 +12,8 @@ namespace ArcadeEleven.Desktop.Input;
 /// <summary>
 /// The keyboard and gamepad of one frame, applied to the game through the player's bindings: back takes the
 /// screen's way back, and pause pauses unless that same press went back; shoot, run and pass hold the match
-/// buttons; the move commands and the left stick steer, and in a shoot-out they pick the corner; full screen
+/// buttons; the move commands and the left stick steer, and in a shoot-out they pick the corner (each other human
+/// picks his own from his own devices); full screen
 /// flips the setting; the zoom commands step the camera's zoom; F9 opens the developer panel; Space, Enter or A skips the introduction; outside a match in play
 /// the move commands, the stick, Enter and shoot move and press the interface focus. Any key, button or stick held
 /// tells the interface the keyboard or gamepad is in use. The pointer's stick zone steers while it is held and the
@@ -28,6 +29,7 @@ public sealed class FrameControls
     /// <summary>The one-player bindings while a player is alone; with others on the row, the devices of whoever steers.</summary>
     readonly InCharge inCharge;
     readonly AimKeys aim;
+    readonly OtherHumansAim othersAim;
     readonly ReplayKeys replay;
     readonly GameController game;
     /// <summary>After a key skipped the introduction, the match commands wait until that key is let go.</summary>
@@ -59,6 +61,7 @@ public sealed class FrameControls
         padLoss = new(row, match);
         sharedPause = new(row, match, editor);
         others = new(row, match, editor);
+        othersAim = new(row, match, editor);
         // With others on the row, the merged pads are those of whoever steers.
         mergesPad = pad => !row.Shared || row.InCharge.Holds(PlayDevice.Gamepad(pad));
     }
@@ -101,7 +104,7 @@ public sealed class FrameControls
             Pass: bindings.IsDown(GameCommand.Pass, input));
         holdOffCommands &= held.Shoot || held.Run || held.Pass;
         bool pausePressed = bindings.WasPressed(GameCommand.Pause, input) && !wentBack;
-        if (sharedPause.Frame(input, commands.Live, pausePressed)) pausePressed = false;
+        if (sharedPause.Frame(input, commands.Live, pausePressed, commands.ResumeOffered)) pausePressed = false;
         commands.Frame(new CommandInput(
             Shoot: held.Shoot && !holdOffCommands,
             Run: held.Run && !holdOffCommands,
@@ -113,6 +116,7 @@ public sealed class FrameControls
         if (input.AnyDown || stick != Vector2.Zero) scene.ui.KeysUsed();
         bool aiming = aim.Active;
         aim.Frame(input, stick);
+        if (aiming) othersAim.Frame(input);
         focus.Frame(input, inPlay: commands.Live, movesTaken: aiming);
         developer.Frame(input);
         var steer = stick == Vector2.Zero && touch.Held ? touch.Axes : stick;

@@ -24,10 +24,12 @@ public sealed class MatchCommandKeys(MatchButtons controls, Button resume, Match
         holds.Frame(match.User.Buttons, input, live);
 
         if (!input.PausePressed) return;
-        // The pause sheet on its way out (to the leave question) no longer resumes.
-        if (UiInput.IsVisible(resume.gameObject) && !UiInput.IsLeaving(resume.gameObject)) resume.Click();
+        if (ResumeOffered) resume.Click();
         else if (live) controls.Pause.Click();
     }
+
+    /// <summary>The pause sheet's Resume is on screen; on its way out (to the leave question) it no longer resumes.</summary>
+    public bool ResumeOffered => UiInput.IsVisible(resume.gameObject) && !UiInput.IsLeaving(resume.gameObject);
 
     /// <summary>Presses the pause button, as the pause key would, when a running match is on screen.</summary>
     public void PauseIfLive()

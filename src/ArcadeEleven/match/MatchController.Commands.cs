@@ -105,7 +105,7 @@ public sealed partial class MatchController
 
     public void ButtonPauseClick()
     {
-        PauseNote = "";
+        (PauseNote, PausedBy) = ("", null);
         guiManager.EnablePanel(PanelIndex.Pause);
         Time.timeScale = 0f;
         gameController.AudioSources[AmbienceAudio].Pause();
@@ -120,7 +120,7 @@ public sealed partial class MatchController
 
     public void ButtonUnpauseClick()
     {
-        PauseNote = "";
+        (PauseNote, PausedBy) = ("", null);
         guiManager.DisablePanel(PanelIndex.Pause);
         Time.timeScale = GameController.PlayTimeScale;
         gameController.AudioSources[AmbienceAudio].Play();

@@ -7,8 +7,8 @@ using ArcadeEleven.Shell;
 namespace ArcadeEleven.Match;
 
 /// <summary>
-/// The shoot-out: both sides kick in turn at the home goal, the home side first; the user aims his side's kicks
-/// and picks his goalkeeper's dive on the computer's kicks.
+/// The shoot-out: both sides kick in turn at the home goal, the home side first; a human aims his side's kicks and
+/// picks his goalkeeper's dives, and the computer's taker and keeper play by fixed rules.
 /// </summary>
 public sealed partial class MatchController
 {
@@ -111,29 +111,23 @@ public sealed partial class MatchController
         kickers[0].transform.position = IdleKeeperSpot;
     }
 
-    /// <summary>0 right, 1 centre, 2 left; any other value keeps the earlier target.</summary>
-    public void ButtonPenaltyClick(int positionID)
-    {
-        if (!PenaltyAuthorization) return;
-        PenaltyAuthorization = false;
-        guiManager.DisablePanel(PanelIndex.ShootoutAim);
-        if (positionID is >= 0 and < 3) PenaltyPlayerTargetID = ChoicePoints[positionID];
-        StartSequence(nameof(PerformPenalty), PerformPenalty());
-    }
-
     public IEnumerator PerformPenalty()
     {
         int round = PenaltyRound;
         bool homeKicks = IsHomeKick(round);
-        bool userKicks = HumanOn(Sides.Of(homeKicks)) is not null;
+        bool userKicks = PenaltyTaker(round) is not null;
+        bool userKeeps = PenaltyKeeper(round) is not null;
         Roster(homeKicks)[TakerPlace(round)].IsShootingPenalty = true;
         IsPenaltyKickOn = true;
         // The computer's keeper never guesses right; its taker avoids the user's dive for its first two kicks only.
-        PenaltyCPUTargetID = userKicks || round <= 3 ? OtherPoint(PenaltyPlayerTargetID) : PenaltyPlayerTargetID;
+        // Between two humans nothing is drawn.
+        if (!(userKicks && userKeeps))
+            PenaltyCPUTargetID = userKicks || round <= 3 ? OtherPoint(PenaltyPlayerTargetID) : PenaltyPlayerTargetID;
         yield return Wait.Seconds(1f);
 
         var keeper = Roster(!homeKicks)[0];
-        Dive(keeper, userKicks ? PenaltyCPUTargetID : PenaltyPlayerTargetID);
+        // A human keeper dives where his human chose: apart from the taker's corner when a human takes the kick too.
+        Dive(keeper, !userKeeps ? PenaltyCPUTargetID : userKicks ? penaltyDivePoint : PenaltyPlayerTargetID);
         yield return Wait.Seconds(0.5f);
 
         keeper.IsGoalkeeperSideJumping = false;
@@ -180,6 +174,7 @@ public sealed partial class MatchController
 
     void AwaitChoice()
     {
+        penaltyChosen.Clear();
         guiManager.EnablePanel(PanelIndex.ShootoutAim);
         gameController.AudioSources[WaitSignal].Play();
         PenaltyAuthorization = true;

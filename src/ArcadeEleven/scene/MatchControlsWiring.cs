@@ -6,7 +6,7 @@ namespace ArcadeEleven.SceneData;
 /// <summary>
 /// Connects the on-screen match commands to the engine: the shoot button counts its drag between press and
 /// release, the run button holds while pressed, pass acts as soon as it is pressed, and the pause sheet's resume
-/// button unpauses. They are the first human's: the pointer is his.
+/// button unpauses when the first human may. They are the first human's: the pointer is his.
 /// </summary>
 public static class MatchControlsWiring
 {
@@ -22,6 +22,6 @@ public static class MatchControlsWiring
         controls.Pause.onClick += match.ButtonPauseClick;
         match.OnScreenButtons = new CommandButtons(controls.Shoot.Press, controls.Shoot.Drag, controls.Shoot.Release,
             controls.Run.Press, controls.Run.Release, controls.Pass.Press);
-        ui.Resume.onClick += match.ButtonUnpauseClick;
+        ui.Resume.onClick += () => match.ResumeFor(match.User.Number);
     }
 }

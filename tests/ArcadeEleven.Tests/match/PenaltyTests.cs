@@ -14,7 +14,7 @@ public sealed class PenaltyTests
     static readonly Vector3 Spot = new(-44f, 0.5f, 0f);
 
     /// <summary>A stage in the middle of a shoot-out, waiting for the user's choice of kick <paramref name="round"/>.</summary>
-    static MatchStage ShootoutStage(int round = 0, int home = 0, int away = 0, bool playerHome = true)
+    internal static MatchStage ShootoutStage(int round = 0, int home = 0, int away = 0, bool playerHome = true)
     {
         var stage = MatchStage.Create(s =>
         {

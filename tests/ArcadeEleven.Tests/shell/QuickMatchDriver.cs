@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Humans;
 using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
@@ -34,6 +35,13 @@ public sealed class QuickMatchDriver : IDisposable
     public string Label(int id) => Gui.labelTexts[id].text;
     public bool IsShown(int panel) => Gui.activePanels.Contains(panel);
     public string Score => $"{Label(11)}-{Label(12)}";
+
+    /// <summary>A second player joins the players row with the second pad and stands on the away side.</summary>
+    public QuickMatchDriver WithAwayPlayer()
+    {
+        Game.Players.Move(Game.Players.Join(PlayDevice.Gamepad(1))!, 1);
+        return this;
+    }
 
     /// <summary>Presses play and runs the introduction up to the kick-off.</summary>
     public QuickMatchDriver KickOff() => KickOff("Play");

@@ -220,7 +220,7 @@ static class MatchScreens
         parts.ui.Text(card, "Heading", Box.At(0f, 20f, 440f, 48f), "Paused", TypeSize.Title, bold: true);
         parts.Image(17, card, "Home logo", Box.At(88f, 82f, 64f, 64f));
         PauseSummary.Add(parts, card, score: Box.At(160f, 82f, 120f, 64f), clock: Box.At(0f, 60f, 440f, 22f),
-            note: Box.At(0f, 167f, 440f, 22f), names: (Box.At(10f, 146f, 220f, 20f), Box.At(210f, 146f, 220f, 20f)));
+            note: Box.At(0f, 163f, 440f, 22f), names: (Box.At(10f, 146f, 220f, 20f), Box.At(210f, 146f, 220f, 20f)));
         parts.Image(18, card, "Away logo", Box.At(288f, 82f, 64f, 64f));
         var resume = InterfaceParts.MarkBack(parts.ui.Button(card, "Resume", Box.At(70f, 190f, 300f, 56f), "Resume", Palette.Primary));
         // Every pause starts on Resume, whatever was chosen last time.

@@ -25,13 +25,21 @@ static class ShootoutScreens
         }
     }
 
-    /// <summary>The three corners, indexed by the choice each stands for: 0 right, 1 centre, 2 left.</summary>
+    /// <summary>The three corners, indexed by the choice each stands for: 0 right, 1 centre, 2 left, under who must choose.</summary>
     public static Button[] AddAim(InterfaceParts parts)
     {
         var ui = parts.ui;
         var card = ui.Fill(parts.Hud(ShootoutAim, "Shoot-out aim"), "Card",
             Box.From(new Vector2(0.5f, 1f), -300f, -170f, 600f, 150f), Palette.Band, 16f).transform;
-        ui.Text(card, "Caption", Box.At(0f, 8f, 600f, 30f), "Choose your corner", 20f);
+        var caption = ui.Text(card, "Caption", Box.At(0f, 8f, 600f, 30f), ShootoutChoosersView.AloneCaption, 20f);
+        card.gameObject.AddComponent(new ShootoutChoosersView
+        {
+            game = parts.game,
+            caption = caption,
+            left = ui.Text(card, "Taker's line", Box.At(10f, 8f, 290f, 30f), "", 20f, bold: true),
+            right = ui.Text(card, "Keeper's line", Box.At(300f, 8f, 290f, 30f), "", 20f, bold: true),
+            captionColour = caption.color,
+        });
         var corners = new Button[3];
         string[] captions = ["Right", "Centre", "Left"];
         for (int choice = 0; choice < 3; choice++)

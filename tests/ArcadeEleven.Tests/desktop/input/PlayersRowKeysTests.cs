@@ -1,8 +1,6 @@
-using ArcadeEleven.Desktop.Input;
 using ArcadeEleven.Humans;
 using ArcadeEleven.Shell;
 using ArcadeEleven.Tests.Shell;
-using ArcadeEleven.UserSettings;
 using Raylib_cs;
 
 namespace ArcadeEleven.Tests.Desktop.Input;

@@ -1,3 +1,5 @@
+using ArcadeEleven.Humans;
+using ArcadeEleven.Match;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
 
@@ -28,7 +30,10 @@ static class PauseSummary
     }
 }
 
-/// <summary>Copies the display's team names, score, half and clock, and the match's pause note, while the sheet shows; the game stands still meanwhile.</summary>
+/// <summary>
+/// Copies the display's team names, score, half and clock, and the match's pause note with who may resume, while the
+/// sheet shows; the game stands still meanwhile.
+/// </summary>
 sealed class PauseSummaryView : Behaviour
 {
     public GUIManager gui = null!;
@@ -41,6 +46,16 @@ sealed class PauseSummaryView : Behaviour
         score.text = $"{labels[11].text} - {labels[12].text}";
         clock.text = $"Half {labels[9].text} · {labels[10].text}";
         (home.text, away.text) = (labels[7].text, labels[8].text);
-        note.text = game.matchController.PauseNote;
+        var match = game.matchController;
+        note.text = ResumeRule(match) is { Length: > 0 } rule ? $"{match.PauseNote} · {rule}" : match.PauseNote;
     }
+
+    /// <summary>Who may resume a pause a player pressed with others in the match: his alone for a few seconds, then anyone's.</summary>
+    static string ResumeRule(MatchController match) => match.PausedBy switch
+    {
+        null => "",
+        int by when match.SecondsUntilAnyoneResumes > 0f =>
+            $"{PlayerColours.Tag(by)} resumes, or anyone in {MathF.Ceiling(match.SecondsUntilAnyoneResumes)} s",
+        _ => "Anyone resumes",
+    };
 }
