@@ -7,8 +7,8 @@ namespace ArcadeEleven.SceneData.Ui;
 
 /// <summary>
 /// A line in a bottom corner while a control has the keyboard and gamepad focus: how to move, press and go back, in
-/// the keys or the gamepad buttons, whichever the player used last; hidden while the mouse is in use, and over a
-/// match, whose own strip names its keys in the left corner. It sits bottom-left unless a control the focus can
+/// the keys or the gamepad buttons, whichever the player used last; hidden while the mouse is in use, over a
+/// match, whose own strip names its keys in the left corner, and over a shoot-out, whose corner panel fills the bottom. It sits bottom-left unless a control the focus can
 /// reach lies there, then bottom-right, and with both corners taken just above the bottom-left one's controls where no words lie, so
 /// it never hides what it helps to reach.
 /// </summary>
@@ -45,7 +45,9 @@ sealed class FocusHint : Behaviour
     protected internal override void OnFrame()
     {
         var ui = scene.ui;
-        bool shown = ui.Focus.Shown is not null && !gui.activePanels.Contains(PanelIndex.MatchDisplay);
+        // Over a match its strip names the keys, and in a shoot-out the corner panel fills the bottom.
+        bool shown = ui.Focus.Shown is not null && !gui.activePanels.Contains(PanelIndex.MatchDisplay)
+            && !gui.activePanels.Contains(PanelIndex.ShootoutDisplay);
         if (shown)
         {
             line.text = For(ui.LastDevice, bindings);

@@ -34,7 +34,7 @@ public sealed class FocusHintTests
     }
 
     [Fact]
-    public void The_hint_shows_on_the_menus_for_keys_and_pads_but_not_for_the_mouse_nor_over_a_match()
+    public void The_hint_shows_on_the_menus_for_keys_and_pads_but_not_for_the_mouse_nor_over_a_match_or_shoot_out()
     {
         using var game = HeadlessGame.Start();
         game.Advance(1.5f);
@@ -51,6 +51,10 @@ public sealed class FocusHintTests
 
         game.Scene.ui.LastDevice = InputDevice.Keyboard;
         game.Game.Gui.EnablePanel(PanelIndex.MatchDisplay);
+        Assert.False(Shown());
+        game.Game.Gui.DisablePanel(PanelIndex.MatchDisplay);
+        Assert.True(Shown());
+        game.Game.Gui.EnablePanel(PanelIndex.ShootoutDisplay);
         Assert.False(Shown());
     }
 
