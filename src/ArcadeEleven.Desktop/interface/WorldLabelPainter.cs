@@ -53,7 +53,7 @@ public sealed class WorldLabelPainter(TextPainter text)
             fading[label] = (opacity, rect);
             if (opacity <= 0f) continue;
             var box = new Rectangle(rect.x, rect.y, rect.width, rect.height);
-            text.Draw(label.text, box, size, TextAlign.MiddleCenter, label.color, bold: false, raised: true, opacity);
+            text.Draw(label.text, box, size, TextAlign.MiddleCenter, label.color, label.bold, raised: true, opacity);
         }
         gone.Clear();
         foreach (var label in fading.Keys)
@@ -86,7 +86,8 @@ public sealed class WorldLabelPainter(TextPainter text)
             float size = label.fontSize * label.characterSize * scale;
             // Off the window it would only cost the time to lay it out.
             if (at.X < -size * 10f || at.X > width + size * 10f || at.Y < -size || at.Y > height + size) continue;
-            var extent = text.Measure(label.text, size, bold: false) + new Vector2(2f * Padding * scale, 0f);
+            var extent = text.Measure(label.text, size, label.bold) + new Vector2(2f * Padding * scale, 0f);
+            if (label.above) at.Y -= extent.Y / 2f;
             shown.Add((label, size));
             requests.Add(new LabelRequest(at, extent, label.priority));
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Players;
+using ArcadeEleven.Presentation.Labels;
 
 namespace ArcadeEleven.SceneData.World;
 
@@ -16,6 +17,11 @@ internal static class FootballerBuilder
     public const float KeeperSpeed = 7f;
     public const float VolumeRadius = 1.1f;
     const float PassBlockRadius = 0.9f;
+    /// <summary>A human's disc and its band, across; the state rings are 2.4.</summary>
+    const float DiscSize = 3.4f;
+    const float BandSize = 2.7f;
+    /// <summary>A human's tag over his footballer, a little larger than the names and bold.</summary>
+    const float TagSize = 22f;
 
     public static PlayerController[] Build(Scene scene, bool home, MatchAnchors anchors, WorldMaterials m)
     {
@@ -40,6 +46,18 @@ internal static class FootballerBuilder
             var label = scene.CreateObject("NameLabel", root.transform);
             label.transform.localPosition = new Vector3(0f, 1.5f, 0f);
             label.AddComponent(new TextLabel3D { characterSize = 0f });
+            // After the name label, which the footballer takes as the first label among his parts. Standing on the
+            // top of his head, so it never covers him at any distance; his name gives way a line up.
+            var tag = scene.CreateObject("HumanTag", root.transform);
+            tag.transform.localPosition = new Vector3(0f, 1.25f, 0f);
+            var tagLabel = tag.AddComponent(new TextLabel3D
+            {
+                characterSize = 0f,
+                fontSize = TagSize,
+                bold = true,
+                above = true,
+                priority = NameTagPriority.HumanTag,
+            });
 
             var player = root.AddComponent(new PlayerController
             {
@@ -53,11 +71,27 @@ internal static class FootballerBuilder
                 GoToAttackSpeed = keeper ? 0.6f : 0.8f,
                 GoToDefenseSpeed = keeper ? 1f : 0.9f,
                 ParticleHighlightObjects = Highlights(root, m),
+                HumanMark = Mark(root, tagLabel, m),
             });
             roster[place] = player;
             root.SetActive(false);
         }
         return roster;
+    }
+
+    /// <summary>
+    /// A human's disc wider than the state rings, and the dark band over it a little wider than them, so his colour
+    /// shows as a rim round whatever state is lit; both start hidden.
+    /// </summary>
+    static HumanMark Mark(GameObject root, TextLabel3D tag, WorldMaterials m)
+    {
+        var feet = root.transform.position + new Vector3(0f, -0.986f, 0f);
+        var disc = WorldParts.Visual(root, "HumanDisc", MeshShape.Cylinder, feet, new Vector3(DiscSize, 0.005f, DiscSize), m.HumanDiscs[0]);
+        var band = WorldParts.Visual(root, "HumanBand", MeshShape.Cylinder, feet + new Vector3(0f, 0.003f, 0f),
+            new Vector3(BandSize, 0.005f, BandSize), m.HumanBand).gameObject;
+        disc.gameObject.SetActive(false);
+        band.SetActive(false);
+        return new HumanMark(disc, band, tag, m.HumanDiscs);
     }
 
     /// <summary>Rings at the feet, in the order plain, shot armed, pressing, pass armed; all start hidden.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Humans;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.SceneData.World;
@@ -67,6 +68,13 @@ public sealed class WorldMaterials
     /// <summary>The user's footballer marks, in the order of the highlight effects: plain, shot, pressing, pass.</summary>
     public Material[] Highlights { get; } = Palette("Highlight",
         (1f, 0.95f, 0.3f), (1f, 0.3f, 0.2f), (0.3f, 0.65f, 1f), (0.3f, 1f, 0.45f));
+
+    /// <summary>Each human's disc at his footballer's feet, in his player colour, P1 first.</summary>
+    public Material[] HumanDiscs { get; } = PlayerColours.All
+        .Select((c, i) => new Material($"HumanDisc{i}") { color = c })
+        .ToArray();
+    /// <summary>The band between a human's disc and the state ring over it.</summary>
+    public Material HumanBand { get; } = Solid("HumanBand", 0.06f, 0.08f, 0.1f);
 
     public WorldMaterials()
     {
