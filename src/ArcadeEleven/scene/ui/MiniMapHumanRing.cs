@@ -17,15 +17,18 @@ public sealed class MiniMapHumanRing : Behaviour
     public float humanSize;
     Image image = null!;
     UiRect rect = null!;
+    bool wide;
 
     protected internal override void OnCreate() => (image, rect) = (GetComponent<Image>()!, GetComponent<UiRect>()!);
 
     protected internal override void OnFrame()
     {
         var human = player.matchController is { Humans.Count: > 1 } ? player.Controller : null;
-        float size = human is null ? plainSize : humanSize;
         image.color = human is null ? plainColour : PlayerColours.Of(human.Number);
-        if (rect.sizeDelta.X == size) return;
+        // Resized only when it changes, so a ring nobody wears keeps the size it was built with.
+        if (wide == human is not null) return;
+        wide = human is not null;
+        float size = wide ? humanSize : plainSize;
         rect.sizeDelta = new Vector2(size);
         image.cornerRadius = size / 2f;
     }
