@@ -44,7 +44,7 @@ public sealed class HumanMarkTests
             Assert.True(tag.IsVisible);
             Assert.Equal((PlayerColours.Tag(human.Number), colour), (tag.text, tag.color));
             Assert.True(tag.priority > footballer.PlayerName!.priority);
-            Assert.True(Part(footballer, "HumanDisc").activeSelf);
+            Assert.True(Part(footballer, "HumanDisc").activeSelf && Part(footballer, "HumanEdge").activeSelf);
             Assert.Equal(colour, Part(footballer, "HumanDisc").GetComponent<MeshRenderer>()!.material!.color);
             // His disc stands in for the plain ring, whose yellow would read as P3's.
             Assert.False(footballer.ParticleHighlightObjects[0].activeSelf);
@@ -67,7 +67,7 @@ public sealed class HumanMarkTests
         Assert.All(Everyone(m), p =>
         {
             Assert.False(Tag(p).IsVisible);
-            Assert.False(Part(p, "HumanDisc").activeSelf);
+            Assert.False(Part(p, "HumanDisc").activeSelf || Part(p, "HumanEdge").activeSelf);
         });
         Assert.Equal(Palette.Ink, MapRing(m, his).color);
         float Width(PlayerController p) => MapRing(m, p).GetComponent<UiRect>()!.sizeDelta.X;

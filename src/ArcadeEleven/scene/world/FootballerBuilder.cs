@@ -17,8 +17,9 @@ internal static class FootballerBuilder
     public const float KeeperSpeed = 7f;
     public const float VolumeRadius = 1.1f;
     const float PassBlockRadius = 0.9f;
-    /// <summary>A human's disc and its band, across; the state rings are 2.4.</summary>
+    /// <summary>A human's disc, its edge and its band, across; the state rings are 2.4.</summary>
     const float DiscSize = 3.4f;
+    const float EdgeSize = 3.8f;
     const float BandSize = 2.7f;
     /// <summary>A human's tag over his footballer, a little larger than the names and bold.</summary>
     const float TagSize = 22f;
@@ -80,18 +81,22 @@ internal static class FootballerBuilder
     }
 
     /// <summary>
-    /// A human's disc wider than the state rings, and the dark band over it a little wider than them, so his colour
-    /// shows as a rim round whatever state is lit; both start hidden.
+    /// A human's disc, wider than the state rings, on a dark edge a little wider still, and the dark band over it a
+    /// little wider than the state rings, so his colour shows as a rim round whatever state is lit; all start hidden.
     /// </summary>
     static HumanMark Mark(GameObject root, TextLabel3D tag, WorldMaterials m)
     {
-        var feet = root.transform.position + new Vector3(0f, -0.986f, 0f);
-        var disc = WorldParts.Visual(root, "HumanDisc", MeshShape.Cylinder, feet, new Vector3(DiscSize, 0.005f, DiscSize), m.HumanDiscs[0]);
-        var band = WorldParts.Visual(root, "HumanBand", MeshShape.Cylinder, feet + new Vector3(0f, 0.003f, 0f),
-            new Vector3(BandSize, 0.005f, BandSize), m.HumanBand).gameObject;
-        disc.gameObject.SetActive(false);
-        band.SetActive(false);
-        return new HumanMark(disc, band, tag, m.HumanDiscs);
+        var feet = root.transform.position + new Vector3(0f, -0.988f, 0f);
+        GameObject Disc(string name, float size, float lift, Material material)
+        {
+            var shown = WorldParts.Visual(root, name, MeshShape.Cylinder, feet + new Vector3(0f, lift, 0f), new Vector3(size, 0.005f, size), material).gameObject;
+            shown.SetActive(false);
+            return shown;
+        }
+        var edge = Disc("HumanEdge", EdgeSize, 0f, m.HumanEdge);
+        var disc = Disc("HumanDisc", DiscSize, 0.002f, m.HumanDiscs[0]);
+        var band = Disc("HumanBand", BandSize, 0.005f, m.HumanEdge);
+        return new HumanMark(disc.GetComponent<MeshRenderer>()!, edge, band, tag, m.HumanDiscs);
     }
 
     /// <summary>Rings at the feet, in the order plain, shot armed, pressing, pass armed; all start hidden.</summary>

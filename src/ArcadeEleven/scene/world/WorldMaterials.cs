@@ -73,8 +73,11 @@ public sealed class WorldMaterials
     public Material[] HumanDiscs { get; } = PlayerColours.All
         .Select((c, i) => new Material($"HumanDisc{i}") { color = c })
         .ToArray();
-    /// <summary>The band between a human's disc and the state ring over it.</summary>
-    public Material HumanBand { get; } = Solid("HumanBand", 0.06f, 0.08f, 0.1f);
+    /// <summary>
+    /// The dark edge round a human's disc and, while a command is armed, between it and the state ring: the disc
+    /// then reads against the grass and the ring against the disc even where their colours come close.
+    /// </summary>
+    public Material HumanEdge { get; } = Solid("HumanEdge", 0.06f, 0.08f, 0.1f);
 
     public WorldMaterials()
     {
