@@ -48,13 +48,14 @@ public sealed class HumanMarkTests
             Assert.Equal(colour, Part(footballer, "HumanDisc").GetComponent<MeshRenderer>()!.material!.color);
             // His disc stands in for the plain ring, whose yellow would read as P3's.
             Assert.False(footballer.ParticleHighlightObjects[0].activeSelf);
-            Assert.Equal(colour, MapRing(m, footballer).color);
+            Assert.True(MapColour(m, footballer).gameObject.activeInHierarchy);
+            Assert.Equal(colour, MapColour(m, footballer).color);
         }
         foreach (var other in Everyone(m).Except(steered))
         {
             Assert.False(Tag(other).IsVisible);
             Assert.False(Part(other, "HumanDisc").activeSelf);
-            Assert.NotEqual(PlayerColours.Of(1), MapRing(m, other).color);
+            Assert.False(MapColour(m, other).gameObject.activeSelf);
         }
     }
 
@@ -70,6 +71,7 @@ public sealed class HumanMarkTests
             Assert.False(Part(p, "HumanDisc").activeSelf || Part(p, "HumanEdge").activeSelf);
         });
         Assert.Equal(Palette.Ink, MapRing(m, his).color);
+        Assert.False(MapColour(m, his).gameObject.activeSelf);
         float Width(PlayerController p) => MapRing(m, p).GetComponent<UiRect>()!.sizeDelta.X;
         Assert.Equal(Width(m.Match.HomeTeamPlayers[1]), Width(his), 0.001f);
     }
@@ -95,6 +97,9 @@ public sealed class HumanMarkTests
     static TextLabel3D Tag(PlayerController footballer) => Part(footballer, "HumanTag").GetComponent<TextLabel3D>()!;
 
     static GameObject Part(PlayerController footballer, string name) => footballer.transform.Find(name)!.gameObject;
+
+    static Image MapColour(QuickMatchDriver m, PlayerController footballer) =>
+        MapRing(m, footballer).transform.Find("Human colour")!.gameObject.GetComponent<Image>()!;
 
     static Image MapRing(QuickMatchDriver m, PlayerController footballer) =>
         m.headless.Scene.Find($"{footballer.gameObject.name} dot")!.GetComponent<Image>()!;

@@ -17,8 +17,9 @@ static class MiniMap
     const float DotSize = 9f;
     const float BallSize = 6f;
     const float RingSize = DotSize + 3f;
-    /// <summary>A human's footballer's ring, in his colour, while two or more humans play.</summary>
-    const float HumanRingSize = DotSize + 7f;
+    /// <summary>A human's footballer's ring while two or more humans play: his colour on a dark edge.</summary>
+    const float HumanRingSize = DotSize + 10f;
+    const float HumanColourSize = DotSize + 6f;
 
     /// <summary>The pitch's markings, placed through the same mapping as the dots.</summary>
     public static void DrawPitch(UiKit ui, Transform map)
@@ -56,7 +57,16 @@ static class MiniMap
         var colour = isHome ? Palette.Ink : Palette.Night;
         var ring = ui.Fill(map, $"{target.gameObject.name} dot", Centred(RingSize), colour, RingSize / 2f, blocksPointer: false);
         ring.gameObject.AddComponent(new MiniFieldObject { TargetObjectTransform = target });
-        ring.gameObject.AddComponent(new MiniMapHumanRing { player = player, plainColour = colour, plainSize = RingSize, humanSize = HumanRingSize });
+        var human = ui.Fill(ring.transform, "Human colour", Box.Centred(HumanColourSize, HumanColourSize), colour, HumanColourSize / 2f, blocksPointer: false);
+        human.gameObject.SetActive(false);
+        ring.gameObject.AddComponent(new MiniMapHumanRing
+        {
+            player = player,
+            colour = human,
+            plainColour = colour,
+            plainSize = RingSize,
+            humanSize = HumanRingSize,
+        });
         var shirt = ui.Fill(ring.transform, "Shirt", Box.Centred(DotSize, DotSize), Palette.Marker, DotSize / 2f, blocksPointer: false);
         shirt.gameObject.AddComponent(new MiniMapDot { game = game, isHome = isHome });
     }
