@@ -11,9 +11,13 @@ namespace ArcadeEleven.Players;
 /// </summary>
 public sealed class HumanMark(MeshRenderer disc, GameObject edge, GameObject band, TextLabel3D tag, IReadOnlyList<Material> colours)
 {
+    (Human?, bool) shown;
+
     /// <summary>His human's mark, or none; <paramref name="armed"/> when a state ring is lit over the disc.</summary>
     public void Show(Human? human, bool armed)
     {
+        if ((human, armed) == shown) return;
+        shown = (human, armed);
         disc.gameObject.SetActive(human is not null);
         edge.SetActive(human is not null);
         band.SetActive(human is not null && armed);
