@@ -46,11 +46,11 @@ internal static class FootballerBuilder
 
             var label = scene.CreateObject("NameLabel", root.transform);
             label.transform.localPosition = new Vector3(0f, 1.5f, 0f);
-            label.AddComponent(new TextLabel3D { characterSize = 0f });
+            var name = label.AddComponent(new TextLabel3D { characterSize = 0f });
             // After the name label, which the footballer takes as the first label among his parts. Standing on the
-            // top of his head, so it never covers him at any distance; his name gives way a line up.
+            // top of his head, so it never covers him at any distance, with his name standing on it.
             var tag = scene.CreateObject("HumanTag", root.transform);
-            tag.transform.localPosition = new Vector3(0f, 1.25f, 0f);
+            tag.transform.localPosition = new Vector3(0f, 1.4f, 0f);
             var tagLabel = tag.AddComponent(new TextLabel3D
             {
                 characterSize = 0f,
@@ -59,6 +59,7 @@ internal static class FootballerBuilder
                 above = true,
                 priority = NameTagPriority.HumanTag,
             });
+            name.standsOn = tagLabel;
 
             var player = root.AddComponent(new PlayerController
             {
