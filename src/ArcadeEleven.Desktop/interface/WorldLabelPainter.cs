@@ -53,7 +53,7 @@ public sealed class WorldLabelPainter(TextPainter text)
             fading[label] = (opacity, rect);
             if (opacity <= 0f) continue;
             var box = new Rectangle(rect.x, rect.y, rect.width, rect.height);
-            text.Draw(label.text, box, size, TextAlign.MiddleCenter, label.color, bold: false, raised: true, opacity);
+            text.Draw(label.text, box, size, TextAlign.MiddleCenter, label.color, label.bold, raised: true, opacity);
         }
         gone.Clear();
         foreach (var label in fading.Keys)
@@ -74,22 +74,32 @@ public sealed class WorldLabelPainter(TextPainter text)
         shown.Clear();
         requests.Clear();
         var view = SceneRenderer.ViewOf(eye);
-        var forward = eye.transform.forward;
         float width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         foreach (var behaviour in scene.Behaviours)
         {
-            if (behaviour is not TextLabel3D { IsVisible: true } label) continue;
-            var world = label.WorldPosition;
-            // Behind the camera a projected point would land mirrored on screen.
-            if (Vector3.Dot(world - eye.transform.position, forward) <= eye.near) continue;
-            var at = Raylib.GetWorldToScreen(CoordinateMap.Point(world), view);
-            float size = label.fontSize * label.characterSize * scale;
+            if (behaviour is not TextLabel3D { IsVisible: true } label || OnScreen(label, eye, view, scale) is not { } spot) continue;
+            var (at, extent, size) = spot;
+            // Standing on a label that shows, it goes just over that one's place, clear of its gap.
+            if (label.standsOn is { IsVisible: true } under && OnScreen(under, eye, view, scale) is { } below)
+                at = below.at with { Y = below.at.Y - below.extent.Y / 2f - LabelLayout.Gap - extent.Y / 2f };
             // Off the window it would only cost the time to lay it out.
             if (at.X < -size * 10f || at.X > width + size * 10f || at.Y < -size || at.Y > height + size) continue;
-            var extent = text.Measure(label.text, size, bold: false) + new Vector2(2f * Padding * scale, 0f);
             shown.Add((label, size));
             requests.Add(new LabelRequest(at, extent, label.priority));
         }
+    }
+
+    /// <summary>Where a label's centre lands in the window, its extent and its text's size; none behind the camera.</summary>
+    (Vector2 at, Vector2 extent, float size)? OnScreen(TextLabel3D label, Camera eye, Camera3D view, float scale)
+    {
+        var world = label.WorldPosition;
+        // Behind the camera a projected point would land mirrored on screen.
+        if (Vector3.Dot(world - eye.transform.position, eye.transform.forward) <= eye.near) return null;
+        var at = Raylib.GetWorldToScreen(CoordinateMap.Point(world), view);
+        float size = label.fontSize * label.characterSize * scale;
+        var extent = text.Measure(label.text, size, label.bold) + new Vector2(2f * Padding * scale, 0f);
+        if (label.above) at.Y -= extent.Y / 2f;
+        return (at, extent, size);
     }
 
     /// <summary>Below this, a see-through band lets a name under it read as part of the band.</summary>

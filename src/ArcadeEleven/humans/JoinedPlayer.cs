@@ -23,6 +23,10 @@ public sealed class JoinedPlayer(int number, PlayDevice device, Seat seat)
 
     public bool HoldsPad => devices.Any(d => d.Kind == PlayDeviceKind.Gamepad);
 
+    /// <summary>What he has bound to a command: the keys of his part of the keyboard and his pads' buttons.</summary>
+    public string Bound(IControlBindings bindings, GameCommand command, bool firstOnly = false) =>
+        BindingSlots.Line(bindings, command, KeySet ?? KeyboardSet.OnePlayer, withKeys: KeySet is not null, withButtons: HoldsPad, firstOnly);
+
     public bool Holds(PlayDevice device) =>
         devices.Contains(device) || (device.IsKeyboard && devices.Contains(PlayDevice.Keyboard));
 

@@ -132,10 +132,10 @@ public sealed partial class MatchController
     /// </summary>
     public void UpdateTextCommandButtons()
     {
-        bool defending = LastPlayerTouch is { } last && last.Side != User.Side;
-        guiManager.UpdateLabelText(ShootCaptionLabel, defending ? "TACKLE" : "SHOOT");
-        guiManager.UpdateLabelText(RunCaptionLabel, defending ? "PRESS" : "RUN");
-        guiManager.UpdateLabelText(PassCaptionLabel, defending ? "CHANGE" : "PASS");
+        var captions = CommandCaptions.For(this, User);
+        guiManager.UpdateLabelText(ShootCaptionLabel, captions[0]);
+        guiManager.UpdateLabelText(RunCaptionLabel, captions[1]);
+        guiManager.UpdateLabelText(PassCaptionLabel, captions[2]);
     }
 
     // Each press starts its own timer and none is cancelled, so an earlier press may withdraw a later command.

@@ -150,7 +150,10 @@ public sealed partial class PlayerController
         return true;
     }
 
-    /// <summary>The rings at a steered footballer's feet, by his human's commands: plain, shot armed, pressing or dribbling, pass armed.</summary>
+    /// <summary>
+    /// The rings at a steered footballer's feet, by his human's commands: plain, shot armed, pressing or dribbling,
+    /// pass armed. With two or more humans his human's disc stands in for the plain ring.
+    /// </summary>
     void ShowHighlights()
     {
         if (ParticleHighlightObjects.Length < 4) return;
@@ -161,7 +164,9 @@ public sealed partial class PlayerController
         else if (human.IsPassPending) lit = 3;
         else if (human.IsDribbling || human.PressureLevel >= 1) lit = 2;
         else lit = 0;
-        for (int i = 0; i < 4; i++) ParticleHighlightObjects[i].SetActive(i == lit);
+        bool shared = matchController.Humans.Count > 1;
+        for (int i = 0; i < 4; i++) ParticleHighlightObjects[i].SetActive(i == lit && !(shared && i == 0));
+        HumanMark?.Show(shared && lit >= 0 ? Controller : null, armed: lit > 0);
     }
 
     /// <summary>Shows or hides the name label, writing the size only when it changes.</summary>

@@ -51,6 +51,8 @@ public sealed partial class PlayerController : Behaviour
     public int BallTouches;
 
     public GameObject[] ParticleHighlightObjects = [];
+    /// <summary>His human's colour and tag, shown only while two or more humans play.</summary>
+    public HumanMark? HumanMark;
     public GameObject? BodyShapeObject;
     public GameObject? HairShapeObjectsParent;
     public List<Transform> HairShapeObjects = new();

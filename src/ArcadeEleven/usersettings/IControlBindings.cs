@@ -37,12 +37,16 @@ public static class BindingSlots
 
     public static bool IsGamepad(int slot) => slot >= Keys;
 
-    /// <summary>One command's bindings on one line, keys first: "UP, W / D-PAD UP"; the keys or the buttons alone when asked.</summary>
+    /// <summary>
+    /// One command's bindings on one line, keys first: "UP, W / D-PAD UP"; the keys or the buttons alone when asked,
+    /// and only the first key and the first button where room is short ("UP / D-PAD UP").
+    /// </summary>
     public static string Line(IControlBindings bindings, GameCommand command, KeyboardSet set = KeyboardSet.OnePlayer,
-        bool withKeys = true, bool withButtons = true)
+        bool withKeys = true, bool withButtons = true, bool firstOnly = false)
     {
         string Join(int from, int to) =>
-            string.Join(", ", Enumerable.Range(from, to - from).Select(slot => bindings.Describe(set, command, slot)).Where(t => t.Length > 0));
+            string.Join(", ", Enumerable.Range(from, to - from).Select(slot => bindings.Describe(set, command, slot)).Where(t => t.Length > 0)
+                .Take(firstOnly ? 1 : to - from));
         string keys = withKeys ? Join(0, Keys) : "", pad = withButtons ? Join(Keys, Count) : "";
         return pad.Length == 0 ? keys : keys.Length == 0 ? pad : $"{keys}  /  {pad}";
     }

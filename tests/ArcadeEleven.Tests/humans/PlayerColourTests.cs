@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArcadeEleven.Humans;
+using ArcadeEleven.SceneData.World;
 
 namespace ArcadeEleven.Tests.Humans;
 
@@ -34,7 +35,7 @@ public sealed class PlayerColourTests
     [MemberData(nameof(Visions))]
     public void Every_two_player_colours_are_far_apart(string vision)
     {
-        var matrix = vision switch { "deuteranopia" => Deuteranopia, "protanopia" => Protanopia, _ => Normal };
+        var matrix = Matrix(vision);
         var seen = PlayerColours.All.Select(c => Lab(Simulate(c, matrix))).ToArray();
         for (int a = 0; a < seen.Length; a++)
             for (int b = a + 1; b < seen.Length; b++)
@@ -42,6 +43,28 @@ public sealed class PlayerColourTests
                 double apart = Vector3.Distance(seen[a], seen[b]);
                 Assert.True(apart >= LeastApart, $"P{a + 1} and P{b + 1} under {vision}: ΔE76 {apart:F1}");
             }
+    }
+
+    /// <summary>
+    /// A human's disc lies on the grass with the state ring over it, and some of them come close (red on the grass
+    /// for a protanope, the shot ring on P2's red, the plain ring on P3's yellow): the dark edge round the disc and
+    /// the band inside it must stand apart from each of them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Visions))]
+    public void The_dark_edge_of_a_human_s_disc_stands_apart_from_the_player_colours_the_grass_and_the_state_rings(string vision)
+    {
+        var matrix = Matrix(vision);
+        var m = new WorldMaterials();
+        var edge = Lab(Simulate(m.HumanEdge.color, matrix));
+        var neighbours = PlayerColours.All.Select((c, i) => ($"P{i + 1}", c))
+            .Concat([("grass", m.Grass.color), ("grass stripe", m.GrassStripe.color)])
+            .Concat(m.Highlights.Select((h, i) => ($"state ring {i}", h.color)));
+        foreach (var (name, colour) in neighbours)
+        {
+            double apart = Vector3.Distance(edge, Lab(Simulate(colour, matrix)));
+            Assert.True(apart >= LeastApart, $"the edge and {name} under {vision}: ΔE76 {apart:F1}");
+        }
     }
 
     [Fact]
@@ -56,6 +79,8 @@ public sealed class PlayerColourTests
         Assert.Equal(80.1f, red.Y, 0.5f);
         Assert.Equal(67.2f, red.Z, 0.5f);
     }
+
+    static double[,] Matrix(string vision) => vision switch { "deuteranopia" => Deuteranopia, "protanopia" => Protanopia, _ => Normal };
 
     static Vector3 Simulate(Vector4 colour, double[,] m)
     {

@@ -9,6 +9,8 @@ namespace ArcadeEleven.Presentation.Labels;
 /// </summary>
 public sealed class NameTagPriority(MatchController match) : Behaviour
 {
+    /// <summary>A human's "P1" tag, when two or more play: it keeps its place over his footballer, and his name stands on it.</summary>
+    public const int HumanTag = 3;
     public const int Controlled = 2;
     public const int OnTheBall = 1;
 

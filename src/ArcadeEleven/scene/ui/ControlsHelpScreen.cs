@@ -91,8 +91,7 @@ sealed class ControlsHelpView : Behaviour
     /// <summary>Each player's own keys (his half, or the whole keyboard) and the buttons of his pads: "P1 W   P2 UP".</summary>
     static string Each(IControlBindings bindings, PlayersRow row, GameCommand command) =>
         string.Join("    ", row.Players
-            .Select(p => (p.Number, Keys: BindingSlots.Line(bindings, command, p.KeySet ?? KeyboardSet.OnePlayer,
-                withKeys: p.KeySet is not null, withButtons: p.HoldsPad)))
+            .Select(p => (p.Number, Keys: p.Bound(bindings, command)))
             .Where(p => p.Keys.Length > 0)
             .Select(p => $"{PlayerColours.Tag(p.Number)} {p.Keys}"));
 

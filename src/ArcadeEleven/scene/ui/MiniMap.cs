@@ -16,6 +16,10 @@ static class MiniMap
     public const float Height = 144f;
     const float DotSize = 9f;
     const float BallSize = 6f;
+    const float RingSize = DotSize + 3f;
+    /// <summary>A human's footballer's ring while two or more humans play: his colour on a dark edge.</summary>
+    const float HumanRingSize = DotSize + 10f;
+    const float HumanColourSize = DotSize + 6f;
 
     /// <summary>The pitch's markings, placed through the same mapping as the dots.</summary>
     public static void DrawPitch(UiKit ui, Transform map)
@@ -41,16 +45,28 @@ static class MiniMap
     public static void AddDots(Scene scene, Transform map, GameController game, PlayerController[] home, PlayerController[] away, Transform ball)
     {
         var ui = new UiKit(scene);
-        foreach (var player in home) Dot(ui, map, game, player.transform, isHome: true);
-        foreach (var player in away) Dot(ui, map, game, player.transform, isHome: false);
+        foreach (var player in home) Dot(ui, map, game, player, isHome: true);
+        foreach (var player in away) Dot(ui, map, game, player, isHome: false);
         var ballDot = ui.Fill(map, "Ball dot", Centred(BallSize), Palette.Marker, BallSize / 2f, blocksPointer: false);
         ballDot.gameObject.AddComponent(new MiniFieldObject { TargetObjectTransform = ball });
     }
 
-    static void Dot(UiKit ui, Transform map, GameController game, Transform target, bool isHome)
+    static void Dot(UiKit ui, Transform map, GameController game, PlayerController player, bool isHome)
     {
-        var ring = ui.Fill(map, $"{target.gameObject.name} dot", Centred(DotSize + 3f), isHome ? Palette.Ink : Palette.Night, (DotSize + 3f) / 2f, blocksPointer: false);
+        var target = player.transform;
+        var colour = isHome ? Palette.Ink : Palette.Night;
+        var ring = ui.Fill(map, $"{target.gameObject.name} dot", Centred(RingSize), colour, RingSize / 2f, blocksPointer: false);
         ring.gameObject.AddComponent(new MiniFieldObject { TargetObjectTransform = target });
+        var human = ui.Fill(ring.transform, "Human colour", Box.Centred(HumanColourSize, HumanColourSize), colour, HumanColourSize / 2f, blocksPointer: false);
+        human.gameObject.SetActive(false);
+        ring.gameObject.AddComponent(new MiniMapHumanRing
+        {
+            player = player,
+            colour = human,
+            plainColour = colour,
+            plainSize = RingSize,
+            humanSize = HumanRingSize,
+        });
         var shirt = ui.Fill(ring.transform, "Shirt", Box.Centred(DotSize, DotSize), Palette.Marker, DotSize / 2f, blocksPointer: false);
         shirt.gameObject.AddComponent(new MiniMapDot { game = game, isHome = isHome });
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Humans;
 using ArcadeEleven.Platform;
 
 namespace ArcadeEleven.SceneData.World;
@@ -67,6 +68,16 @@ public sealed class WorldMaterials
     /// <summary>The user's footballer marks, in the order of the highlight effects: plain, shot, pressing, pass.</summary>
     public Material[] Highlights { get; } = Palette("Highlight",
         (1f, 0.95f, 0.3f), (1f, 0.3f, 0.2f), (0.3f, 0.65f, 1f), (0.3f, 1f, 0.45f));
+
+    /// <summary>Each human's disc at his footballer's feet, in his player colour, P1 first.</summary>
+    public Material[] HumanDiscs { get; } = PlayerColours.All
+        .Select((c, i) => new Material($"HumanDisc{i}") { color = c })
+        .ToArray();
+    /// <summary>
+    /// The dark edge round a human's disc and, while a command is armed, between it and the state ring: the disc
+    /// then reads against the grass and the ring against the disc even where their colours come close.
+    /// </summary>
+    public Material HumanEdge { get; } = Solid("HumanEdge", 0.06f, 0.08f, 0.1f);
 
     public WorldMaterials()
     {
