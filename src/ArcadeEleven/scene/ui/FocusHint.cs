@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArcadeEleven.Humans;
 using ArcadeEleven.Platform;
 using ArcadeEleven.Shell;
 using ArcadeEleven.UserSettings;
@@ -25,21 +26,36 @@ sealed class FocusHint : Behaviour
     public UiRect place = null!;
     public IControlBindings? bindings;
     public ArcadeEleven.Shell.GUIManager gui = null!;
+    /// <summary>Whose keys the hint names: whoever steers the menus.</summary>
+    public PlayersRow? players;
 
-    /// <summary>The hint for a device, with the names the bindings give select and back now.</summary>
-    public static string For(InputDevice device, IControlBindings? bindings)
+    /// <summary>
+    /// The hint for a device, with the names the bindings give select and back now: the keys of the set whoever
+    /// steers the menus holds (a half of the keyboard when two share it), the one-player set's buttons on a pad.
+    /// </summary>
+    public static string For(InputDevice device, IControlBindings? bindings, KeyboardSet keys = KeyboardSet.OnePlayer)
     {
         // A slot waiting for its key shows a prompt, not a name: the hint leaves it out.
         string? Name(GameCommand command, int slot, string fallback) =>
             bindings is null ? fallback
             : bindings.Waits(command, slot) ? null
-            : bindings.Describe(command, slot) is { Length: > 0 } name ? name : fallback;
+            : bindings.Describe(slot < BindingSlots.Keys ? keys : KeyboardSet.OnePlayer, command, slot) is { Length: > 0 } name ? name : fallback;
         string select = device == InputDevice.Gamepad
             ? Name(GameCommand.Shoot, BindingSlots.Keys, "A") ?? "A"
             : Name(GameCommand.Shoot, 0, "SPACE") is { } key ? $"ENTER / {key}" : "ENTER";
         return device == InputDevice.Gamepad
             ? $"D-PAD / STICK move   {select} select   {Name(GameCommand.Back, BindingSlots.Keys, "B") ?? "B"} back"
-            : $"ARROWS / WASD move   {select} select   {Name(GameCommand.Back, 0, "ESCAPE") ?? "ESCAPE"} back";
+            : $"{Moves(keys, Name)} move   {select} select   {Name(GameCommand.Back, 0, "ESCAPE") ?? "ESCAPE"} back";
+    }
+
+    static readonly GameCommand[] MoveCommands = [GameCommand.MoveUp, GameCommand.MoveLeft, GameCommand.MoveDown, GameCommand.MoveRight];
+
+    /// <summary>A player alone moves by the arrows and W A S D both; a half by its own four keys.</summary>
+    static string Moves(KeyboardSet keys, Func<GameCommand, int, string, string?> name)
+    {
+        if (keys == KeyboardSet.OnePlayer) return "ARROWS / WASD";
+        var four = MoveCommands.Select(c => name(c, 0, "?") ?? "?").ToArray();
+        return four.SequenceEqual(["UP", "LEFT", "DOWN", "RIGHT"]) ? "ARROWS" : string.Join(" ", four);
     }
 
     protected internal override void OnFrame()
@@ -50,7 +66,7 @@ sealed class FocusHint : Behaviour
             && !gui.activePanels.Contains(PanelIndex.ShootoutDisplay);
         if (shown)
         {
-            line.text = For(ui.LastDevice, bindings);
+            line.text = For(ui.LastDevice, bindings, players is { Shared: true } ? players.InCharge.KeySet ?? KeyboardSet.OnePlayer : KeyboardSet.OnePlayer);
             Place(ui);
         }
         if (band.activeSelf != shown) band.SetActive(shown);
@@ -119,7 +135,7 @@ sealed class FocusHint : Behaviour
         var band = parts.ui.Fill(holder.transform, "Band", LeftBox, Palette.Band, 8f, blocksPointer: false);
         var line = parts.ui.Text(band.transform, "Line", Box.Fill.Inset(4f), "", TypeSize.Caption, colour: Palette.Muted, bold: true);
         band.gameObject.SetActive(false);
-        holder.AddComponent(new FocusHint { line = line, band = band.gameObject, place = band.GetComponent<UiRect>()!, bindings = bindings, gui = parts.gui });
+        holder.AddComponent(new FocusHint { line = line, band = band.gameObject, place = band.GetComponent<UiRect>()!, bindings = bindings, gui = parts.gui, players = parts.game.Players });
     }
 }
 

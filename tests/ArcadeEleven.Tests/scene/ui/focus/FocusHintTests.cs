@@ -15,6 +15,10 @@ public sealed class FocusHintTests
         var editor = new BindingEditor(ControlBindings.Defaults());
         Assert.Equal("ARROWS / WASD move   ENTER / SPACE select   ESCAPE back", FocusHint.For(InputDevice.Keyboard, editor));
         Assert.Equal("D-PAD / STICK move   A select   B back", FocusHint.For(InputDevice.Gamepad, editor));
+        // Two on the keyboard: the keys of the half whoever steers the menus holds; a pad keeps its own buttons.
+        Assert.Equal("W A S D move   ENTER / F select   ESCAPE back", FocusHint.For(InputDevice.Keyboard, editor, KeyboardSet.LeftHalf));
+        Assert.Equal("ARROWS move   ENTER / SLASH select   BACKSPACE back", FocusHint.For(InputDevice.Keyboard, editor, KeyboardSet.RightHalf));
+        Assert.Equal("D-PAD / STICK move   A select   B back", FocusHint.For(InputDevice.Gamepad, editor, KeyboardSet.LeftHalf));
 
         editor.Bindings.SetKey(GameCommand.Shoot, 0, KeyboardKey.K);
         editor.Bindings.SetButton(GameCommand.Back, BindingSlots.Keys, GamepadButton.RightFaceUp);
