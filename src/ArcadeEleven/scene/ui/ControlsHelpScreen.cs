@@ -20,7 +20,7 @@ static class ControlsHelpScreen
     [
         "Menus: the move keys, the d-pad or the left stick move the focus; Enter or shoot presses it.",
         "Hold shoot to charge the shot. The mouse works every button and the on-screen stick.",
-        "The ring at your footballer's feet: yellow yours, red shot armed, blue pressing, green pass armed.",
+        "Your footballer's ring: yellow (with others, a disc in your colour), red shot armed, blue pressing, green pass armed.",
     ];
 
     public static void Add(InterfaceParts parts, ControlsHelpView help)
