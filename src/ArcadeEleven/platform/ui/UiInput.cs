@@ -135,16 +135,21 @@ public sealed class UiInput
     }
 
     /// <summary>
-    /// The first visible interactable button, in draw order, whose caption contains the text (any case), leaving
-    /// screens passed over.
+    /// The visible interactable button whose caption is the text (any case), else the first in draw order whose
+    /// caption contains it; leaving screens passed over.
     /// </summary>
     public Button? FindButton(string text)
     {
+        // A caption that is the text itself wins over an earlier one that only holds it ("Back" over "BACKSPACE").
+        Button? holding = null;
         foreach (var node in VisibleNodes())
             if (node.gameObject.GetComponent<Button>() is { enabled: true, interactable: true } button
                 && button.Caption.Contains(text, StringComparison.OrdinalIgnoreCase) && !IsLeaving(node.gameObject))
-                return button;
-        return null;
+            {
+                if (button.Caption.Equals(text, StringComparison.OrdinalIgnoreCase)) return button;
+                holding ??= button;
+            }
+        return holding;
     }
 
     /// <summary>

@@ -95,6 +95,17 @@ public sealed class UiInputTests
     }
 
     [Fact]
+    public void FindButton_takes_the_caption_that_is_the_text_over_an_earlier_one_that_holds_it()
+    {
+        var screen = new UiScreen();
+        // As "BACKSPACE" stands before "Back" on the key bindings card.
+        screen.play.gameObject.GetComponentInChildren<Label>()!.text = "Playback";
+        screen.right.gameObject.GetComponentInChildren<Label>()!.text = "Play";
+        Assert.Equal("right", screen.scene.ui.FindButton("play")?.name);
+        Assert.Equal("play", screen.scene.ui.FindButton("playb")?.name);
+    }
+
+    [Fact]
     public void Click_taps_the_button_it_finds_and_names_the_caption_it_cannot_find()
     {
         var screen = new UiScreen();
