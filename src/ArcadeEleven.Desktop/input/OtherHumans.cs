@@ -18,7 +18,7 @@ public sealed class OtherHumans(PlayersRow row, MatchController match, BindingEd
     {
         foreach (var human in match.Humans.Skip(1))
         {
-            if (row.Players.FirstOrDefault(p => p.Number == human.Number) is not { } player) continue;
+            if (row.Numbered(human.Number) is not { } player) continue;
             var own = new PlayerCommands(player, sets);
             if (!holds.TryGetValue(human, out var hold)) holds[human] = hold = new CommandHolds();
             hold.Frame(human.Buttons, new CommandInput(

@@ -14,7 +14,7 @@ public sealed class OtherHumansAim(PlayersRow row, MatchController match, Bindin
     {
         foreach (var human in match.PenaltyChoosers)
         {
-            if (human == match.User || row.Players.FirstOrDefault(p => p.Number == human.Number) is not { } player) continue;
+            if (human == match.User || row.Numbered(human.Number) is not { } player) continue;
             var own = new PlayerCommands(player, sets);
             if (AimKeys.Choice(command => own.PadPressed(command, input), own.OwnStick(input)) is { } choice)
                 match.ChoosePenalty(human, choice);

@@ -26,6 +26,9 @@ public sealed class PlayersRow
 
     public JoinedPlayer? Holder(PlayDevice device) => players.FirstOrDefault(p => p.Holds(device));
 
+    /// <summary>The player with this number (his P1..P4 tag), if he is on the row.</summary>
+    public JoinedPlayer? Numbered(int number) => players.FirstOrDefault(p => p.Number == number);
+
     /// <summary>The players on a side, in number order.</summary>
     public IEnumerable<JoinedPlayer> On(Seat seat) => players.Where(p => p.Seat == seat);
 

@@ -53,7 +53,7 @@ static class PlayersStrip
     /// <summary>A tag clicked goes one column on, from the last back round to the first; left and right stop at the ends.</summary>
     static void Step(PlayersRow row, int number, int direction = 1, bool wrap = false)
     {
-        if (row.Players.FirstOrDefault(p => p.Number == number) is not { } player) return;
+        if (row.Numbered(number) is not { } player) return;
         if (wrap && player.Seat == Seat.Away) row.Move(player, -2);
         else row.Move(player, direction);
     }

@@ -65,7 +65,7 @@ sealed class CommandStripView : Behaviour
         line.Tag.text = PlayerColours.Tag(human.Number);
         line.Tag.color = PlayerColours.Of(human.Number);
         var captions = CommandCaptions.For(match, human);
-        var player = row.Players.FirstOrDefault(p => p.Number == human.Number);
+        var player = row.Numbered(human.Number);
         for (int c = 0; c < CommandStrip.Commands.Length; c++)
         {
             line.Captions[c].text = captions[c];
