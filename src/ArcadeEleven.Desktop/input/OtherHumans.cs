@@ -12,12 +12,21 @@ namespace ArcadeEleven.Desktop.Input;
 public sealed class OtherHumans(PlayersRow row, MatchController match, BindingEditor sets)
 {
     readonly Dictionary<Human, CommandHolds> holds = [];
+    /// <summary>The humans the holds belong to: each match seats new ones.</summary>
+    IReadOnlyList<Human>? seated;
 
     /// <param name="live">The match takes commands: otherwise every held command is let go and the sticks centre.</param>
     public void Frame(InputLayer input, bool live)
     {
-        foreach (var human in match.Humans.Skip(1))
+        var humans = match.Humans;
+        if (!ReferenceEquals(humans, seated))
         {
+            seated = humans;
+            holds.Clear();
+        }
+        for (int i = 1; i < humans.Count; i++)
+        {
+            var human = humans[i];
             if (row.Numbered(human.Number) is not { } player) continue;
             var own = new PlayerCommands(player, sets);
             if (!holds.TryGetValue(human, out var hold)) holds[human] = hold = new CommandHolds();
@@ -29,7 +38,5 @@ public sealed class OtherHumans(PlayersRow row, MatchController match, BindingEd
             var stick = live ? own.OwnStick(input) : default;
             human.Stick.SetAxes(stick.X, stick.Y);
         }
-        // The humans of an earlier match are gone.
-        foreach (var gone in holds.Keys.Where(h => !match.Humans.Contains(h)).ToList()) holds.Remove(gone);
     }
 }
